@@ -1,0 +1,9 @@
+namespace Tangloo.Engine.Scheduling;
+
+/// <summary>The places in a frame at which routines resume.</summary>
+internal enum RoutinePhase
+{
+    PhysicsStep,
+    Frame,
+    EndOfFrame,
+}
