@@ -1,0 +1,9 @@
+namespace Tangloo.Content;
+
+/// <summary>Hands every feature's scenes, templates and tables to the registries. Nothing is built until it is asked for.</summary>
+public static class GameContent
+{
+    public static void Register()
+    {
+    }
+}

@@ -1,0 +1,13 @@
+using Tangloo.Desktop;
+
+namespace Tangloo.Drive;
+
+/// <summary>Plays the game without a player: for CI, for level design and for measuring.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var root = CommandLine.Root("Plays Tangloo from a script, headless or in its window.");
+        return CommandLine.Run(root, args);
+    }
+}
