@@ -33,6 +33,7 @@ public static class Loop
 
         Routines.Step(RoutinePhase.EndOfFrame);
         Lifecycle.DestroyDoomed();
+        Prefs.Flush();
     }
 
     public static void Close()
@@ -41,6 +42,7 @@ public static class Loop
         foreach (var handler in Delegate.EnumerateInvocationList(Closing))
             Guard.Run(handler);
         Closing = null;
+        Prefs.Flush();
     }
 
     private static void StepPhysics()

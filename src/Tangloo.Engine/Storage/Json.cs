@@ -1,0 +1,73 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Tangloo.Engine.Storage;
+
+/// <summary>JSON of a record's public fields, in declaration order. Keys that are missing or null keep their defaults.</summary>
+public static class Json
+{
+    private static readonly JsonSerializerOptions Compact = new()
+    {
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsOnly } },
+    };
+
+    private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
+
+    public static string Write<T>(T value, bool indented = false) =>
+        JsonSerializer.Serialize(value, indented ? Indented : Compact);
+
+    /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
+    public static T Read<T>(string text) =>
+        JsonSerializer.Deserialize<T>(text, Compact) ?? throw new JsonException($"Expected a {typeof(T).Name}, found null.");
+
+    public static bool TryRead<T>(string? text, [MaybeNullWhen(false)] out T value)
+    {
+        value = default;
+        if (string.IsNullOrWhiteSpace(text))
+            return false;
+
+        try
+        {
+            value = Read<T>(text);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    private static void KeepFieldsOnly(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object)
+            return;
+
+        for (var i = type.Properties.Count - 1; i >= 0; i--)
+        {
+            if (type.Properties[i].AttributeProvider is FieldInfo)
+                KeepNullsOut(type.Properties[i]);
+            else
+                type.Properties.RemoveAt(i);
+        }
+    }
+
+    private static void KeepNullsOut(JsonPropertyInfo member)
+    {
+        if (member.Get is { } get && member.PropertyType == typeof(string))
+            member.Get = owner => get(owner) ?? "";
+
+        if (member.Set is not { } set)
+            return;
+
+        member.Set = (owner, value) =>
+        {
+            if (value is not null)
+                set(owner, value);
+        };
+    }
+}

@@ -1,0 +1,52 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Tangloo.Engine.Storage;
+
+/// <summary>The settings store: integers and texts by key. Changes reach the disk at the end of their frame.</summary>
+public static class Prefs
+{
+    private static Dictionary<string, object>? _values;
+    private static bool _changed;
+
+    private static Dictionary<string, object> Values => _values ??= File.Load();
+
+    private static PrefsFile File => new(Device.DataFolder);
+
+    public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) as int? ?? fallback;
+
+    [return: NotNullIfNotNull(nameof(fallback))]
+    public static string? GetString(string key, string? fallback = "") => Values.GetValueOrDefault(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetString(string key, string? value) => Set(key, value ?? "");
+
+    public static bool HasKey(string key) => Values.ContainsKey(key);
+
+    public static void DeleteKey(string key) => _changed |= Values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        Values.Clear();
+        _changed = true;
+    }
+
+    /// <summary>Writes pending changes now.</summary>
+    public static void Flush()
+    {
+        if (!_changed)
+            return;
+
+        _changed = false;
+        File.Save(Values);
+    }
+
+    private static void Set(string key, object value)
+    {
+        if (value.Equals(Values.GetValueOrDefault(key)))
+            return;
+
+        Values[key] = value;
+        _changed = true;
+    }
+}
