@@ -1,0 +1,124 @@
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Tangloo.Desktop.Graphics;
+
+/// <summary>Draws the draw list: first the cameras that have textures of their own, then the screen.</summary>
+internal sealed class FrameRenderer
+{
+    private static readonly (byte R, byte G, byte B) Surround = (58, 46, 82);
+
+    private readonly Gpu _gpu = new();
+    private readonly List<IDrawPass> _passes = [];
+    private readonly CameraView _view = new();
+    private readonly CameraView _stillView = new();
+    private readonly QuadBatch _batch = new();
+    private readonly MeshPainter _meshes;
+    private readonly QuadPainter _quads;
+    private Viewport _viewport;
+
+    public FrameRenderer() => (_meshes, _quads) = (new MeshPainter(_gpu), new QuadPainter(_gpu));
+
+    public void Draw(Viewport viewport)
+    {
+        _viewport = viewport;
+        _gpu.BeginFrame();
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+        DrawList.CopyInOrder(_passes);
+        DrawPasses(toTextures: true);
+
+        Rlgl.DisableScissorTest();
+        Rlgl.ClearColor(Surround.R, Surround.G, Surround.B, byte.MaxValue);
+        Rlgl.ClearScreenBuffers();
+        AimAtScreen();
+        DrawPasses(toTextures: false);
+
+        Rlgl.DisableScissorTest();
+        Rlgl.DisableVertexArray();
+        RenderStats.Last = _gpu.Stats;
+    }
+
+    private void DrawPasses(bool toTextures)
+    {
+        foreach (var pass in _passes)
+        {
+            try
+            {
+                if (pass is Camera { Target: not null } == toTextures)
+                {
+                    Draw(pass);
+                }
+            }
+            catch (Exception exception)
+            {
+                Log.Error($"Drawing {pass} failed: {exception}");
+            }
+        }
+    }
+
+    private void Draw(IDrawPass pass)
+    {
+        if (pass is Camera camera)
+        {
+            _view.Gather(camera);
+            TakeStills(_view.Solid);
+            TakeStills(_view.SeeThrough);
+            Draw(_view);
+        }
+        else if (pass is IQuadSource source)
+        {
+            _batch.Clear();
+            source.Fill(_batch);
+            foreach (var run in _batch.Runs)
+            {
+                TakeStill(run.Texture);
+            }
+
+            _quads.Draw(_batch, _viewport);
+        }
+    }
+
+    private void Draw(CameraView view)
+    {
+        if (view.Camera.Target is not { } target)
+        {
+            _meshes.Draw(view);
+            return;
+        }
+
+        Rlgl.DisableScissorTest();
+        _gpu.Textures[target].BeginDrawing();
+        try
+        {
+            _meshes.Draw(view);
+        }
+        finally
+        {
+            _gpu.Textures[target].EndDrawing(target);
+            AimAtScreen();
+        }
+    }
+
+    private void TakeStills(ReadOnlySpan<DrawItem> items)
+    {
+        foreach (ref readonly var item in items)
+        {
+            TakeStill(item.Texture);
+        }
+    }
+
+    private void TakeStill(Texture? texture)
+    {
+        if (texture is RenderTexture { Subject: { } subject } still && !_gpu.Textures[still].IsDrawn)
+        {
+            _stillView.GatherStill(subject(), still);
+            Draw(_stillView);
+        }
+    }
+
+    private void AimAtScreen()
+    {
+        Rlgl.Viewport(_viewport.X, _viewport.Y, _viewport.Width, _viewport.Height);
+        Rlgl.EnableScissorTest();
+        _viewport.Confine(null);
+    }
+}

@@ -1,0 +1,46 @@
+using System.Runtime.CompilerServices;
+
+namespace Tangloo.Desktop.Graphics;
+
+/// <summary>The graphics card's copies of assets. A copy is freed once its asset has been collected.</summary>
+internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create)
+    where TAsset : class
+    where TCopy : class, IDisposable
+{
+    private readonly ConditionalWeakTable<TAsset, TCopy> _copies = [];
+    private readonly List<(WeakReference Asset, TCopy Copy)> _all = [];
+    private int _collections;
+
+    public TCopy this[TAsset asset]
+    {
+        get
+        {
+            if (!_copies.TryGetValue(asset, out var copy))
+            {
+                copy = create(asset);
+                _copies.Add(asset, copy);
+                _all.Add((new WeakReference(asset), copy));
+            }
+
+            return copy;
+        }
+    }
+
+    public void Sweep()
+    {
+        if (_collections == GC.CollectionCount(0))
+        {
+            return;
+        }
+
+        _collections = GC.CollectionCount(0);
+        for (var i = _all.Count - 1; i >= 0; i--)
+        {
+            if (!_all[i].Asset.IsAlive)
+            {
+                _all[i].Copy.Dispose();
+                _all.RemoveAt(i);
+            }
+        }
+    }
+}

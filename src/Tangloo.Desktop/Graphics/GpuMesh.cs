@@ -1,0 +1,78 @@
+using System.Buffers;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Tangloo.Desktop.Graphics;
+
+/// <summary>A mesh on the graphics card, with its triangles turned the way OpenGL expects.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private readonly VertexBuffer _vertices = new(3, 2, 3, 4);
+    private readonly uint _indices;
+
+    /// <summary>Indices have 16 bits, so a larger mesh is stored corner by corner.</summary>
+    private readonly int[]? _corners;
+
+    private int _version = -1;
+
+    public GpuMesh(Mesh mesh)
+    {
+        var turned = (int[])mesh.Indices.Clone();
+        for (var i = 0; i + 2 < turned.Length; i += 3)
+        {
+            (turned[i + 1], turned[i + 2]) = (turned[i + 2], turned[i + 1]);
+        }
+
+        if (mesh.Vertices.Length > ushort.MaxValue)
+        {
+            _corners = turned;
+            return;
+        }
+
+        _vertices.Bind();
+        fixed (ushort* data = Array.ConvertAll(turned, index => (ushort)index))
+        {
+            _indices = Rlgl.LoadVertexBufferElement(data, turned.Length * sizeof(ushort), false);
+        }
+    }
+
+    public void Draw(Mesh mesh, int start, int count)
+    {
+        if (_version != mesh.Version)
+        {
+            Upload(mesh);
+        }
+
+        _vertices.Bind();
+        if (_corners is null)
+        {
+            Rlgl.DrawVertexArrayElements(start, count, null);
+        }
+        else
+        {
+            Rlgl.DrawVertexArray(start, count);
+        }
+    }
+
+    public void Dispose()
+    {
+        _vertices.Dispose();
+        Rlgl.UnloadVertexBuffer(_indices);
+    }
+
+    private void Upload(Mesh mesh)
+    {
+        var count = _corners?.Length ?? mesh.Vertices.Length;
+        var vertices = ArrayPool<Vertex>.Shared.Rent(count);
+        for (var i = 0; i < count; i++)
+        {
+            var source = _corners?[i] ?? i;
+            vertices[i] = new Vertex(mesh.Vertices[source], mesh.Uvs[source], mesh.Normals[source], mesh.Colors?[source] ?? Color.White);
+        }
+
+        _vertices.Write<Vertex>(vertices.AsSpan(0, count));
+        ArrayPool<Vertex>.Shared.Return(vertices);
+        _version = mesh.Version;
+    }
+
+    private readonly record struct Vertex(Vector3 Position, Vector2 Uv, Vector3 Normal, Color Color);
+}

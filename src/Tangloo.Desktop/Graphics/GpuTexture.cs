@@ -1,0 +1,108 @@
+using Raylib = Raylib_cs.Raylib;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Tangloo.Desktop.Graphics;
+
+/// <summary>A texture on the graphics card: painted pixels, or a target that a camera draws into.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private const Raylib_cs.PixelFormat Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8;
+
+    /// <summary>Targets up to this size are drawn twice as large, which smooths their edges.</summary>
+    private const int LargestSupersampled = 640;
+
+    private Raylib_cs.RenderTexture2D _target;
+    private Raylib_cs.Texture2D _texture;
+    private int _version = -1;
+
+    public GpuTexture(Texture texture)
+    {
+        if (texture is RenderTexture)
+        {
+            var scale = Math.Max(texture.Width, texture.Height) <= LargestSupersampled ? 2 : 1;
+            _target = Raylib.LoadRenderTexture(texture.Width * scale, texture.Height * scale);
+            _texture = _target.Texture;
+            Refresh(texture);
+        }
+    }
+
+    public bool IsDrawn { get; private set; }
+
+    /// <summary>The scale and offset of v that put the top row first; OpenGL draws into targets from the bottom.</summary>
+    public Vector2 RowOrder => _target.Id == 0 ? new Vector2(1, 0) : new Vector2(-1, 1);
+
+    public void Bind(Texture texture, int unit)
+    {
+        Rlgl.ActiveTextureSlot(unit);
+        Refresh(texture);
+        Rlgl.EnableTexture(_texture.Id);
+    }
+
+    public void BeginDrawing()
+    {
+        Rlgl.EnableFramebuffer(_target.Id);
+        Rlgl.Viewport(0, 0, _texture.Width, _texture.Height);
+        Rlgl.ClearColor(0, 0, 0, 0);
+        Rlgl.ClearScreenBuffers();
+    }
+
+    public void EndDrawing(Texture texture)
+    {
+        Rlgl.DisableFramebuffer();
+        IsDrawn = true;
+        SetSampling(texture, texture is RenderTexture { Subject: not null });
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadRenderTexture(_target);
+        if (_target.Id == 0)
+        {
+            Raylib.UnloadTexture(_texture);
+        }
+    }
+
+    private void Refresh(Texture texture)
+    {
+        if (_version == texture.Version)
+        {
+            return;
+        }
+
+        _version = texture.Version;
+        if (_target.Id == 0)
+        {
+            Upload(texture);
+        }
+
+        SetSampling(texture, texture.Mipmaps && _target.Id == 0);
+    }
+
+    private void Upload(Texture texture)
+    {
+        var pixels = texture.Paint();
+        if (pixels.Length < texture.Width * texture.Height * 4)
+        {
+            throw new InvalidOperationException($"A {texture.Width} x {texture.Height} texture was painted with too few pixels.");
+        }
+
+        Raylib.UnloadTexture(_texture);
+        fixed (byte* data = pixels)
+        {
+            var id = Rlgl.LoadTexture(data, texture.Width, texture.Height, Format, 1);
+            _texture = new() { Id = id, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = Format };
+        }
+    }
+
+    private void SetSampling(Texture texture, bool mipmaps)
+    {
+        if (mipmaps)
+        {
+            Raylib.GenTextureMipmaps(ref _texture);
+        }
+
+        // Reading the nearest mipmap alone halves what a texture costs a software renderer.
+        Raylib.SetTextureFilter(_texture, Raylib_cs.TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(_texture, texture.Repeats ? Raylib_cs.TextureWrap.Repeat : Raylib_cs.TextureWrap.Clamp);
+    }
+}
