@@ -22,7 +22,6 @@ public sealed class Material : PropertyBlock
         CopyFrom(source);
     }
 
-    public string Name { get; set; }
     public ShaderKind Shader { get; set; }
 
     /// <summary>Multiplies the colour. On knit and yarn it dyes them, with one texel for each stitch.</summary>

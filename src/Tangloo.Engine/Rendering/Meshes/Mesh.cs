@@ -21,7 +21,6 @@ public sealed class Mesh : Asset
         }
     }
 
-    public string Name { get; set; }
     public Vector3[] Vertices { get; }
     public int[] Indices { get; }
     public Vector3[] Normals { get; }

@@ -8,7 +8,6 @@ public sealed class Sprite(Texture texture, Rect rect) : Asset
     {
     }
 
-    public string Name { get; set; } = "";
     public Texture Texture { get; } = texture;
     public Rect Rect { get; } = rect;
 

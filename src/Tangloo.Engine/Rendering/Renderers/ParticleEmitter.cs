@@ -95,7 +95,7 @@ public sealed class ParticleEmitter : Renderer
         return Arrange(Vector3.Normalize(new(pose.M11, pose.M12, pose.M13)), Vector3.Normalize(new(pose.M21, pose.M22, pose.M23)));
     }
 
-    protected override void OnEnable()
+    protected internal override void OnEnable()
     {
         base.OnEnable();
         if (PlayOnEnable)
@@ -104,14 +104,14 @@ public sealed class ParticleEmitter : Renderer
         }
     }
 
-    protected override void OnDisable()
+    protected internal override void OnDisable()
     {
         base.OnDisable();
         Stop();
         Clear();
     }
 
-    protected override void OnFrame()
+    protected internal override void OnFrame()
     {
         Move(Time.Delta);
         if (!IsPlaying)

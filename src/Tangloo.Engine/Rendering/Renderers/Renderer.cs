@@ -93,7 +93,7 @@ public abstract class Renderer : Component
 
     internal virtual Texture? TextureOf(Material material) => material.Texture;
 
-    protected override void OnEnable() => Active.Add(this);
+    protected internal override void OnEnable() => Active.Add(this);
 
-    protected override void OnDisable() => Active.Remove(this);
+    protected internal override void OnDisable() => Active.Remove(this);
 }

@@ -69,7 +69,7 @@ public sealed class Camera : Component, IDrawPass
         return new Ray(origin, Vector3.Normalize(ScreenToWorld(new Vector3(pixel, Far)) - origin));
     }
 
-    protected override void OnEnable() => DrawList.Add(this);
+    protected internal override void OnEnable() => DrawList.Add(this);
 
-    protected override void OnDisable() => DrawList.Remove(this);
+    protected internal override void OnDisable() => DrawList.Remove(this);
 }

@@ -27,7 +27,7 @@ public sealed class GradeVolume : Component
         return grade;
     }
 
-    protected override void OnEnable() => Active.Add(this);
+    protected internal override void OnEnable() => Active.Add(this);
 
-    protected override void OnDisable() => Active.Remove(this);
+    protected internal override void OnDisable() => Active.Remove(this);
 }

@@ -15,7 +15,7 @@ public sealed class Light : Component
 
     internal static List<Light> Active { get; } = [];
 
-    protected override void OnEnable() => Active.Add(this);
+    protected internal override void OnEnable() => Active.Add(this);
 
-    protected override void OnDisable() => Active.Remove(this);
+    protected internal override void OnDisable() => Active.Remove(this);
 }
