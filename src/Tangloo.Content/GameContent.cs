@@ -5,5 +5,7 @@ public static class GameContent
 {
     public static void Register()
     {
+        Backgrounds.BackgroundContent.Register();
+        Sounds.SoundContent.Register();
     }
 }

@@ -1,4 +1,3 @@
-using Tangloo.Kit;
 using static Tangloo.Kit.Figure;
 
 namespace Tangloo.Content.Backgrounds;
@@ -35,7 +34,7 @@ public static class BackgroundContent
         }
     }
 
-    private static void Paint(Painter p, Color top, Color bottom, Figure motif)
+    private static void Paint(Easel p, Color top, Color bottom, Figure motif)
     {
         p.Gradient(Box(0, 0, Width, Height), top, bottom);
         for (int row = 0; row * Spacing <= Height + Spacing; row++)

@@ -52,13 +52,13 @@ public static class Plates
             .Stitch(Box(80, 23, w - 160, 80, 16), color.Lighter(0.75f), 3.5f, 24)), scale: scale);
     });
 
-    private static Sprite Stretchy(string kind, Color color, float radius, Action<Painter, Figure> paint)
+    private static Sprite Stretchy(string kind, Color color, float radius, Action<Easel, Figure> paint)
     {
         int size = (int)radius * 2 + 4;
         return Cached(kind, color, size, size, radius, p => paint(p, Box(0, 0, size, size, radius)));
     }
 
-    private static Sprite Cached(string kind, Color color, int width, int height, float radius, Action<Painter> paint)
+    private static Sprite Cached(string kind, Color color, int width, int height, float radius, Action<Easel> paint)
     {
         var key = (kind, color, width, height, radius);
         float border = MathF.Min(radius + Margin + Thickness, Math.Min(width, height) / 2 - 1);

@@ -47,7 +47,7 @@ public sealed class Figure(SKPath path)
     /// <summary>The solid shape that a round pen leaves along a path.</summary>
     public static Figure Cord(Figure line, float width)
     {
-        using var pen = Painter.Pen(Color.White, width);
+        using var pen = Easel.Pen(Color.White, width);
         return new Figure(pen.GetFillPath(line.Path, 8).Simplify());
     }
 

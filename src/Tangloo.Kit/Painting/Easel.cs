@@ -3,16 +3,16 @@ using SkiaSharp;
 namespace Tangloo.Kit;
 
 /// <summary>Paints figures in the game's style: plump felt, thread and soft shadows.</summary>
-public sealed class Painter(SKCanvas canvas)
+public sealed class Easel(SKCanvas canvas)
 {
-    public Painter Fill(Figure figure, Color color, float blur = 0)
+    public Easel Fill(Figure figure, Color color, float blur = 0)
     {
         using var softness = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
         return Draw(figure, new SKPaint { IsAntialias = true, Color = ToSkia(color), MaskFilter = softness });
     }
 
     /// <summary>Fills with colours spread evenly from top to bottom.</summary>
-    public Painter Gradient(Figure figure, params Color[] colors)
+    public Easel Gradient(Figure figure, params Color[] colors)
     {
         var box = figure.Path.TightBounds;
         SKColor[] stops = [.. colors.Select(ToSkia)];
@@ -21,7 +21,7 @@ public sealed class Painter(SKCanvas canvas)
     }
 
     /// <summary>Fills with a colour that fades to nothing away from the figure's middle.</summary>
-    public Painter Glow(Figure figure, Color color)
+    public Easel Glow(Figure figure, Color color)
     {
         var box = figure.Path.TightBounds;
         SKColor[] stops = [ToSkia(color), ToSkia(color.WithAlpha(color.A * 0.5f)), ToSkia(color.WithAlpha(0))];
@@ -29,10 +29,10 @@ public sealed class Painter(SKCanvas canvas)
         return Draw(figure, new SKPaint { IsAntialias = true, Shader = shader });
     }
 
-    public Painter Line(Figure figure, Color color, float width) => Draw(figure, Pen(color, width));
+    public Easel Line(Figure figure, Color color, float width) => Draw(figure, Pen(color, width));
 
     /// <summary>A running stitch, spaced so that it meets itself round a closed figure.</summary>
-    public Painter Stitch(Figure figure, Color color, float width = 1.6f, float pitch = 7)
+    public Easel Stitch(Figure figure, Color color, float width = 1.6f, float pitch = 7)
     {
         using var measure = new SKPathMeasure(figure.Path);
         float step = measure.Length / MathF.Max(1, MathF.Round(measure.Length / pitch));
@@ -43,7 +43,7 @@ public sealed class Painter(SKCanvas canvas)
     }
 
     /// <summary>A padded, outlined shape lit from above: what every icon is made of.</summary>
-    public Painter Felt(Figure figure, Color color, float outline = 2.4f)
+    public Easel Felt(Figure figure, Color color, float outline = 2.4f)
     {
         Line(figure, Color.Lerp(color.Shaded(0.75f), Palette.Ink, 0.55f), outline * 2);
         Fill(figure, color.Shaded(0.2f));
@@ -53,7 +53,7 @@ public sealed class Painter(SKCanvas canvas)
                 () => Gradient(figure.Placed(0, outline * 0.7f), color.Lighter(0.18f), color)));
     }
 
-    public Painter Inside(Figure figure, Action paint)
+    public Easel Inside(Figure figure, Action paint)
     {
         canvas.Save();
         canvas.ClipPath(figure.Path, antialias: true);
@@ -61,7 +61,7 @@ public sealed class Painter(SKCanvas canvas)
     }
 
     /// <summary>Paints with the origin moved to a point, turned clockwise and scaled.</summary>
-    public Painter At(float x, float y, Action paint, float degrees = 0, float scale = 1)
+    public Easel At(float x, float y, Action paint, float degrees = 0, float scale = 1)
     {
         canvas.Save();
         canvas.Translate(x, y);
@@ -71,10 +71,10 @@ public sealed class Painter(SKCanvas canvas)
     }
 
     /// <summary>Paints a drawing made on the icon grid with its middle at a point.</summary>
-    public Painter Stamp(Action<Painter> drawing, float x, float y, float scale = 1, float degrees = 0) =>
+    public Easel Stamp(Action<Easel> drawing, float x, float y, float scale = 1, float degrees = 0) =>
         At(x, y, () => At(-50, -50, () => drawing(this)), degrees, scale);
 
-    public Painter Shadowed(float drop, float blur, Action paint)
+    public Easel Shadowed(float drop, float blur, Action paint)
     {
         using var shadow = SKImageFilter.CreateDropShadow(0, drop, blur, blur, ToSkia(Palette.Ink.WithAlpha(0.3f)));
         using var layer = new SKPaint { ImageFilter = shadow };
@@ -94,14 +94,14 @@ public sealed class Painter(SKCanvas canvas)
 
     private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
-    private Painter Finish(Action paint)
+    private Easel Finish(Action paint)
     {
         paint();
         canvas.Restore();
         return this;
     }
 
-    private Painter Draw(Figure figure, SKPaint paint)
+    private Easel Draw(Figure figure, SKPaint paint)
     {
         using (paint)
             canvas.DrawPath(figure.Path, paint);
