@@ -1,0 +1,7 @@
+namespace Tangloo.Engine.UI;
+
+/// <summary>Hears each movement of a drag.</summary>
+public interface IDragHandler
+{
+    void OnDrag(PointerEvent pointer);
+}

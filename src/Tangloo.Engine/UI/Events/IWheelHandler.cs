@@ -1,0 +1,7 @@
+namespace Tangloo.Engine.UI;
+
+/// <summary>Hears the mouse wheel turn over it.</summary>
+public interface IWheelHandler
+{
+    void OnWheel(PointerEvent pointer);
+}

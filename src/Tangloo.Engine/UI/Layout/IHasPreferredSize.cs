@@ -1,0 +1,7 @@
+namespace Tangloo.Engine.UI;
+
+/// <summary>Knows how much room its content needs.</summary>
+public interface IHasPreferredSize
+{
+    Vector2 PreferredSize { get; }
+}
