@@ -7,5 +7,6 @@ public static class GameContent
     {
         Backgrounds.BackgroundContent.Register();
         Sounds.SoundContent.Register();
+        Showcase.ShowcaseContent.Register();
     }
 }
