@@ -48,6 +48,7 @@ public static class Loop
     private static void StepPhysics()
     {
         Lifecycle.RunPhysicsSteps();
+        Simulation.Step(Time.PhysicsDelta);
         Routines.Step(RoutinePhase.PhysicsStep);
     }
 }

@@ -1,0 +1,7 @@
+namespace Tangloo.Engine.Physics;
+
+/// <summary>Where a ray met a collider, in world space.</summary>
+public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance)
+{
+    public Node Node => Collider.Node;
+}
