@@ -71,7 +71,7 @@ internal sealed class MeshPainter(Gpu gpu)
         var (camera, pose) = (view.Camera, view.Camera.Pose);
         _values.ViewProjection = camera.View * Projection(camera);
         _values.Eye = camera.Orthographic ? -new Vector4(pose.M31, pose.M32, pose.M33, 0) : new Vector4(pose.Translation, 1);
-        _values.Ambient = new Vector4(Light.Ambient.R, Light.Ambient.G, Light.Ambient.B, 1);
+        _values.Ambient = Light.Ambient.ToVector();
         _values.Grade = view.Grade;
         _relief = null;
     }

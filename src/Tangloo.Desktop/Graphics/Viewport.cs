@@ -20,7 +20,7 @@ internal readonly record struct Viewport(int X, int Y, int Width, int Height)
     /// <summary>Confines drawing to a rectangle of the screen, or to the whole of it.</summary>
     public void Confine(Rect? clip)
     {
-        var area = clip ?? new Rect(0, 0, Screen.Width, Screen.Height);
+        var area = clip ?? Screen.Area;
         var (left, bottom) = (Pixel(area.X, Width), Pixel(area.Y, Height));
         var (right, top) = (Pixel(area.X + area.Width, Width), Pixel(area.Y + area.Height, Height));
         Rlgl.Scissor(X + left, Y + bottom, Math.Max(0, right - left), Math.Max(0, top - bottom));

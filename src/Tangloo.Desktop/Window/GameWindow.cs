@@ -1,28 +1,99 @@
+using Tangloo.Desktop.Graphics;
+using ConfigFlags = Raylib_cs.ConfigFlags;
+using Raylib = Raylib_cs.Raylib;
+
 namespace Tangloo.Desktop;
 
-// PENDING: the Raylib window. Without a display, Open throws a LaunchException.
-/// <summary>The native window.</summary>
+/// <summary>The native window: the game's picture, letterboxed, with its sound and its input.</summary>
 public sealed class GameWindow : IDisposable
 {
-    public bool ShouldClose => true;
+    private const int FramesPerSecond = 60;
+    private const int ScriptedHeight = 960;
+    private const int LeastHeight = 320;
+    private const float ShareOfMonitor = 0.88f;
 
-    /// <param name="paced">Whether drawing waits to hold 60 frames a second.</param>
-    public static GameWindow Open(bool paced = true) => new();
+    private readonly FrameRenderer _renderer = new();
+    private readonly XDisplay? _display;
+    private readonly WindowInput _input;
+    private readonly Speaker? _speaker = Speaker.Open();
 
-    public void ReadInput()
+    private GameWindow(XDisplay? display) => (_display, _input) = (display, new WindowInput(display));
+
+    public bool ShouldClose => Raylib.WindowShouldClose();
+
+    private static Viewport Viewport => Viewport.Within(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <param name="paced">Whether to hold 60 frames a second and fit the monitor, as for a player.</param>
+    public static GameWindow Open(bool paced = true)
     {
+        var display = OperatingSystem.IsLinux() ? XDisplay.Open() : null;
+        if (OperatingSystem.IsLinux() && display is null)
+            throw new LaunchException("Tangloo needs a display to open its window, and found none.");
+
+        Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(WidthFor(ScriptedHeight), ScriptedHeight, "Tangloo");
+        if (!Raylib.IsWindowReady())
+            throw new LaunchException("Tangloo could not open its window; it needs OpenGL 3.3.");
+
+        Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
+        Raylib.SetWindowMinSize(WidthFor(LeastHeight), LeastHeight);
+        if (paced)
+        {
+            Raylib.SetTargetFPS(FramesPerSecond);
+            FitMonitor();
+        }
+
+        MatchTextToPixels();
+        return new GameWindow(display);
     }
+
+    public void ReadInput() => _input.Read(Viewport);
 
     public void Draw()
     {
+        _speaker?.Feed();
+        Paint();
+        Raylib.EndDrawing();
     }
 
     /// <summary>Draws the present state and writes it as a PNG file.</summary>
     public void SaveScreenshot(string path)
     {
+        Paint();
+        var png = Screenshot.Png(Viewport, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Raylib.EndDrawing();
+        File.WriteAllBytes(path, png);
     }
 
     public void Dispose()
     {
+        _speaker?.Dispose();
+        _display?.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static int WidthFor(int height) => height * Screen.Width / Screen.Height;
+
+    private static void MatchTextToPixels() => Canvas.PixelDensity = (float)Viewport.Height / Screen.Height;
+
+    private static void FitMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var height = (int)(room.Y * ShareOfMonitor);
+        if (height < LeastHeight)
+            return;
+
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(WidthFor(height), height)) / 2;
+        Raylib.SetWindowSize(WidthFor(height), height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private void Paint()
+    {
+        MatchTextToPixels();
+        Raylib.BeginDrawing();
+        _renderer.Draw(Viewport);
     }
 }

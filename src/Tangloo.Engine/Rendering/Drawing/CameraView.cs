@@ -69,7 +69,7 @@ public sealed class CameraView
     private void Add(Renderer renderer, Mesh mesh, in Matrix4x4 view)
     {
         var matrix = renderer.Matrix;
-        var box = Extents.Transformed(mesh.Bounds, matrix * view);
+        var box = mesh.Bounds.Transformed(matrix * view);
         if (!InView(box))
         {
             return;
@@ -79,7 +79,7 @@ public sealed class CameraView
         for (var slot = 0; slot < mesh.SlotStarts.Length; slot++)
         {
             var material = materials.Length > 0 ? materials[Math.Min(slot, materials.Length - 1)] : null;
-            var item = new DrawItem(renderer, mesh, slot, material ?? renderer.DefaultMaterial, matrix, (box.Min.Z + box.Max.Z) / 2);
+            var item = new DrawItem(renderer, mesh, slot, material ?? renderer.DefaultMaterial, matrix, box.Center.Z);
             if (item.Color.W > 0 && item.Cut is not { W: float.NegativeInfinity })
             {
                 (item.IsSeeThrough ? _seeThrough : _solid).Add(item);

@@ -21,8 +21,8 @@ public readonly record struct DrawItem(Renderer Renderer, Mesh Mesh, int Slot, M
 
             var rate = Value(ShaderProperty.ClipRate).X;
             var axis = (rate > 0 ? Value(ShaderProperty.ClipAxis, Vector4.UnitY) : Value(ShaderProperty.ClipNormal)).AsVector3();
-            var middle = Vector3.Dot((Mesh.Bounds.Min + Mesh.Bounds.Max) / 2, axis);
-            var reach = Vector3.Dot(Mesh.Bounds.Size / 2, Vector3.Abs(axis));
+            var middle = Vector3.Dot(Mesh.Bounds.Center, axis);
+            var reach = Vector3.Dot(Mesh.Bounds.Extents, Vector3.Abs(axis));
             var distance = rate > 0 ? middle + reach * (1 - 2 * rate) : Value(ShaderProperty.Clip, new Vector4(float.MaxValue)).X;
             if (reach == 0 || distance >= middle + reach)
             {

@@ -23,7 +23,7 @@ public class PropertyBlock : Asset
 
     public void SetVector(string name, Vector4 value) => _values[name] = value;
 
-    public void SetColor(string name, Color value) => _values[name] = new Vector4(value.R, value.G, value.B, value.A);
+    public void SetColor(string name, Color value) => _values[name] = value.ToVector();
 
     public void Clear() => _values.Clear();
 

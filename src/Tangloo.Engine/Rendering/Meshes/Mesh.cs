@@ -36,7 +36,7 @@ public sealed class Mesh : Asset
     /// <summary>Grows with every <see cref="MarkChanged"/>, so that copies of the data know when they are stale.</summary>
     public int Version { get; private set; }
 
-    public Bounds Bounds => _bounds ??= Extents.Around(Vertices);
+    public Bounds Bounds => _bounds ??= Bounds.Around(Vertices);
 
     public (int Start, int Count) Slot(int slot)
     {

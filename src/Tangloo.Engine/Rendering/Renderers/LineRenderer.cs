@@ -20,7 +20,7 @@ public sealed class LineRenderer : Renderer
         set => Array.Resize(ref _points, value);
     }
 
-    public override Bounds LocalBounds => Extents.Around(_points);
+    public override Bounds LocalBounds => Bounds.Around(_points);
 
     internal override Matrix4x4 Matrix => WorldSpace ? Matrix4x4.Identity : Node.WorldMatrix;
 

@@ -39,7 +39,7 @@ public abstract class Renderer : Component
 
     public abstract Bounds LocalBounds { get; }
 
-    public Bounds Bounds => Extents.Transformed(LocalBounds, Matrix);
+    public Bounds Bounds => LocalBounds.Transformed(Matrix);
 
     internal virtual Matrix4x4 Matrix => Node.WorldMatrix;
 

@@ -28,7 +28,7 @@ public sealed class Camera : Component, IDrawPass
     /// <summary>Whether <see cref="GradeVolume"/>s colour this camera's picture.</summary>
     public bool Graded { get; set; } = true;
 
-    public Vector2 PixelSize => Target is null ? new Vector2(Screen.Width, Screen.Height) : new Vector2(Target.Width, Target.Height);
+    public Vector2 PixelSize => Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height);
 
     public float Aspect => PixelSize.X / PixelSize.Y;
 
