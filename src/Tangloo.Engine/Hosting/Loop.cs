@@ -13,7 +13,9 @@ public static class Loop
         using var context = MainThread.Enter();
         Time.Advance(seconds);
 
-        // Input
+        Pointer.Step();
+        Keyboard.Step();
+        PointerEvents.Step();
 
         while (Time.TakePhysicsStep())
             StepPhysics();
@@ -30,6 +32,7 @@ public static class Loop
         // What was created during this frame is set up before it is first drawn.
         Lifecycle.RunFirstFrames();
         Lifecycle.RunLateFrames();
+        Layouts.Step();
 
         Routines.Step(RoutinePhase.EndOfFrame);
         Lifecycle.DestroyDoomed();

@@ -102,7 +102,7 @@ public sealed class Label : Graphic, IHasPreferredSize
     private TextFrame FrameFor(Vector2 room)
     {
         float smallestScale = ShrinksToFit ? MathF.Min(1, MathF.Max(1, MinFontSize) / FontSize) : 1;
-        var source = new TextSource(Text, FontSize, Bold, RichText, Font);
+        var source = new TextSource(Text, FontSize, Bold, RichText, Font, Translations.Current);
         return new TextFrame(source, room, Alignment, Wraps, Truncates, smallestScale, LineSpacing);
     }
 

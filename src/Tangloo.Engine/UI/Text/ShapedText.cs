@@ -17,7 +17,7 @@ internal sealed class ShapedText
         (Text, Size) = (markup.Text, source.Size);
         NeedsTallLines = Text.Any(LineBreaks.NeedsTallLines);
 
-        var faces = ChooseFaces(markup, source.Font);
+        var faces = ChooseFaces(markup, source);
         for (int start = 0, end = 1; start < Text.Length; end++)
         {
             if (end < Text.Length && faces[end] == faces[start] && markup.Styles[end] == markup.Styles[start])
@@ -41,7 +41,7 @@ internal sealed class ShapedText
 
     public char CharacterOf(int glyph) => Text[_glyphs[glyph].Index];
 
-    private FontFace[] ChooseFaces(Markup markup, string? family)
+    private FontFace[] ChooseFaces(Markup markup, TextSource source)
     {
         var faces = new FontFace[Text.Length];
         for (int i = 0, length; i < Text.Length; i += length)
@@ -49,7 +49,8 @@ internal sealed class ShapedText
             // A letter and its marks must come from one font.
             length = StringInfo.GetNextTextElementLength(Text, i);
             Rune.DecodeFromUtf16(Text.AsSpan(i), out var rune, out _);
-            Array.Fill(faces, Fonts.For(Rune.IsControl(rune) ? ' ' : rune.Value, markup.Styles[i].Bold, family), i, length);
+            int codePoint = Rune.IsControl(rune) ? ' ' : rune.Value;
+            Array.Fill(faces, Fonts.For(codePoint, markup.Styles[i].Bold, source.Font, source.Language), i, length);
         }
 
         return faces;
@@ -61,8 +62,8 @@ internal sealed class ShapedText
         float scale = style.Size / FontFace.ShapingSize;
         for (int i = 0; i < run.Codepoints.Length; i++)
         {
-            var at = run.Points[i];
-            _glyphs.Add(new Glyph(face, (ushort)run.Codepoints[i], start + (int)run.Clusters[i], _width + at.X * scale, at.Y * scale, style));
+            var (at, index) = (run.Points[i], start + (int)run.Clusters[i]);
+            _glyphs.Add(new Glyph(face, (ushort)run.Codepoints[i], index, _width + at.X * scale, at.Y * scale, style));
         }
 
         _width += run.Width * scale;
