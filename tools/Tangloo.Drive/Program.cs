@@ -8,6 +8,7 @@ internal static class Program
     private static int Main(string[] args)
     {
         var root = CommandLine.Root("Plays Tangloo from a script, headless or in its window.");
+        root.Add(GalleryCommand.Create());
         return CommandLine.Run(root, args);
     }
 }

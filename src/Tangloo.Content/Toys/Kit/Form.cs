@@ -1,0 +1,107 @@
+namespace Tangloo.Content.Toys;
+
+/// <summary>A shape set into a toy: one piece, or many once split. Patches and trims find their places on it.</summary>
+public sealed class Form
+{
+    private const float Far = 50;
+
+    private readonly Toy _toy;
+    private readonly Shape _shape;
+    private readonly Paint _paint;
+    private readonly Matrix4x4 _placement;
+    private readonly Func<Vector3, Vector3> _bend;
+    private Matrix4x4 _pose = Matrix4x4.Identity;
+    private float[] _cuts = [0, 1];
+    private int _gores = 1;
+    private float _firstSeam = -0.5f;
+    private Triangle[]? _faces;
+
+    internal Form(Toy toy, Shape shape, Paint paint, Matrix4x4 placement, Func<Vector3, Vector3>? bend = null)
+    {
+        (_toy, _shape, _paint, _placement) = (toy, shape, paint, placement);
+        _bend = bend ?? (point => point);
+    }
+
+    private Triangle[] Faces => _faces ??= [.. Place(new Cutter(_shape).Whole()).Faces()];
+
+    /// <summary>Turns the form about its own origin, in degrees: +x tips its top back, +y turns its front to the left, +z leans it left.</summary>
+    public Form Turn(double x, double y, double z) => Pose(((Xyz)(x, y, z)).AsTurn());
+
+    public Form Stretch(double x, double y, double z) => Pose(Matrix4x4.CreateScale((Xyz)(x, y, z)));
+
+    /// <summary>Makes bands of equal height, each in gores like an orange. Gore 0 faces the front, unless the seam is to.</summary>
+    public Form Split(int bands, int gores = 1, bool seamInFront = false) =>
+        SplitAt([.. Enumerable.Range(1, bands - 1).Select(cut => (double)cut / bands)], gores, seamInFront);
+
+    /// <summary>Cuts bands at rising shares of the height, between 0 and 1.</summary>
+    public Form SplitAt(double[] cuts, int gores = 1, bool seamInFront = false)
+    {
+        var isFlat = _shape.Outline is not null;
+        _cuts = isFlat ? [0, 1] : [0, .. cuts.Select(cut => (float)cut), 1];
+        _gores = isFlat ? gores * (cuts.Length + 1) : gores;
+        _firstSeam = seamInFront ? 0 : -0.5f;
+        return this;
+    }
+
+    /// <summary>The spot seen from the front, this far right of and above the form's middle.</summary>
+    public Spot Front(double x = 0, double y = 0) => Seen((0, 0, 0), x, y);
+
+    public Spot Back(double x = 0, double y = 0) => Seen((0, 180, 0), -x, y);
+
+    public Spot Right(double z = 0, double y = 0) => Seen((0, -90, 0), z, y);
+
+    public Spot Left(double z = 0, double y = 0) => Seen((0, 90, 0), -z, y);
+
+    public Spot Top(double x = 0, double z = 0) => Seen((90, 0, 0), x, z);
+
+    public Spot Bottom(double x = 0, double z = 0) => Seen((-90, 0, 0), x, -z);
+
+    /// <summary>The spot that lies, from the form's middle, so many degrees round to the right and so many up.</summary>
+    public Spot Toward(double right, double up) => Seen((up, -right, 0), 0, 0);
+
+    internal IEnumerable<Piece> Pieces()
+    {
+        var cutter = new Cutter(_shape);
+        for (var band = 0; band < _cuts.Length - 1; band++)
+        {
+            for (var gore = 0; gore < _gores; gore++)
+            {
+                var loft = cutter.Cut((_cuts[band], _cuts[band + 1]), ((gore + _firstSeam) / _gores, (gore + _firstSeam + 1) / _gores));
+                yield return new Piece(Place(loft), _paint.ColourOf(band, gore));
+            }
+        }
+    }
+
+    /// <summary>Where a line through a point first meets the form.</summary>
+    internal (Vector3 Point, Vector3 Normal)? Pierce(Vector3 through, Vector3 direction)
+    {
+        var (origin, nearest, normal) = (through - direction * Far, float.MaxValue, Vector3.Zero);
+        foreach (var face in Faces)
+        {
+            if (face.Cast(origin, direction, out var distance) && distance < nearest && face.Normal.LengthSquared() > 1e-14f)
+            {
+                (nearest, normal) = (distance, Vector3.Normalize(face.Normal));
+            }
+        }
+
+        return normal == Vector3.Zero ? null : (origin + direction * nearest, normal * -Math.Sign(Vector3.Dot(normal, direction)));
+    }
+
+    private Spot Seen(Xyz view, double x, double y)
+    {
+        var frame = view.AsTurn() * _toy.Scope;
+        var corners = Faces.Select(face => face.A);
+        var middle = (corners.Aggregate(Vector3.Min) + corners.Aggregate(Vector3.Max)) / 2;
+        frame.Translation = middle + Vector3.TransformNormal((Xyz)(x, y, 0), frame);
+        return Spot.Find(this, frame) ?? throw new InvalidOperationException($"{_toy.Id}: the spot ({x}, {y}) misses its form.");
+    }
+
+    private Form Pose(Matrix4x4 change)
+    {
+        _pose *= change;
+        _faces = null;
+        return this;
+    }
+
+    private Loft Place(Loft loft) => loft.Transformed(_pose).Moved(_bend).Transformed(_placement);
+}

@@ -1,0 +1,94 @@
+namespace Tangloo.Content.Toys;
+
+/// <summary>Every level in play order, with its toy and its difficulty.</summary>
+public static class ToyCatalogue
+{
+    /// <summary>The order of the languages in <see cref="Toy.Names"/>, as the goods table calls them.</summary>
+    public static readonly string[] NameColumns =
+    [
+        "English", "GoodsName", "ChineseTraditional", "Japanese", "Korean", "Portugal", "Spanish", "German",
+        "French", "Russian", "Italian", "Indonesia", "Thai", "Turkish", "Vietnamese", "Hindi",
+    ];
+
+    // A difficulty reads: colours, visible pieces, covered pieces, regrown yarns.
+    public static IReadOnlyList<ToySlot> Slots { get; } =
+    [
+        Level(1, new Strawberry(), new(3, 12, 9, 0)),
+        Level(2, new Chick(), new(3, 18, 12, 0)),
+        Level(3, new Toadstool(), new(3, 27, 12, 6)),
+        Level(4, new Bear(), new(4, 36, 9, 6)),
+        Level(5, new Rocket(), new(4, 48, 12, 9)),
+
+        Level(6, new Toadstool(), new(4, 48, 12, 9)), // PENDING: a toy of its own
+        Level(7, new Bear(), new(5, 48, 12, 9)), // PENDING: a toy of its own
+        Level(8, new Rocket(), new(5, 60, 15, 9)), // PENDING: a toy of its own
+        Level(9, new Toadstool(), new(5, 60, 15, 12)), // PENDING: a toy of its own
+        Level(10, new Bear(), new(6, 66, 21, 12)), // PENDING: a toy of its own
+
+        Level(11, new Rocket(), new(6, 66, 18, 12, 0.1f)), // PENDING: a toy of its own
+        Level(12, new Toadstool(), new(6, 72, 15, 12, 0.1f)), // PENDING: a toy of its own
+        Level(13, new Bear(), new(6, 66, 18, 12, 0.1f)), // PENDING: a toy of its own
+        Level(14, new Rocket(), new(6, 72, 15, 12, 0.1f)), // PENDING: a toy of its own
+        Level(15, new Toadstool(), new(6, 72, 15, 12, 0.1f)), // PENDING: a toy of its own
+
+        Level(16, new Bear(), new(6, 66, 18, 12, 0.1f)), // PENDING: a toy of its own
+        Level(17, new Rocket(), new(6, 72, 15, 12, 0.1f)), // PENDING: a toy of its own
+        Level(18, new Toadstool(), new(6, 66, 18, 12, 0.1f)), // PENDING: a toy of its own
+        Level(19, new Bear(), new(6, 72, 15, 12, 0.1f)), // PENDING: a toy of its own
+        Level(20, new Rocket(), new(7, 72, 30, 18)), // PENDING: a toy of its own
+
+        Level(21, new Toadstool(), new(7, 78, 21, 15, 0.1f)), // PENDING: a toy of its own
+        Level(22, new Bear(), new(7, 84, 15, 15, 0.15f)), // PENDING: a toy of its own
+        Level(23, new Rocket(), new(7, 78, 21, 15, 0.1f)), // PENDING: a toy of its own
+        Level(24, new Toadstool(), new(7, 84, 15, 15, 0.15f)), // PENDING: a toy of its own
+        Level(25, new Bear(), new(7, 84, 15, 15, 0.15f)), // PENDING: a toy of its own
+
+        Level(26, new Rocket(), new(7, 78, 21, 15, 0.1f)), // PENDING: a toy of its own
+        Level(27, new Toadstool(), new(7, 84, 15, 15, 0.15f)), // PENDING: a toy of its own
+        Level(28, new Bear(), new(7, 78, 21, 15, 0.1f)), // PENDING: a toy of its own
+        Level(29, new Rocket(), new(7, 84, 15, 15, 0.15f)), // PENDING: a toy of its own
+        Level(30, new Toadstool(), new(7, 78, 33, 21)), // PENDING: a toy of its own
+
+        Level(31, new Bear(), new(8, 90, 24, 18, 0.15f)), // PENDING: a toy of its own
+        Level(32, new Rocket(), new(8, 96, 18, 18, 0.1f)), // PENDING: a toy of its own
+        Level(33, new Toadstool(), new(8, 90, 24, 18, 0.15f)), // PENDING: a toy of its own
+        Level(34, new Bear(), new(8, 96, 18, 18, 0.1f)), // PENDING: a toy of its own
+        Level(35, new Rocket(), new(8, 96, 18, 18, 0.1f)), // PENDING: a toy of its own
+
+        Level(36, new Toadstool(), new(8, 90, 24, 18, 0.15f)), // PENDING: a toy of its own
+        Level(37, new Bear(), new(8, 96, 18, 18, 0.1f)), // PENDING: a toy of its own
+        Level(38, new Rocket(), new(8, 90, 24, 18, 0.15f)), // PENDING: a toy of its own
+        Level(39, new Toadstool(), new(8, 96, 18, 18, 0.1f)), // PENDING: a toy of its own
+        Level(40, new Bear(), new(8, 90, 42, 27)), // PENDING: a toy of its own
+
+        Challenge(1, new Bear(), new(7, 72, 30, 18)), // PENDING: a toy of its own
+        Challenge(2, new Rocket(), new(7, 72, 30, 18)), // PENDING: a toy of its own
+        Challenge(3, new Toadstool(), new(7, 72, 30, 18)), // PENDING: a toy of its own
+        Challenge(4, new Bear(), new(7, 72, 30, 18)), // PENDING: a toy of its own
+        Challenge(5, new Rocket(), new(7, 72, 30, 18)), // PENDING: a toy of its own
+
+        Challenge(6, new Toadstool(), new(7, 72, 30, 18)), // PENDING: a toy of its own
+        Challenge(7, new Bear(), new(7, 72, 30, 18)), // PENDING: a toy of its own
+        Challenge(8, new Rocket(), new(8, 81, 36, 24)), // PENDING: a toy of its own
+        Challenge(9, new Toadstool(), new(8, 81, 36, 24)), // PENDING: a toy of its own
+        Challenge(10, new Bear(), new(8, 81, 36, 24)), // PENDING: a toy of its own
+
+        Challenge(11, new Rocket(), new(8, 81, 36, 24)), // PENDING: a toy of its own
+        Challenge(12, new Toadstool(), new(8, 81, 36, 24)), // PENDING: a toy of its own
+        Challenge(13, new Bear(), new(8, 81, 36, 24)), // PENDING: a toy of its own
+        Challenge(14, new Rocket(), new(8, 81, 36, 24)), // PENDING: a toy of its own
+        Challenge(15, new Toadstool(), new(9, 90, 45, 27)), // PENDING: a toy of its own
+
+        Challenge(16, new Bear(), new(9, 90, 45, 27)), // PENDING: a toy of its own
+        Challenge(17, new Rocket(), new(9, 90, 45, 27)), // PENDING: a toy of its own
+        Challenge(18, new Toadstool(), new(9, 90, 45, 27)), // PENDING: a toy of its own
+        Challenge(19, new Bear(), new(9, 90, 45, 27)), // PENDING: a toy of its own
+        Challenge(20, new Rocket(), new(9, 90, 45, 27)), // PENDING: a toy of its own
+    ];
+
+    public static Toy? Find(string id) => Slots.FirstOrDefault(slot => slot.Toy.Id == id)?.Toy;
+
+    private static ToySlot Level(int number, Toy toy, Difficulty difficulty) => new(false, number, toy, difficulty);
+
+    private static ToySlot Challenge(int number, Toy toy, Difficulty difficulty) => new(true, number, toy, difficulty);
+}

@@ -1,0 +1,70 @@
+using System.CommandLine;
+using Tangloo.Content.Toys;
+using Tangloo.Desktop;
+
+namespace Tangloo.Drive;
+
+/// <summary>Takes a picture of each level's toy, and reports what is wrong with it.</summary>
+internal static class GalleryCommand
+{
+    private static readonly Color Backdrop = Color.Hex(0xE6E0F5);
+
+    public static Command Create()
+    {
+        var folder = new Argument<string>("DIR") { Description = "Where the pictures and sheet.png go" };
+        var only = new Option<string>("--only") { Description = "Places in the catalogue; challenges are 41-60", HelpName = "A-B" };
+        var views = new Option<bool>("--views") { Description = "Show each toy posed, and from the front, the side and the back" };
+        var command = new Command("gallery", "Writes a picture of each level's toy and a contact sheet.") { folder, only, views };
+        command.SetAction(parsed => Run(parsed.GetRequiredValue(folder), Slots(parsed.GetValue(only)), parsed.GetValue(views)));
+        return command;
+    }
+
+    private static List<ToySlot> Slots(string? range)
+    {
+        var all = ToyCatalogue.Slots;
+        var ends = (range ?? $"1-{all.Count}").Split('-', 2);
+        if (!int.TryParse(ends[0], out var first) || !int.TryParse(ends[^1], out var last) || first < 1 || last < first || last > all.Count)
+            throw new LaunchException($"--only takes a range within 1-{all.Count}.");
+        return [.. all.Take((first - 1)..last)];
+    }
+
+    private static int Run(string folder, List<ToySlot> slots, bool views)
+    {
+        Directory.CreateDirectory(folder);
+        using var window = GameWindow.Open(paced: false);
+        using var sheet = new ContactSheet(slots.Count, views ? 3 : 6);
+        var camera = Stage.Add(new Node("Camera") { LocalPosition = new Vector3(0, 0.65f, -20) });
+        camera.Add(new Camera { IsMain = true, FieldOfView = 28.5f, ClearColor = Backdrop });
+        var problems = new List<string>();
+        foreach (var slot in slots)
+        {
+            var path = Path.Combine(Path.GetFullPath(folder), $"{slot.LevelName}.png");
+            var subject = Stage.Add(views ? FourViews(slot) : slot.Preview());
+            Loop.Step();
+            window.SaveScreenshot(path);
+            subject.DestroyNow();
+            sheet.Add(path, $"{slot.LevelName} {slot.Toy.Id}");
+            Console.WriteLine(ToyCheck.Summary(slot));
+            problems.AddRange(ToyCheck.Problems(slot.Toy));
+        }
+
+        sheet.Save(Path.Combine(folder, "sheet.png"));
+        problems.ForEach(Console.Error.WriteLine);
+        return problems.Count == 0 ? 0 : 1;
+    }
+
+    private static Node FourViews(ToySlot slot)
+    {
+        var grid = new Node("Views");
+        float?[] yaws = [null, 0, 90, 180];
+        foreach (var (i, yaw) in yaws.Index())
+        {
+            var model = grid.AddChild(slot.Preview());
+            model.LocalPosition = new Vector3(i % 2 == 0 ? -1.42f : 1.42f, i < 2 ? 1.5f : -1.5f, 0);
+            model.LocalScale = new Vector3(1.5f / slot.Reach);
+            model.LocalRotation = yaw is null ? model.LocalRotation : Quaternion.Euler(0, yaw.Value, 0);
+        }
+
+        return grid;
+    }
+}
