@@ -1,6 +1,6 @@
 namespace Tangloo.Engine.Input;
 
-/// <summary>The one finger, in screen pixels. The host feeds it at any time; the game sees the result in the next frame.</summary>
+/// <summary>The one finger, in screen pixels. The host feeds it at any time; the game sees it in the next frame.</summary>
 public static class Pointer
 {
     private static readonly Queue<(Vector2 Position, bool IsDown)> Transitions = new();

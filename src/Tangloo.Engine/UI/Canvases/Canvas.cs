@@ -1,11 +1,11 @@
 namespace Tangloo.Engine.UI;
 
-/// <summary>Draws the graphics below it in tree order. A root canvas fills the screen; disabling one hides all it holds.</summary>
+/// <summary>Draws the graphics below it in tree order. A root canvas fills the screen; a disabled one shows nothing.</summary>
 public sealed class Canvas : Component, IQuadSource
 {
     private readonly Painter _painter = new();
 
-    /// <summary>Pixels of the display to one of the game's screen. The host keeps it up to date, and text is painted to suit.</summary>
+    /// <summary>Pixels of the display to one of the game's screen. Set by the host; text is painted to suit.</summary>
     public static float PixelDensity { get; set; } = 1;
 
     public int Order { get; set; }

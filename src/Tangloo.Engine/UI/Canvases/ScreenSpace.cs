@@ -17,6 +17,7 @@ public static class ScreenSpace
             return MathF.Abs(scale.X * scale.Y) > Maths.Epsilon;
         }
 
-        public bool ContainsScreenPoint(Vector2 point) => node.TryScreenToLocal(point, out var local) && node.Rect.Contains(local);
+        public bool ContainsScreenPoint(Vector2 point) =>
+            node.TryScreenToLocal(point, out var local) && node.Rect.Contains(local);
     }
 }

@@ -1,6 +1,6 @@
 namespace Tangloo.Engine.UI;
 
-/// <summary>A value picked by dragging from left to right. The fill and the handle are anchored to it within their parents.</summary>
+/// <summary>A value picked by dragging sideways. The fill and the handle are anchored to it within their parents.</summary>
 public sealed class Slider : Control, IDragHandler
 {
     [Copied]
@@ -41,8 +41,9 @@ public sealed class Slider : Control, IDragHandler
     public void OnDrag(PointerEvent pointer)
     {
         var track = (Handle ?? Fill)?.Parent as RectNode ?? RectNode;
+        float x = track.ScreenToLocal(pointer.Position).X;
         if (IsUsable)
-            Value = float.Lerp(Min, Max, Maths.InverseLerp(track.Rect.X, track.Rect.XMax, track.ScreenToLocal(pointer.Position).X));
+            Value = float.Lerp(Min, Max, Maths.InverseLerp(track.Rect.X, track.Rect.XMax, x));
     }
 
     protected internal override void OnEnable() => ShowValue();

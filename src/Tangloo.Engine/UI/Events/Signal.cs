@@ -1,6 +1,6 @@
 namespace Tangloo.Engine.UI;
 
-/// <summary>Listeners called in the order they were added. They may come and go meanwhile, and one that fails stops no other.</summary>
+/// <summary>Listeners called in the order added. They may come and go meanwhile, and one that fails stops no other.</summary>
 public sealed class Signal
 {
     private Action? _listeners;

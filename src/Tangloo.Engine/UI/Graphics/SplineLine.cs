@@ -44,5 +44,6 @@ public sealed class SplineLine : Graphic
         return new QuadVertex(PointAt(step) + new Vector2(-along.Y, along.X) * offset, Vector2.Half, color);
     }
 
-    private Vector2 PointAt(int step) => Polyline.CatmullRom(Knots, Math.Clamp(step / (float)StepsPerSpan, 0, Knots.Length - 1)).XY;
+    private Vector2 PointAt(int step) =>
+        Polyline.CatmullRom(Knots, Math.Clamp(step / (float)StepsPerSpan, 0, Knots.Length - 1)).XY;
 }

@@ -1,6 +1,6 @@
 namespace Tangloo.Engine.UI;
 
-/// <summary>Places its active children. It acts only when they or its settings change, so tweens may move them meanwhile.</summary>
+/// <summary>Places its active children. Acts only when they or its settings change, so tweens may move them.</summary>
 public abstract class LayoutGroup : LayoutRule, IHasPreferredSize
 {
     private readonly List<RectNode> _items = [];

@@ -31,13 +31,13 @@ internal static class LineWrapper
             }
 
             if (lastCluster > start && !LineBreaks.IsSpace(character) && text.StartOf(i + 1) - text.StartOf(start) > width)
-                return lastBreak > start ? Line(text, start, lastBreak) : Line(text, start, lastCluster) with { SplitsWord = true };
+                return lastBreak > start ? Line(text, start, lastBreak) : Line(text, start, lastCluster, splitsWord: true);
         }
 
         return Line(text, start, text.Glyphs.Count);
     }
 
-    private static TextLine Line(ShapedText text, int start, int end)
+    private static TextLine Line(ShapedText text, int start, int end, bool splitsWord = false)
     {
         int inked = end;
         while (inked > start && LineBreaks.IsSpace(text.CharacterOf(inked - 1)))
@@ -46,6 +46,6 @@ internal static class LineWrapper
         float size = start == end ? text.Size : 0;
         for (int i = start; i < end; i++)
             size = MathF.Max(size, text.Glyphs[i].Style.Size);
-        return new TextLine(start, end, text.StartOf(inked) - text.StartOf(start), size, SplitsWord: false);
+        return new TextLine(start, end, text.StartOf(inked) - text.StartOf(start), size, splitsWord);
     }
 }

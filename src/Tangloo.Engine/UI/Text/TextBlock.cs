@@ -76,7 +76,8 @@ internal sealed class TextBlock
     private Vector2 PlaceOf(int line, int glyph) =>
         _origins[line] + new Vector2((Text.StartOf(glyph) - Text.StartOf(_lines[line].Start)) * Scale, 0);
 
-    private List<TextLine> Wrap() => LineWrapper.Wrap(Text, Frame.Wraps ? (Frame.Room.X + Tolerance / 2) / Scale : float.MaxValue);
+    private List<TextLine> Wrap() =>
+        LineWrapper.Wrap(Text, Frame.Wraps ? (Frame.Room.X + Tolerance / 2) / Scale : float.MaxValue);
 
     private bool Fits() => FitsWidth && FitsHeight && !_lines.Any(line => line.SplitsWord);
 
