@@ -14,7 +14,11 @@ internal sealed class FrameRenderer
     private readonly QuadBatch _batch = new();
     private readonly MeshPainter _meshes;
     private readonly QuadPainter _quads;
+    private readonly SmoothingBuffer? _smoothing = SmoothingBuffer.IfNeeded();
     private Viewport _viewport;
+
+    /// <summary>The pass after which the smoothing buffer is left, so that the canvases above it are drawn cheaply.</summary>
+    private IDrawPass? _lastSmoothed;
 
     public FrameRenderer() => (_meshes, _quads) = (new MeshPainter(_gpu), new QuadPainter(_gpu));
 
@@ -26,10 +30,15 @@ internal sealed class FrameRenderer
         DrawList.CopyInOrder(_passes);
         DrawPasses(toTextures: true);
 
+        _lastSmoothed = _smoothing is null ? null : _passes.FindLast(static pass => pass is Camera { Target: null });
+        _smoothing?.Fit(viewport);
+        Rlgl.DisableFramebuffer();
         Rlgl.DisableScissorTest();
         Rlgl.ClearColor(Surround.R, Surround.G, Surround.B, byte.MaxValue);
         Rlgl.ClearScreenBuffers();
         AimAtScreen();
+        if (_lastSmoothed is not null)
+            Rlgl.ClearScreenBuffers();
         DrawPasses(toTextures: false);
 
         Rlgl.DisableScissorTest();
@@ -51,6 +60,12 @@ internal sealed class FrameRenderer
             catch (Exception exception)
             {
                 Log.Error($"Drawing {pass} failed: {exception}");
+            }
+
+            if (pass == _lastSmoothed)
+            {
+                _smoothing!.CopyToWindow();
+                _lastSmoothed = null;
             }
         }
     }
@@ -117,6 +132,7 @@ internal sealed class FrameRenderer
 
     private void AimAtScreen()
     {
+        Rlgl.EnableFramebuffer(_lastSmoothed is null ? 0 : _smoothing!.Id);
         Rlgl.Viewport(_viewport.X, _viewport.Y, _viewport.Width, _viewport.Height);
         Rlgl.EnableScissorTest();
         _viewport.Confine(null);

@@ -22,7 +22,7 @@ layout(location = 1) in vec2 vertexTexCoord;
 layout(location = 2) in vec3 vertexNormal;
 layout(location = 3) in vec4 vertexColor;
 out vec3 world;
-out vec3 normal;
+centroid out vec3 normal;
 out vec2 uv;
 out vec4 tint;
 out float beyond;
@@ -47,7 +47,7 @@ void main()
 }
 #else
 in vec3 world;
-in vec3 normal;
+centroid in vec3 normal;
 in vec2 uv;
 in vec4 tint;
 in float beyond;
@@ -133,7 +133,7 @@ void main()
     // The edge follows the stitches: their ridges hold on for most of a row longer than their valleys.
     float row = length(vec2(dFdx(beyond), dFdy(beyond))) / max(length(vec2(dFdx(uv.y), dFdy(uv.y))), 1e-6);
     if (beyond > (stitch.z - 0.6) * min(row, 0.2) * 1.3) discard;
-    if (inside) color *= 0.74;
+    if (inside) color *= 0.88;
     #else
     if (beyond > 0.0) discard;
     #endif

@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Tangloo.Desktop.Graphics;
+
+/// <summary>A multisampled stand-in for a window that was granted no samples of its own, as on virtual X displays.</summary>
+internal sealed unsafe class SmoothingBuffer
+{
+    private const int Samples = 4;
+    private const int GlSamples = 0x80A9;
+    private const int GlRenderbuffer = 0x8D41;
+    private const int GlRgba8 = 0x8058;
+    private const int GlDepth24 = 0x81A6;
+    private const int GlColorBit = 0x4000;
+    private const int GlNearest = 0x2600;
+    private const uint GlReadFramebuffer = 0x8CA8;
+
+    private readonly uint _color = NewStore();
+    private readonly uint _depth = NewStore();
+    private readonly nint _blit = Find("glBlitFramebuffer");
+    private Viewport _viewport;
+
+    public uint Id { get; } = Rlgl.LoadFramebuffer();
+
+    public static SmoothingBuffer? IfNeeded()
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+
+        var granted = 0;
+        ((delegate* unmanaged<int, int*, void>)Find("glGetIntegerv"))(GlSamples, &granted);
+        return granted > 1 ? null : new SmoothingBuffer();
+    }
+
+    public void Fit(Viewport viewport)
+    {
+        if (viewport == _viewport)
+            return;
+
+        _viewport = viewport;
+        Attach(_color, GlRgba8, Raylib_cs.FramebufferAttachType.ColorChannel0);
+        Attach(_depth, GlDepth24, Raylib_cs.FramebufferAttachType.Depth);
+    }
+
+    public void CopyToWindow()
+    {
+        var (left, bottom, right, top) = (_viewport.X, _viewport.Y, _viewport.X + _viewport.Width, _viewport.Y + _viewport.Height);
+        Rlgl.DisableFramebuffer();
+        Rlgl.BindFramebuffer(GlReadFramebuffer, Id);
+        ((delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)_blit)(
+            left, bottom, right, top, left, bottom, right, top, GlColorBit, GlNearest);
+        Rlgl.DisableFramebuffer();
+    }
+
+    [DllImport("libGL.so.1", EntryPoint = "glXGetProcAddressARB")]
+    private static extern nint Find(string name);
+
+    private static uint NewStore()
+    {
+        var store = 0u;
+        ((delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers"))(1, &store);
+        return store;
+    }
+
+    private void Attach(uint store, int format, Raylib_cs.FramebufferAttachType role)
+    {
+        var allocate = (delegate* unmanaged<int, int, int, int, int, void>)Find("glRenderbufferStorageMultisample");
+        ((delegate* unmanaged<int, uint, void>)Find("glBindRenderbuffer"))(GlRenderbuffer, store);
+        allocate(GlRenderbuffer, Samples, format, _viewport.X + _viewport.Width, _viewport.Y + _viewport.Height);
+        Rlgl.FramebufferAttach(Id, store, role, Raylib_cs.FramebufferAttachTextureType.Renderbuffer, 0);
+    }
+}
