@@ -14,13 +14,15 @@ internal sealed class FrameRenderer
     private readonly QuadBatch _batch = new();
     private readonly MeshPainter _meshes;
     private readonly QuadPainter _quads;
-    private readonly SmoothingBuffer? _smoothing = SmoothingBuffer.IfNeeded();
+    private readonly SmoothingBuffer? _smoothing = SmoothingBuffer.IsSupported ? new() : null;
     private Viewport _viewport;
 
     /// <summary>The pass after which the smoothing buffer is left, so that the canvases above it are drawn cheaply.</summary>
     private IDrawPass? _lastSmoothed;
 
     public FrameRenderer() => (_meshes, _quads) = (new MeshPainter(_gpu), new QuadPainter(_gpu));
+
+    public bool DrawsCanvases { get; set; } = true;
 
     public void Draw(Viewport viewport)
     {
@@ -79,7 +81,7 @@ internal sealed class FrameRenderer
             TakeStills(_view.SeeThrough);
             Draw(_view);
         }
-        else if (pass is IQuadSource source)
+        else if (pass is IQuadSource source && DrawsCanvases)
         {
             _batch.Clear();
             source.Fill(_batch);

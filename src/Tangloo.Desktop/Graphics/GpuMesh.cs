@@ -66,7 +66,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         for (var i = 0; i < count; i++)
         {
             var source = _corners?[i] ?? i;
-            vertices[i] = new Vertex(mesh.Vertices[source], mesh.Uvs[source], mesh.Normals[source], mesh.Colors?[source] ?? Color.White);
+            var color = mesh.Colors?[source] ?? Color.White;
+            vertices[i] = new Vertex(mesh.Vertices[source], mesh.Uvs[source], mesh.Normals[source], color);
         }
 
         _vertices.Write<Vertex>(vertices.AsSpan(0, count));

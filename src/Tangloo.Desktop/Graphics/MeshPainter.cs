@@ -102,7 +102,7 @@ internal sealed class MeshPainter(Gpu gpu)
         _values.LightSource = new Vector4(source, 0);
         _values.LightColor = new Vector4(color, 0);
         _values.Finish = new Vector4(item.Value(ShaderProperty.Gloss).X, item.Value(ShaderProperty.Glow).X, mirrored ? -1 : 1, 0);
-        _values.Fade = item.Value(ShaderProperty.IsReverse).X == 0 ? new Vector4(0, shown, 0, 0) : new Vector4(1 - shown, 1, 0, 0);
+        _values.Fade = item.Value(ShaderProperty.IsReverse).X == 0 ? new(0, shown, 0, 0) : new(1 - shown, 1, 0, 0);
     }
 
     private void BindTextures(Texture? picture, ShaderKind kind)
@@ -116,7 +116,8 @@ internal sealed class MeshPainter(Gpu gpu)
 
         if (picture is not null)
         {
-            _values.Picture = new Vector4(gpu.Bind(picture, ShaderProgram.PictureUnit).RowOrder, 1f / picture.Width, 1f / picture.Height);
+            var rows = gpu.Bind(picture, ShaderProgram.PictureUnit).RowOrder;
+            _values.Picture = new Vector4(rows, 1f / picture.Width, 1f / picture.Height);
         }
     }
 

@@ -3,11 +3,10 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace Tangloo.Desktop.Graphics;
 
-/// <summary>A multisampled stand-in for a window that was granted no samples of its own, as on virtual X displays.</summary>
+/// <summary>A multisampled buffer that smooths the edges of the 3D picture before it reaches the window.</summary>
 internal sealed unsafe class SmoothingBuffer
 {
     private const int Samples = 4;
-    private const int GlSamples = 0x80A9;
     private const int GlRenderbuffer = 0x8D41;
     private const int GlRgba8 = 0x8058;
     private const int GlDepth24 = 0x81A6;
@@ -22,15 +21,8 @@ internal sealed unsafe class SmoothingBuffer
 
     public uint Id { get; } = Rlgl.LoadFramebuffer();
 
-    public static SmoothingBuffer? IfNeeded()
-    {
-        if (!OperatingSystem.IsLinux())
-            return null;
-
-        var granted = 0;
-        ((delegate* unmanaged<int, int*, void>)Find("glGetIntegerv"))(GlSamples, &granted);
-        return granted > 1 ? null : new SmoothingBuffer();
-    }
+    /// <summary>Elsewhere the window itself is multisampled.</summary>
+    public static bool IsSupported => OperatingSystem.IsLinux();
 
     public void Fit(Viewport viewport)
     {
@@ -44,7 +36,8 @@ internal sealed unsafe class SmoothingBuffer
 
     public void CopyToWindow()
     {
-        var (left, bottom, right, top) = (_viewport.X, _viewport.Y, _viewport.X + _viewport.Width, _viewport.Y + _viewport.Height);
+        var (left, bottom) = (_viewport.X, _viewport.Y);
+        var (right, top) = (left + _viewport.Width, bottom + _viewport.Height);
         Rlgl.DisableFramebuffer();
         Rlgl.BindFramebuffer(GlReadFramebuffer, Id);
         ((delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)_blit)(

@@ -21,6 +21,13 @@ public sealed class GameWindow : IDisposable
 
     public bool ShouldClose => Raylib.WindowShouldClose();
 
+    /// <summary>Switched off to measure what the cameras alone cost.</summary>
+    public bool DrawsCanvases
+    {
+        get => _renderer.DrawsCanvases;
+        set => _renderer.DrawsCanvases = value;
+    }
+
     private static Viewport Viewport => Viewport.Within(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <param name="paced">Whether to hold 60 frames a second and fit the monitor, as for a player.</param>
@@ -31,7 +38,7 @@ public sealed class GameWindow : IDisposable
             throw new LaunchException("Tangloo needs a display to open its window, and found none.");
 
         Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (SmoothingBuffer.IsSupported ? 0 : ConfigFlags.Msaa4xHint));
         Raylib.InitWindow(WidthFor(ScriptedHeight), ScriptedHeight, "Tangloo");
         if (!Raylib.IsWindowReady())
             throw new LaunchException("Tangloo could not open its window; it needs OpenGL 3.3.");

@@ -87,7 +87,9 @@ vec3 wool(vec3 albedo, vec3 n, vec3 toEye, float rim, vec3 stitch)
     vec3 rows = unit(acrossX * dFdx(uv.y) + acrossY * dFdy(uv.y));
     vec3 bumped = unit(n + (columns * slope.x + rows * slope.y) * 0.8);
     vec3 color = softLight(albedo, bumped, mix(0.6, 1.1, stitch.z));
-    return color + (albedo * 0.6 + 0.25) * rim * 0.42 + highlight(bumped, toEye) * stitch.z * 0.06;
+
+    // The fuzz on the rim lightens only what has room for it, so that white wool keeps its outline.
+    return color + (albedo * 0.7 + 0.25) * max(0.92 - color, 0.0) * rim * 0.8 + highlight(bumped, toEye) * stitch.z * 0.06;
 }
 #endif
 

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tangloo.Engine.Rendering;
 
-/// <summary>What one camera sees, in drawing order: solid things from front to back, then see-through ones back to front.</summary>
+/// <summary>What one camera sees: solid things from front to back, then see-through ones back to front.</summary>
 public sealed class CameraView
 {
     private readonly List<DrawItem> _solid = [];
@@ -38,7 +38,7 @@ public sealed class CameraView
 
         return best is null
             ? (Vector3.Transform(Light.DefaultSource, Camera.Node.Rotation), Vector3.One)
-            : (Vector3.Transform(-Vector3.UnitZ, best.Node.Rotation), new Vector3(best.Color.R, best.Color.G, best.Color.B) * best.Intensity);
+            : (Vector3.Transform(-Vector3.UnitZ, best.Node.Rotation), best.Color.ToVector().AsVector3() * best.Intensity);
     }
 
     private static IEnumerable<T> Shown<T>(Node node)

@@ -15,7 +15,8 @@ public class PropertyBlock : Asset
 
     public Vector4 GetVector(string name) => _values.GetValueOrDefault(name);
 
-    public Color GetColor(string name) => TryGet(name, out var value) ? new Color(value.X, value.Y, value.Z, value.W) : Color.White;
+    public Color GetColor(string name) =>
+        TryGet(name, out var value) ? new Color(value.X, value.Y, value.Z, value.W) : Color.White;
 
     public void SetFloat(string name, float value) => _values[name] = new Vector4(value, 0, 0, 0);
 

@@ -15,7 +15,8 @@ internal static class ExtrudedShape
             for (var i = 0; i <= outline.Count; i++)
             {
                 var point = outline[i % outline.Count];
-                var outward = Shapes.Outward(outline[(i + outline.Count - 1) % outline.Count], point, outline[(i + 1) % outline.Count]);
+                var before = outline[(i + outline.Count - 1) % outline.Count];
+                var outward = Shapes.Outward(before, point, outline[(i + 1) % outline.Count]);
                 var position = new Vector3(point, z) + outward * (bends[ring].X - 1) * bevel;
                 var wrapped = point + new Vector2(outward.X, outward.Y) * (depth / 2 - MathF.Abs(z));
                 var uv = new Vector2(wrapped.X, wrapped.Y / Shapes.RowHeight) / stitch;

@@ -24,7 +24,8 @@ public static class Shapes
             {
                 var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
                 var uv = new Vector2(columns * side / sides, length / (stitch * RowHeight));
-                builder.AddVertex(new(cos * point.X, point.Y, sin * point.X), new(cos * outward.X, outward.Y, sin * outward.X), uv);
+                var normal = new Vector3(cos * outward.X, outward.Y, sin * outward.X);
+                builder.AddVertex(new Vector3(cos * point.X, point.Y, sin * point.X), normal, uv);
             }
         }
 

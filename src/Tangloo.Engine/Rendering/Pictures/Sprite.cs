@@ -16,5 +16,6 @@ public sealed class Sprite(Texture texture, Rect rect) : Asset
 
     public Vector2 Size => new(Rect.Width, Rect.Height);
 
-    public Rect Uv => new(Rect.X / Texture.Width, Rect.Y / Texture.Height, Rect.Width / Texture.Width, Rect.Height / Texture.Height);
+    public Rect Uv =>
+        new(Rect.X / Texture.Width, Rect.Y / Texture.Height, Rect.Width / Texture.Width, Rect.Height / Texture.Height);
 }

@@ -92,7 +92,7 @@ public sealed class ParticleEmitter : Renderer
         }
 
         var pose = cameraPose * toLocal;
-        return Arrange(Vector3.Normalize(new(pose.M11, pose.M12, pose.M13)), Vector3.Normalize(new(pose.M21, pose.M22, pose.M23)));
+        return Arrange(pose.X.AsVector3().Normalized, pose.Y.AsVector3().Normalized);
     }
 
     protected internal override void OnEnable()
@@ -181,7 +181,8 @@ public sealed class ParticleEmitter : Renderer
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(particle.Angle));
             var half = particle.Size * float.Lerp(1, EndScale, age) / 2;
             var color = particle.Color with { A = particle.Color.A * MathF.Min(1, (1 - age) / FadeShare) };
-            _quads.Set(i, particle.Position, (right * cos + up * sin) * half, (up * cos - right * sin) * half, (Sprite ?? Square).Uv, color);
+            var (across, along) = (right * cos + up * sin, up * cos - right * sin);
+            _quads.Set(i, particle.Position, across * half, along * half, (Sprite ?? Square).Uv, color);
         }
 
         return _quads.Mesh;
