@@ -9,6 +9,8 @@ internal static class Program
     {
         var root = CommandLine.Root("Plays Tangloo from a script, headless or in its window.");
         root.Add(GalleryCommand.Create());
+        root.Add(new RunCommand());
+        root.Add(new ScenesCommand());
         return CommandLine.Run(root, args);
     }
 }

@@ -1,0 +1,14 @@
+using System.CommandLine;
+using Tangloo.Content;
+
+namespace Tangloo.Drive;
+
+/// <summary><c>drive scenes</c>.</summary>
+internal sealed class ScenesCommand : Command
+{
+    public ScenesCommand() : base("scenes", "Lists the names that --scene takes") => SetAction(_ =>
+    {
+        GameContent.Register();
+        Console.WriteLine(string.Join(Environment.NewLine, Scenes.Names));
+    });
+}
