@@ -8,15 +8,27 @@ public sealed class GameSession : IDisposable
 {
     private const string MainScene = "Mirewind";
 
+    private readonly LogFile _log;
+
     public GameSession(LaunchOptions options, bool headless)
     {
         using var context = MainThread.Enter();
         SetUpDevice(options, headless);
+        _log = new LogFile(DataFiles.PathOf("game.log"));
+        Log.Written += WriteToLog;
         GameContent.Register();
         LoadFirstScene(options.Scene ?? MainScene);
     }
 
-    public void Dispose() => Loop.Close();
+    public void Dispose()
+    {
+        Loop.Close();
+        Log.Written -= WriteToLog;
+        _log.Dispose();
+    }
+
+    private void WriteToLog(LogEntry entry) =>
+        _log.Append($"{Device.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture)} {entry}");
 
     private static void SetUpDevice(LaunchOptions options, bool headless)
     {
