@@ -25,11 +25,11 @@ public static class ToyCatalogue
         Level(9, new Snail(), new(5, 60, 15, 12)),
         Level(10, new Cottage(), new(6, 66, 21, 12)),
 
-        Level(11, new Rocket(), new(6, 66, 18, 12, 0.1f)), // PENDING: a toy of its own
-        Level(12, new Toadstool(), new(6, 72, 15, 12, 0.1f)), // PENDING: a toy of its own
-        Level(13, new Bear(), new(6, 66, 18, 12, 0.1f)), // PENDING: a toy of its own
-        Level(14, new Rocket(), new(6, 72, 15, 12, 0.1f)), // PENDING: a toy of its own
-        Level(15, new Toadstool(), new(6, 72, 15, 12, 0.1f)), // PENDING: a toy of its own
+        Level(11, new Bunny(), new(6, 66, 18, 12, 0.1f)),
+        Level(12, new Balloon(), new(6, 72, 15, 12, 0.1f)),
+        Level(13, new Owl(), new(6, 66, 18, 12, 0.1f)),
+        Level(14, new Sailboat(), new(6, 72, 15, 12, 0.1f)),
+        Level(15, new Train(), new(6, 72, 15, 12, 0.1f)),
 
         Level(16, new Bear(), new(6, 66, 18, 12, 0.1f)), // PENDING: a toy of its own
         Level(17, new Rocket(), new(6, 72, 15, 12, 0.1f)), // PENDING: a toy of its own
