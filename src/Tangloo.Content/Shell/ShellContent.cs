@@ -8,7 +8,16 @@ public static class ShellContent
     public static void Register()
     {
         ShellWords.Register();
+        Scenes.Register(GameManager.MainScene, MainScene.Build);
         Assets.Register(GlobalGameConfig.Address, () => new GlobalGameConfig { Name = "GlobalGameConfig" });
         Assets.Register(MiniGameConfig.Address, () => new MiniGameConfig { Name = "MiniGameConfig", buildName = "Tangloo", platform = "Desktop" });
+        Assets.Register(TipManager.PanelAddress, HostTemplates.TipPanel);
+        Assets.Register(RadaVozoZidavuvu.ClickMaskAddress, HostTemplates.RewardAdMask);
+        UITemplates.Register("DialogUIPanel", DialogTemplates.Dialog);
+        UITemplates.Register("DialogueBoxUIPanel", DialogTemplates.DialogueBox);
+
+        // The lobby cannot open without this layer; its owner gives it its fly-in parts when it registers its own.
+        if (!UITemplates.All.Contains("CollectEffectUIPanel"))
+            UITemplates.Register("CollectEffectUIPanel", () => new RectNode("CollectEffectUIPanel").Stretch());
     }
 }
