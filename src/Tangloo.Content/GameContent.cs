@@ -10,5 +10,7 @@ public static class GameContent
         Sounds.SoundContent.Register();
         Showcase.ShowcaseContent.Register();
         Shell.ShellContent.Register();
+        Meta.MetaContent.Register();
+        Collection.CollectionContent.Register();
     }
 }
