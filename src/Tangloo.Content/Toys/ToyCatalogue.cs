@@ -37,9 +37,9 @@ public static class ToyCatalogue
         Level(19, new Turtle(), new(6, 72, 15, 12, 0.1f)),
         Level(20, new Castle(), new(7, 72, 30, 18)),
 
-        Level(21, new Toadstool(), new(7, 78, 21, 15, 0.1f)), // PENDING: a toy of its own
-        Level(22, new Bear(), new(7, 84, 15, 15, 0.15f)), // PENDING: a toy of its own
-        Level(23, new Rocket(), new(7, 78, 21, 15, 0.1f)), // PENDING: a toy of its own
+        Level(21, new Elephant(), new(7, 78, 21, 15, 0.1f)),
+        Level(22, new Cactus(), new(7, 84, 15, 15, 0.15f)),
+        Level(23, new Car(), new(7, 78, 21, 15, 0.1f)),
         Level(24, new Toadstool(), new(7, 84, 15, 15, 0.15f)), // PENDING: a toy of its own
         Level(25, new Bear(), new(7, 84, 15, 15, 0.15f)), // PENDING: a toy of its own
 
