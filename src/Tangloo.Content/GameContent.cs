@@ -11,5 +11,7 @@ public static class GameContent
         Showcase.ShowcaseContent.Register();
         Shell.ShellContent.Register();
         Sdk.SdkContent.Register();
+        Meta.MetaContent.Register();
+        Collection.CollectionContent.Register();
     }
 }
