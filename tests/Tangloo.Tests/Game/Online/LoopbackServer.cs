@@ -9,7 +9,7 @@ namespace Tangloo.Tests.GameTests.Online;
 /// A real HTTP server on 127.0.0.1 and a free port, for the game to talk to. It answers as the cloud save does, or
 /// as told: hang, drop the connection, or send a given status and body. It keeps every request, and stops by itself.
 /// </summary>
-internal sealed class LoopbackServer : IDisposable
+public sealed class LoopbackServer : IDisposable
 {
     private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(2);
 
@@ -99,7 +99,7 @@ internal sealed class LoopbackServer : IDisposable
                 response.Abort();
                 return;
             case Mode.Drop:
-                response.Abort();
+                await BreakOff(response);
                 return;
             case Mode.Fixed:
                 await Reply(response, FixedStatus, FixedBody);
@@ -108,9 +108,18 @@ internal sealed class LoopbackServer : IDisposable
                 if (_service.Answer(context.Request.Url.AbsolutePath, body) is { } reply)
                     await Reply(response, 200, reply);
                 else
-                    response.Abort();
+                    await BreakOff(response);
                 return;
         }
+    }
+
+    /// <summary>Promises a body and breaks the connection off after a few bytes of it.</summary>
+    private static async Task BreakOff(HttpListenerResponse response)
+    {
+        response.ContentLength64 = 100;
+        await response.OutputStream.WriteAsync("{\"co"u8.ToArray());
+        await response.OutputStream.FlushAsync();
+        response.Abort();
     }
 
     private static async Task Reply(HttpListenerResponse response, int status, string body)
