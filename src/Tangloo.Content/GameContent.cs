@@ -5,8 +5,10 @@ public static class GameContent
 {
     public static void Register()
     {
+        Translations.Words.Register();
         Backgrounds.BackgroundContent.Register();
         Sounds.SoundContent.Register();
         Showcase.ShowcaseContent.Register();
+        Shell.ShellContent.Register();
     }
 }
