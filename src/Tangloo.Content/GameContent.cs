@@ -10,5 +10,6 @@ public static class GameContent
         Sounds.SoundContent.Register();
         Showcase.ShowcaseContent.Register();
         Shell.ShellContent.Register();
+        Levels.LevelContent.Register();
     }
 }
