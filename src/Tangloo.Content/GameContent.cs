@@ -8,5 +8,6 @@ public static class GameContent
         Backgrounds.BackgroundContent.Register();
         Sounds.SoundContent.Register();
         Showcase.ShowcaseContent.Register();
+        ClawMachine.ClawMachineContent.Register();
     }
 }
