@@ -11,5 +11,6 @@ public static class GameContent
         Showcase.ShowcaseContent.Register();
         Shell.ShellContent.Register();
         Levels.LevelContent.Register();
+        ClawMachine.ClawMachineContent.Register();
     }
 }
