@@ -1,5 +1,6 @@
 using Tangloo.Content.Levels;
 using Tangloo.Game.Levels;
+using Tangloo.Game.Play;
 
 namespace Tangloo.Content.Toys;
 
@@ -29,13 +30,35 @@ internal static class LevelBuilder
         model.LocalScale = new Vector3(slot.Reach / Knitwork.Radius);
         model.LocalRotation = ToyModel.Turned(slot.Toy.Pose);
         var work = slot.Toy.Work;
-        for (int i = 0; i < work.Pieces.Count; i++)
-            AddPiece(model, work, i, plan, slot.IsTutorial);
+        var outers = Enumerable.Range(0, work.Pieces.Count).Select(i => AddPiece(model, work, i, plan, slot.IsTutorial)).ToList();
+        if (slot.IsTutorial)
+            root.Add(Tutorial(work, plan, outers));
         return root;
     }
 
+    /// <summary>
+    /// The tutorial deals nothing: its boxes take turns by colour, and the hand points at the first three pieces, which
+    /// share the first colour and face the player.
+    /// </summary>
+    private static LevelItemUnknitGuide Tutorial(Knitwork work, LevelPlan plan, List<BaseKnitBoll> outers)
+    {
+        var colours = work.Colours;
+        var boxes = colours.Select(colour => Enumerable.Range(0, work.Pieces.Count)
+            .Where(i => work.Pieces[i].Colour == colour).Sum(i => 1 + plan.Layers[i]) / LevelPlan.BoxSize).ToArray();
+        var order = new List<int>();
+        for (int round = 0; order.Count < boxes.Sum(); round++)
+            order.AddRange(Enumerable.Range(0, colours.Count).Where(colour => boxes[colour] > round));
+
+        var targets = outers.Where((_, i) => work.Pieces[i].Colour == colours[0]).Take(3);
+        return new LevelItemUnknitGuide
+        {
+            boxList = order,
+            models = [.. targets.Select((ball, id) => new GuideUI3D.GuideWorldModel { id = id, targetObject = ball.Node, guidViewPoint = ball.Node })],
+        };
+    }
+
     /// <summary>The visible ball, then its hidden layers, each the only child of the one around it.</summary>
-    private static void AddPiece(Node model, Knitwork work, int index, LevelPlan plan, bool isTutorial)
+    private static BaseKnitBoll AddPiece(Node model, Knitwork work, int index, LevelPlan plan, bool isTutorial)
     {
         var piece = work.Pieces[index];
         var loft = piece.Loft.Transformed(work.Fit);
@@ -56,6 +79,7 @@ internal static class LevelBuilder
         }
 
         host.knitData.canPropUp = plan.Regrowing.Contains(index);
+        return outer;
     }
 
     private static BaseKnitBoll Ball(Node model, string name, Loft loft, Material material, string key, bool isFixed)
