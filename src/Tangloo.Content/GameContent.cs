@@ -7,6 +7,7 @@ public static class GameContent
     {
         Translations.Words.Register();
         Backgrounds.BackgroundContent.Register();
+        Board.BoardContent.Register();
         Sounds.SoundContent.Register();
         Showcase.ShowcaseContent.Register();
         Shell.ShellContent.Register();
