@@ -5,9 +5,11 @@ public static class GameContent
 {
     public static void Register()
     {
+        Translations.Words.Register();
         Backgrounds.BackgroundContent.Register();
         Sounds.SoundContent.Register();
         Showcase.ShowcaseContent.Register();
+        Shell.ShellContent.Register();
         ClawMachine.ClawMachineContent.Register();
     }
 }

@@ -1,0 +1,20 @@
+using Tangloo.Game.Shell;
+
+namespace Tangloo.Content.Shell;
+
+/// <summary>The game shell's scene, panels, configuration and words.</summary>
+public static class ShellContent
+{
+    public static void Register()
+    {
+        ShellWords.Register();
+        Scenes.Register(GameManager.MainScene, MainScene.Build);
+        Assets.Register(GlobalGameConfig.Address, () => new GlobalGameConfig { Name = "GlobalGameConfig" });
+        Assets.Register(MiniGameConfig.Address, () => new MiniGameConfig { Name = "MiniGameConfig", buildName = "Tangloo", platform = "Desktop" });
+        Assets.Register(TipManager.PanelAddress, HostTemplates.TipPanel);
+        Assets.Register(RadaVozoZidavuvu.ClickMaskAddress, HostTemplates.RewardAdMask);
+        UITemplates.Register("DialogUIPanel", DialogTemplates.Dialog);
+        UITemplates.Register("DialogueBoxUIPanel", DialogTemplates.DialogueBox);
+        UITemplates.Register("CollectEffectUIPanel", () => new RectNode("CollectEffectUIPanel").Stretch());
+    }
+}

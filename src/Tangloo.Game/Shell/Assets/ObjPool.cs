@@ -1,0 +1,60 @@
+namespace Tangloo.Game.Shell;
+
+/// <summary>Copies of one template under a root of their own, handed out in the order they were made.</summary>
+public sealed class ObjPool
+{
+    private readonly Node _template;
+    private readonly List<PoolObjBase> _pool;
+    private readonly Node _poolTrans;
+
+    public ObjPool(Node template, int initialSize, bool isUi)
+    {
+        _template = template;
+        _pool = new List<PoolObjBase>(initialSize);
+        _poolTrans = isUi ? new RectNode(template.Name + "Pool") : new Node(template.Name + "Pool");
+        if (isUi && UIManager.Instance.Exists())
+            UIManager.Instance.InitToCanvas(_poolTrans, 0);
+        else
+            Stage.Add(_poolTrans);
+        for (int i = 0; i < initialSize; i++)
+            Make();
+    }
+
+    public bool Made(PoolObjBase pooled) => _pool.Contains(pooled);
+
+    public void TakeBack(PoolObjBase pooled) => pooled.Node.SetParent(_poolTrans, keepWorldPose: false);
+
+    public PoolObjBase GetObject(float delayRecycleTime)
+    {
+        var free = _pool.FirstOrDefault(pooled => !pooled.HadAppear);
+        if (free == null || !free.IsAlive)
+            free = Make();
+        free.Appear(delayRecycleTime);
+        return free;
+    }
+
+    /// <summary>Leaves the objects that are out; the idle ones lose their pool part and stay put.</summary>
+    public void Clean()
+    {
+        for (int i = _pool.Count - 1; i >= 0; i--)
+        {
+            if (!_pool[i].HadAppear)
+            {
+                _pool[i].Destroy();
+                _pool.RemoveAt(i);
+            }
+        }
+    }
+
+    /// <summary>A copy named after how many came before it: Box0, Box1 and so on.</summary>
+    private PoolObjBase Make()
+    {
+        var copy = _template.Clone(_poolTrans);
+        copy.Name = _template.Name + _pool.Count;
+        copy.SetActive(false);
+        var pooled = copy.Get<PoolObjBase>() ?? copy.Add<PoolObjBase>();
+        pooled.Init();
+        _pool.Add(pooled);
+        return pooled;
+    }
+}

@@ -1,0 +1,125 @@
+using System.Collections;
+
+namespace Tangloo.Game.Shell;
+
+/// <summary>
+/// Every call that the shell makes into the features around it, in one place, so that start-up and the scene moves read
+/// in their order. A feature that is not part of the game yet answers here as an absent one would: it has nothing to
+/// set up, nothing to wait for and nothing to show.
+/// </summary>
+internal static class Neighbours
+{
+    public static bool IsCloudReady => true;
+    public static bool HasLevelController => true;
+    public static bool AreLevelsReady => true;
+    public static int ChallengeLevelCount => 0;
+    public static int NormalLevelCount => 0;
+
+    public static void InitRedPoints()
+    {
+    }
+
+    public static void InitCloudSave()
+    {
+    }
+
+    public static void ForceCloudReady()
+    {
+    }
+
+    public static void PushToCloud(string json)
+    {
+    }
+
+    public static IEnumerator? StartSdkKit() => null;
+
+    public static void SetAnalyticsLevel(int levelVersion, int level)
+    {
+    }
+
+    public static void RegisterDailySignPopUp()
+    {
+    }
+
+    public static void InitLevels()
+    {
+    }
+
+    public static void InitCollections(GameManager manager)
+    {
+    }
+
+    public static void InitDailyFeatures()
+    {
+    }
+
+    public static void LoadFurnitureData()
+    {
+    }
+
+    public static void OnFirstLoginOfDay()
+    {
+    }
+
+    /// <summary>The background skin in use: the first of those owned, while there is no skin shop.</summary>
+    public static int InitSkins() => 0;
+
+    public static async Task<Sprite?> CurrentBgSprite()
+    {
+        int index = Math.Clamp(GlobalData.Instance.CurrentBGSkinIndex, 0, 9);
+        return await AssetsManager.Instance.LoadAssetImmediate<Sprite>(
+            $"Assets/_AddressableAsset/Resources_moved/Texture/BGSkin/bg_{index}.png");
+    }
+
+    public static void BackFillAchievements()
+    {
+    }
+
+    public static void HideCatchDollBanner()
+    {
+    }
+
+    public static void ShowCatchDollBanner()
+    {
+    }
+
+    public static Task ShowDollShelf() => Task.CompletedTask;
+
+    public static void SelectGameMode(bool normal)
+    {
+    }
+
+    public static void EnterLevel()
+    {
+    }
+
+    public static void HideBannerAd()
+    {
+    }
+
+    public static void InitGameUI(UIManager? root)
+    {
+    }
+
+    public static void ShowGameLayer(UIManager? root) => root?.gameLayer?.SetActive(true);
+
+    public static void ShowLobby(UIManager? root) => root?.lobbyLayer?.SetActive(true);
+
+    public static void HideLobby(UIManager? root) => root?.lobbyLayer?.SetActive(false);
+
+    public static Task LoadRooms() => Task.CompletedTask;
+
+    public static void UnloadRooms()
+    {
+    }
+
+    public static void ShowChallengePanel()
+    {
+    }
+
+    public static void InitInAppEvaluate(BaseUIMono panel)
+    {
+    }
+
+    public static void ShowWheelFortune(BaseUIMono panel) => panel.ShowPanel();
+}
