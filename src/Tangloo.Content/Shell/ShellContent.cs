@@ -15,6 +15,9 @@ public static class ShellContent
         Assets.Register(RadaVozoZidavuvu.ClickMaskAddress, HostTemplates.RewardAdMask);
         UITemplates.Register("DialogUIPanel", DialogTemplates.Dialog);
         UITemplates.Register("DialogueBoxUIPanel", DialogTemplates.DialogueBox);
-        UITemplates.Register("CollectEffectUIPanel", () => new RectNode("CollectEffectUIPanel").Stretch());
+
+        // The lobby cannot open without this layer; its owner gives it its fly-in parts when it registers its own.
+        if (!UITemplates.All.Contains("CollectEffectUIPanel"))
+            UITemplates.Register("CollectEffectUIPanel", () => new RectNode("CollectEffectUIPanel").Stretch());
     }
 }

@@ -1,4 +1,6 @@
 using System.Collections;
+using Tangloo.Game.ClawMachine;
+using Tangloo.Game.Collection;
 
 namespace Tangloo.Game.Shell;
 
@@ -45,9 +47,7 @@ internal static class Neighbours
     {
     }
 
-    public static void InitCollections(GameManager manager)
-    {
-    }
+    public static void InitCollections(GameManager manager) => manager.StartRoutine(CollectDataManager.Instance.Initialized());
 
     public static void InitDailyFeatures()
     {
@@ -75,13 +75,9 @@ internal static class Neighbours
     {
     }
 
-    public static void HideCatchDollBanner()
-    {
-    }
+    public static void HideCatchDollBanner() => GlobalCatchDollCoinSystem.HideBanner();
 
-    public static void ShowCatchDollBanner()
-    {
-    }
+    public static void ShowCatchDollBanner() => GlobalCatchDollCoinSystem.ShowBanner();
 
     public static Task ShowDollShelf() => Task.CompletedTask;
 
