@@ -31,7 +31,9 @@ public sealed class LevelManager
 
     public static bool IsUseLocalLevel => Global.config.isUseLocalLevel;
 
-    public static int NormalLevelCount => IsUseLocalLevel ? Global.config.localLevelPrefabs.Length : Instance.normalLevelItems.Count;
+    public static int NormalLevelCount => Instance.NormalCount;
+
+    private int NormalCount => IsUseLocalLevel ? Global.config.localLevelPrefabs.Length : normalLevelItems.Count;
 
     public static int ChallengeLevelCount => Instance.challengeLevelItems.Count;
 
@@ -40,11 +42,11 @@ public sealed class LevelManager
         if (!IsUseLocalLevel)
             BuildLists();
 
-        int count = NormalLevelCount;
+        int count = NormalCount;
         loopsIndex = count < 2 ? [0] : [.. Enumerable.Range(1, count - 1)];
         Time.PhysicsDelta = 0.015f;
         var player = GlobalData.PlayerData;
-        if (player.IsPassAllLevels && player.PassLevelCount >= NormalLevelCount)
+        if (player.IsPassAllLevels && player.PassLevelCount >= NormalCount)
             UseBreakIndexArray();
         IsReady = true;
     }
@@ -81,7 +83,7 @@ public sealed class LevelManager
         if (string.IsNullOrEmpty(text))
             return;
 
-        var count = NormalLevelCount;
+        var count = NormalCount;
         var stored = text.Split(',')
             .Select(part => int.TryParse(part, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var index) ? index : -1)
             .Where(index => index >= 0 && index < count)

@@ -1,7 +1,7 @@
 namespace Tangloo.Game.Levels;
 
 /// <summary>The built-in names of the level list: places some levels must keep, spare levels and the developer entries.</summary>
-internal static class LevelTables
+public static class LevelTables
 {
     /// <summary>1-based places in the list, in the order in which they are put there.</summary>
     public static readonly KeyValuePair<int, string>[] FixedPlaces =
