@@ -1,4 +1,6 @@
+using Tangloo.Game.Shell;
 using Tangloo.Game.ClawMachine.Halvor_CatchDoll;
+using CatchDollState = Tangloo.Game.ClawMachine.Halvor_CatchDoll.CatchDollState;
 
 namespace Tangloo.Game.ClawMachine;
 
@@ -54,7 +56,7 @@ public sealed class CoinBox : Component, IColliderPointer
         if (PointerEvents.IsOverUI || catchDoll.CatchDollState != CatchDollState.Ready || CurrentCoin != null)
             return;
 
-        ClawSounds.Play(ClawSounds.Click);
+        ClawSounds.Play(Sfx.Click);
         if (coins.Count == 0)
         {
             catchDoll.MainPanel.ShowHintText(Translations.Get(ClawWords.DollGuide_NoEnoughGlodCoinID));

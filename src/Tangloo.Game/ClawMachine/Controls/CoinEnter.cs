@@ -1,4 +1,6 @@
+using Tangloo.Game.Shell;
 using Tangloo.Game.ClawMachine.Halvor_CatchDoll;
+using CatchDollState = Tangloo.Game.ClawMachine.Halvor_CatchDoll.CatchDollState;
 
 namespace Tangloo.Game.ClawMachine;
 
@@ -37,7 +39,7 @@ public sealed class CoinEnter : Component
     {
         if (!catchDoll.GuideMgr.Completed && catchDoll.GuideMgr.GuideIndex == 0)
             catchDoll.GuideMgr.CutGuide();
-        ClawSounds.Play(ClawSounds.InsertCoins);
+        ClawSounds.Play(Sfx.InsertCoins);
         ColliderBehavior(false);
         coin.Node.SetParent(Node);
         catchDoll.ChangeCatchDollState(CatchDollState.GrapnelMoving);

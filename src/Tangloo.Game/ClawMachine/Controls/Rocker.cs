@@ -1,4 +1,6 @@
+using Tangloo.Game.Shell;
 using Tangloo.Game.ClawMachine.Halvor_CatchDoll;
+using CatchDollState = Tangloo.Game.ClawMachine.Halvor_CatchDoll.CatchDollState;
 
 namespace Tangloo.Game.ClawMachine;
 
@@ -38,7 +40,7 @@ public sealed class Rocker : Component, IColliderPointer
 
     public void OnPointerPressed()
     {
-        ClawSounds.Play(ClawSounds.Click);
+        ClawSounds.Play(Sfx.Click);
         if (catchDoll.CatchDollState == CatchDollState.Ready)
             catchDoll.MainPanel.ShowHintText(Translations.Get(ClawWords.DollGuide_PleasePutCoins));
         if (catchDoll.CatchDollState != CatchDollState.GrapnelMoving)

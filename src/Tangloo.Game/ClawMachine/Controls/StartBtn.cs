@@ -1,4 +1,6 @@
+using Tangloo.Game.Shell;
 using Tangloo.Game.ClawMachine.Halvor_CatchDoll;
+using CatchDollState = Tangloo.Game.ClawMachine.Halvor_CatchDoll.CatchDollState;
 
 namespace Tangloo.Game.ClawMachine;
 
@@ -29,7 +31,7 @@ public sealed class StartBtn : Component, IColliderPointer
 
         if (!catchDoll.GuideMgr.Completed && catchDoll.GuideMgr.GuideIndex is 1 or 2 or 3)
             catchDoll.GuideMgr.GuideCompleted();
-        ClawSounds.Play(ClawSounds.ButtonClick);
+        ClawSounds.Play(Sfx.ButtonClick);
         Tweens.Kill(Node);
         new Sequence(Node)
             .Append(Node.TweenScale(Vector3.One, 0.15f))

@@ -1,4 +1,6 @@
+using Tangloo.Game.Shell;
 using Tangloo.Game.ClawMachine.Halvor_CatchDoll;
+using CatchDollState = Tangloo.Game.ClawMachine.Halvor_CatchDoll.CatchDollState;
 
 namespace Tangloo.Game.ClawMachine;
 
@@ -46,9 +48,6 @@ public sealed class CatchDoll : Component
     /// <summary>The hub of the loaded machine, if one is loaded.</summary>
     public static CatchDoll? Current { get; private set; }
 
-    /// <summary>Set by the way in that opens the machine on its shelf.</summary>
-    public static bool IsDisplayVisit { get; set; }
-
     public int AttemptCount => attemptCount;
     public float CurrentSuccessProbability => currentSuccessProbability;
     public float CurrentCountDown => currentCountDown;
@@ -64,7 +63,7 @@ public sealed class CatchDoll : Component
         foreach (var plane in planes)
             plane.Layer = ReceiveLayer;
         ChangeCatchDollState(CatchDollState.Ready);
-        if (IsDisplayVisit)
+        if (GameManager.Instance.isShowDollDisplay)
             IsReadyAll = true;
         else
             GuideMgr.StartGuide();
@@ -142,7 +141,7 @@ public sealed class CatchDoll : Component
 
     public void CatchSuccess()
     {
-        ClawSounds.Play(ClawSounds.GetReward);
+        ClawSounds.Play(Sfx.GetReward);
         Log.Info($"抓取成功，共抓了{attemptCount}次");
         attemptCount = 0;
         CatchDollData.SetGrapFailedTime(0);

@@ -1,4 +1,7 @@
+using Tangloo.Game.Shell;
 using Tangloo.Game.ClawMachine.Halvor_CatchDoll;
+using CatchDollState = Tangloo.Game.ClawMachine.Halvor_CatchDoll.CatchDollState;
+using Tangloo.Game.Meta;
 
 namespace Tangloo.Game.ClawMachine;
 
@@ -20,12 +23,6 @@ public sealed class MainPanel : Component
     public Button LeftBtn { get; private set; } = null!;
     public Button backHomeBtn { get; private set; } = null!;
     public Node CountDownGuideTrans => countDownImg.Child("GuideTrans");
-
-    /// <summary>Opens the settings popup over this screen; the settings feature provides it.</summary>
-    public static Action<MainPanel>? OpenSettings { get; set; }
-
-    /// <summary>The way back to the lobby.</summary>
-    public static Action BackHome { get; set; } = () => Scenes.LoadAsync("Mirewind").Forget();
 
     public void Init(CatchDoll hub)
     {
@@ -72,7 +69,17 @@ public sealed class MainPanel : Component
     }
 
     /// <summary>Nothing in the machine asks for it: an empty coin box shows a hint instead.</summary>
-    public void ShowNoEnoughCoin() => ClawHints.Toast(Translations.Get(ClawWords.DollGuide_NoCoinAndPassLevelGet));
+    public async void ShowNoEnoughCoin()
+    {
+        if (await UIManager.GetUIPanelAsync<DialogueBoxUIPanel>(nameof(DialogueBoxUIPanel), Node) is not { } box)
+            return;
+
+        box.Initialized(new DialogueBoxHandle(
+            Translations.Get(ClawWords.DollGuide_NoCoinAndPassLevelGet),
+            () => box.HidePanel(GameManager.Instance.BackMainGame),
+            () => box.HideToTargetRect(backHomeBtn.RectNode)));
+        box.ShowPanel();
+    }
 
     protected override void OnEnable()
     {
@@ -80,13 +87,15 @@ public sealed class MainPanel : Component
             leftTopRectTran.AnchoredPosition = new Vector2(90, IsTallScreen ? -165 : -120);
     }
 
-    private static bool IsTallScreen => Screen.Size.Y / Screen.Size.X is >= 2.1f and < 2.2f;
+    protected override void OnCreate() => GlobalCoinSystem.onCoinValueChanged += ShowCoins;
 
-    private void ShowCoins()
-    {
-        if (coinText != null)
-            coinText.Text = BuyCatchDollCoinUIPanel.OwnedCoins().ToString(System.Globalization.CultureInfo.InvariantCulture);
-    }
+    protected override void OnDestroy() => GlobalCoinSystem.onCoinValueChanged -= ShowCoins;
+
+    private static bool IsTallScreen => DeviceInfo.CurrentDevice == 3;
+
+    private void ShowCoins() => ShowCoins(GlobalCoinSystem.CoinNum);
+
+    private void ShowCoins(int coins) => coinText?.Text = coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private bool RefuseOutsideReady(string word)
     {
@@ -98,7 +107,7 @@ public sealed class MainPanel : Component
 
     private void OnRightClick()
     {
-        ClawSounds.Play(ClawSounds.ButtonClick);
+        ClawSounds.Play(Sfx.ButtonClick);
         catchDoll.GuideMgr.HideGuide();
         addCatchDollCoinBtn.Node.SetActive(false);
         catchDoll.ChangeSceneType(SceneType.ShowShelf);
@@ -106,37 +115,50 @@ public sealed class MainPanel : Component
 
     private void OnLeftClick()
     {
-        ClawSounds.Play(ClawSounds.ButtonClick);
+        ClawSounds.Play(Sfx.ButtonClick);
         catchDoll.ChangeSceneType(SceneType.CatchDollMachine);
         addCatchDollCoinBtn.Node.SetActive(true);
     }
 
     private void OnResetClick()
     {
-        ClawSounds.Play(ClawSounds.ButtonClick);
+        ClawSounds.Play(Sfx.ButtonClick);
         if (!RefuseOutsideReady(ClawWords.DollGuide_CannotRestID))
             catchDoll.DollMgr.ResetDoll();
     }
 
     private void OnBackHomeClick()
     {
-        ClawSounds.Play(ClawSounds.ButtonClick);
+        ClawSounds.Play(Sfx.ButtonClick);
         if (RefuseOutsideReady(ClawWords.DollGuide_NotOperationalID))
             return;
         Tweens.KillAll();
-        BackHome();
+        GameManager.Instance.BackMainGame();
     }
 
     private void OnSettingClick()
     {
-        ClawSounds.Play(ClawSounds.ButtonClick);
+        ClawSounds.Play(Sfx.ButtonClick);
         if (!RefuseOutsideReady(ClawWords.DollGuide_NotOperationalID))
-            OpenSettings?.Invoke(this);
+            OpenSettingsAsync().Forget();
+    }
+
+    private async Task OpenSettingsAsync()
+    {
+        if (await UIManager.GetUIPanelAsync<SettingUIPanel>(nameof(SettingUIPanel), Node.GetInParent<Canvas>()!.Node) is not { } settings)
+            return;
+
+        settings.Init(new SettingHandle("CatchDoll", GameManager.Instance.BackMainGame, () => settings.HidePanel(), OnResetClick));
+
+        // Choosing a background needs the main scene, which is not loaded here.
+        if (settings.Node.Subtree().FirstOrDefault(node => node.Name == "BgButton") is { } background)
+            background.SetActive(false);
+        settings.ShowPanel(null);
     }
 
     private void OnAddCoinClick()
     {
-        ClawSounds.Play(ClawSounds.ButtonClick);
+        Global.sdk.TapBtn();
         GlobalCatchDollCoinSystem.ShowConvertCoinPanel();
     }
 }

@@ -1,3 +1,4 @@
+using Tangloo.Game.Shell;
 namespace Tangloo.Game.ClawMachine;
 
 /// <summary>The shelf beside the machine: every doll won, and the gift dolls, with the newcomers popping in.</summary>
@@ -40,7 +41,7 @@ public sealed class ShowShelf : Component
     {
         toBeShowDolls.ForEach(doll => PopIn(doll.Node, 1));
         CatchDollData.ClearToBeDollIndexes();
-        if (GlobalData.PlayerData?.giftDollsData is not { newGetDolls.Count: > 0 } gifts)
+        if (GlobalData.Instance.playerData?.giftDollsData is not { newGetDolls.Count: > 0 } gifts)
             return;
 
         foreach (int index in gifts.newGetDolls)
@@ -57,7 +58,7 @@ public sealed class ShowShelf : Component
 
     private void ShowOwnedGifts()
     {
-        if (GlobalData.PlayerData?.giftDollsData is not { } gifts)
+        if (GlobalData.Instance.playerData?.giftDollsData is not { } gifts)
             return;
 
         if (gifts.newGetDolls.Count == 0)
