@@ -9,7 +9,7 @@ internal static class BoardModels
     public const float Wall = 0.08f;
 
     /// <summary>The front is low, so that the coils inside show.</summary>
-    public const float FrontHeight = 0.34f;
+    public const float FrontHeight = 0.24f;
 
     /// <summary>How far apart a box's three places stand.</summary>
     public const float PlaceSpacing = 0.53f;

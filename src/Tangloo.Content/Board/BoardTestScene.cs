@@ -24,8 +24,8 @@ internal static class BoardTestScene
 
     private static Node View()
     {
-        var view = new Node("Camera") { LocalPosition = new Vector3(0, 6.6f, -2), LocalEulerAngles = new Vector3(0, 0, 0) };
-        view.Add(new Camera { IsMain = true, FieldOfView = 36, ClearColor = Color.Hex(0xFCE9F1) });
+        var view = new Node("Camera") { LocalPosition = new Vector3(0, 2.2f, -30) };
+        view.Add(new Camera { IsMain = true, FieldOfView = 30, ClearColor = Color.Hex(0xFCE9F1) });
         view.Add(new Light());
         return view;
     }
