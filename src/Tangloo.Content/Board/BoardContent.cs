@@ -17,6 +17,7 @@ public static class BoardContent
 
     public static void Register()
     {
+        BoardWords.Register();
         Assets.Register(Box, () => BoardTemplates.Box().Node);
         Assets.Register(AdBox, () => BoardTemplates.AdBox().Node);
         Assets.Register(Slot, () => BoardTemplates.Slot().Node);
