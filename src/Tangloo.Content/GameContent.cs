@@ -7,8 +7,11 @@ public static class GameContent
     {
         Translations.Words.Register();
         Backgrounds.BackgroundContent.Register();
+        Board.BoardContent.Register();
         Sounds.SoundContent.Register();
         Showcase.ShowcaseContent.Register();
         Shell.ShellContent.Register();
+        Levels.LevelContent.Register();
+        ClawMachine.ClawMachineContent.Register();
     }
 }
