@@ -13,5 +13,6 @@ public static class GameContent
         Shell.ShellContent.Register();
         Levels.LevelContent.Register();
         ClawMachine.ClawMachineContent.Register();
+        Sdk.SdkContent.Register();
     }
 }
