@@ -14,5 +14,7 @@ public static class GameContent
         Levels.LevelContent.Register();
         ClawMachine.ClawMachineContent.Register();
         Sdk.SdkContent.Register();
+        Meta.MetaContent.Register();
+        Collection.CollectionContent.Register();
     }
 }
