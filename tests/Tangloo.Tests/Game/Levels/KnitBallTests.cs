@@ -30,6 +30,32 @@ public class KnitBallTests
         Assert.Equal(balls.Length, level.GetEntityBolls().Count);
     });
 
+    /// <summary>The yarn's path is traced by rays towards each piece's axis; a piece that few rays hit would unwind from thin air.</summary>
+    [Theory]
+    [InlineData("Level01")]
+    [InlineData("Level02")]
+    [InlineData("Level03")]
+    [InlineData("Level04")]
+    [InlineData("Level05")]
+    public void EveryPieceTracesAYarnPathOverItsSurface(string name) => Isolated.Run(() =>
+    {
+        using var game = DirectorTests.Started();
+        var level = Spawn(name);
+        level.Initialized();
+        var thin = new List<string>();
+        foreach (var ball in level.baseKnitBolls)
+        {
+            ball.ApplyCollider(true);
+            ball.hitPoint = ball.Node.Position;
+            ball.InitFillSetting(out var path);
+            if (ball.localPaths.Count < 20)
+                thin.Add($"{ball.Name}: {ball.localPaths.Count}");
+            Assert.True(path.Count >= 5);
+        }
+
+        Assert.Equal("", string.Join('\n', thin));
+    });
+
     [Fact]
     public void ATrimWithoutAMeshIsLeftOutAndItsPieceStays() => Isolated.Run(() =>
     {
