@@ -12,6 +12,7 @@ public static class GameContent
         Showcase.ShowcaseContent.Register();
         Shell.ShellContent.Register();
         Levels.LevelContent.Register();
+        Play.PlayContent.Register();
         ClawMachine.ClawMachineContent.Register();
         Sdk.SdkContent.Register();
         Meta.MetaContent.Register();
