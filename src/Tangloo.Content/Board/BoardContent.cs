@@ -29,5 +29,6 @@ public static class BoardContent
         Assets.Register(CoinPoint, () => CoinTemplates.CoinPoint().Node);
         Assets.Register(Display, () => CoinTemplates.Display().Node);
         Scenes.Register("BoardTest", BoardTestScene.Build);
+        Scenes.Register("BoardPlay", BoardPlay.Build);
     }
 }
