@@ -12,5 +12,6 @@ public static class GameContent
         Shell.ShellContent.Register();
         Meta.MetaContent.Register();
         Collection.CollectionContent.Register();
+        Sdk.SdkContent.Register();
     }
 }

@@ -19,27 +19,27 @@ public static class ToyCatalogue
         Level(4, new Bear(), new(4, 36, 9, 6)),
         Level(5, new Rocket(), new(4, 48, 12, 9)),
 
-        Level(6, new Toadstool(), new(4, 48, 12, 9)), // PENDING: a toy of its own
-        Level(7, new Bear(), new(5, 48, 12, 9)), // PENDING: a toy of its own
-        Level(8, new Rocket(), new(5, 60, 15, 9)), // PENDING: a toy of its own
-        Level(9, new Toadstool(), new(5, 60, 15, 12)), // PENDING: a toy of its own
-        Level(10, new Bear(), new(6, 66, 21, 12)), // PENDING: a toy of its own
+        Level(6, new Frog(), new(4, 48, 12, 9)),
+        Level(7, new Penguin(), new(5, 48, 12, 9)),
+        Level(8, new Cupcake(), new(5, 60, 15, 9)),
+        Level(9, new Snail(), new(5, 60, 15, 12)),
+        Level(10, new Cottage(), new(6, 66, 21, 12)),
 
-        Level(11, new Rocket(), new(6, 66, 18, 12, 0.1f)), // PENDING: a toy of its own
-        Level(12, new Toadstool(), new(6, 72, 15, 12, 0.1f)), // PENDING: a toy of its own
-        Level(13, new Bear(), new(6, 66, 18, 12, 0.1f)), // PENDING: a toy of its own
-        Level(14, new Rocket(), new(6, 72, 15, 12, 0.1f)), // PENDING: a toy of its own
-        Level(15, new Toadstool(), new(6, 72, 15, 12, 0.1f)), // PENDING: a toy of its own
+        Level(11, new Bunny(), new(6, 66, 18, 12, 0.1f)),
+        Level(12, new Balloon(), new(6, 72, 15, 12, 0.1f)),
+        Level(13, new Owl(), new(6, 66, 18, 12, 0.1f)),
+        Level(14, new Sailboat(), new(6, 72, 15, 12, 0.1f)),
+        Level(15, new Train(), new(6, 72, 15, 12, 0.1f)),
 
-        Level(16, new Bear(), new(6, 66, 18, 12, 0.1f)), // PENDING: a toy of its own
-        Level(17, new Rocket(), new(6, 72, 15, 12, 0.1f)), // PENDING: a toy of its own
-        Level(18, new Toadstool(), new(6, 66, 18, 12, 0.1f)), // PENDING: a toy of its own
-        Level(19, new Bear(), new(6, 72, 15, 12, 0.1f)), // PENDING: a toy of its own
-        Level(20, new Rocket(), new(7, 72, 30, 18)), // PENDING: a toy of its own
+        Level(16, new Cat(), new(6, 66, 18, 12, 0.1f)),
+        Level(17, new IceCream(), new(6, 72, 15, 12, 0.1f)),
+        Level(18, new Pig(), new(6, 66, 18, 12, 0.1f)),
+        Level(19, new Turtle(), new(6, 72, 15, 12, 0.1f)),
+        Level(20, new Castle(), new(7, 72, 30, 18)),
 
-        Level(21, new Toadstool(), new(7, 78, 21, 15, 0.1f)), // PENDING: a toy of its own
-        Level(22, new Bear(), new(7, 84, 15, 15, 0.15f)), // PENDING: a toy of its own
-        Level(23, new Rocket(), new(7, 78, 21, 15, 0.1f)), // PENDING: a toy of its own
+        Level(21, new Elephant(), new(7, 78, 21, 15, 0.1f)),
+        Level(22, new Cactus(), new(7, 84, 15, 15, 0.15f)),
+        Level(23, new Car(), new(7, 78, 21, 15, 0.1f)),
         Level(24, new Toadstool(), new(7, 84, 15, 15, 0.15f)), // PENDING: a toy of its own
         Level(25, new Bear(), new(7, 84, 15, 15, 0.15f)), // PENDING: a toy of its own
 

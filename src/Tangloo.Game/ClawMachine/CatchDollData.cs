@@ -72,6 +72,15 @@ public static class CatchDollData
 
     public static void SetFirstSuccess(int value) => Change(() => Data.FirstSuccess = value);
 
+    public static int GetCoinCount() => GlobalCatchDollCoinSystem.Value;
+
+    /// <summary>Adds to the wallet, with its floating number; it does not replace the balance.</summary>
+    public static void SetCoinCount(int value)
+    {
+        GlobalCatchDollCoinSystem.AddCoin(value, true);
+        GlobalData.TriggerSave();
+    }
+
     private static void Extend(int index)
     {
         while (Data.DollActive.Count < index + 1)

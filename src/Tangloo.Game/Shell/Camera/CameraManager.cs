@@ -106,6 +106,7 @@ public sealed class CameraManager : Component
 
         _instance = this;
         brain ??= Stage.Find<CameraBrain>();
+        bgImage ??= Stage.Find("BackgroundCanvas/Background")?.Get<Image>();
     }
 
     protected override void OnFirstFrame()

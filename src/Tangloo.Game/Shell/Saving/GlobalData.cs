@@ -132,6 +132,7 @@ public sealed class GlobalData
 
         CurrentBGSkinIndex = Neighbours.InitSkins();
         TriggerSave();
+        SaveCycle.Begin();
         IsReady = true;
     }
 

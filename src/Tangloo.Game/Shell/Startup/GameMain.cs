@@ -6,6 +6,10 @@ namespace Tangloo.Game.Shell;
 /// </summary>
 public sealed class GameMain : Component
 {
+    /// <summary>Where the level controller's template and the yarn's elastic rope are registered, by those who make them.</summary>
+    public const string GameCtrlAddress = "Prefab/GameCtrl";
+    public const string ElasticRopeAddress = "Prefab/ElasticRope";
+
     private static GameMain? _instance;
 
     public UIManager? uIManager;

@@ -1,4 +1,6 @@
 using System.Collections;
+using Tangloo.Game.ClawMachine;
+using Tangloo.Game.Collection;
 
 namespace Tangloo.Game.Shell;
 
@@ -9,7 +11,7 @@ namespace Tangloo.Game.Shell;
 /// </summary>
 internal static class Neighbours
 {
-    public static bool IsCloudReady => true;
+    public static bool IsCloudReady => Online.CloudDataManager.IsReady;
     public static bool HasLevelController => true;
     public static bool AreLevelsReady => true;
     public static int ChallengeLevelCount => 0;
@@ -19,23 +21,16 @@ internal static class Neighbours
     {
     }
 
-    public static void InitCloudSave()
-    {
-    }
+    public static void InitCloudSave() => Online.CloudDataManager.Instance.Initialized();
 
-    public static void ForceCloudReady()
-    {
-    }
+    public static void ForceCloudReady() => Online.CloudDataManager.Instance.ForceReady();
 
-    public static void PushToCloud(string json)
-    {
-    }
+    public static void PushToCloud(string json) => Online.CloudDataManager.Instance.UpdatePushData(json);
 
-    public static IEnumerator? StartSdkKit() => null;
+    public static IEnumerator? StartSdkKit() => Sdk.Tessik.Init();
 
-    public static void SetAnalyticsLevel(int levelVersion, int level)
-    {
-    }
+    public static void SetAnalyticsLevel(int levelVersion, int level) =>
+        (Sdk.SDKManager.LevelVersion, Sdk.SDKManager.CurrentLevel) = (levelVersion, level);
 
     public static void RegisterDailySignPopUp()
     {
@@ -45,9 +40,7 @@ internal static class Neighbours
     {
     }
 
-    public static void InitCollections(GameManager manager)
-    {
-    }
+    public static void InitCollections(GameManager manager) => manager.StartRoutine(CollectDataManager.Instance.Initialized());
 
     public static void InitDailyFeatures()
     {
@@ -75,13 +68,9 @@ internal static class Neighbours
     {
     }
 
-    public static void HideCatchDollBanner()
-    {
-    }
+    public static void HideCatchDollBanner() => GlobalCatchDollCoinSystem.HideBanner();
 
-    public static void ShowCatchDollBanner()
-    {
-    }
+    public static void ShowCatchDollBanner() => GlobalCatchDollCoinSystem.ShowBanner();
 
     public static Task ShowDollShelf() => Task.CompletedTask;
 
@@ -93,9 +82,7 @@ internal static class Neighbours
     {
     }
 
-    public static void HideBannerAd()
-    {
-    }
+    public static void HideBannerAd() => Sdk.AdManager.HideBannerAd();
 
     public static void InitGameUI(UIManager? root)
     {
@@ -117,9 +104,7 @@ internal static class Neighbours
     {
     }
 
-    public static void InitInAppEvaluate(BaseUIMono panel)
-    {
-    }
+    public static void InitInAppEvaluate(BaseUIMono panel) => (panel as Sdk.InAppEvaluateUIPanel)?.Init();
 
     public static void ShowWheelFortune(BaseUIMono panel) => panel.ShowPanel();
 }

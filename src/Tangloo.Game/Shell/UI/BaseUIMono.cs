@@ -91,6 +91,10 @@ public abstract class BaseUIMono : Component
 
     public void SetAsLastSibling() => Node.SetAsLastSibling();
 
+    /// <summary>A named part of the panel's content, wherever it lies below the inner panel.</summary>
+    protected T Part<T>(string name) where T : class => Bezier.LFirstOrDefault<T>(basePanel, name, includeUnActive: true)
+        ?? throw new InvalidOperationException($"{Node.Path} has no {typeof(T).Name} named {name}");
+
     protected override void OnCreate() => initBtnsEvent();
 
     protected override void OnDestroy()

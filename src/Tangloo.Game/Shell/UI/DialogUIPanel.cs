@@ -21,15 +21,14 @@ public sealed class DialogUIPanel : BaseUIMono
     protected override void OnCreate()
     {
         initBtnsEvent();
-        var body = basePanel;
-        messageText = body.Require<Label>("Context/MessageText");
-        titleText = body.Require<Label>("TitleText");
-        confirmButton = body.Require<Button>("ConfirmButton");
+        contextRect = Part<RectNode>("Context");
+        messageText = Bezier.LFirstOrDefault<Label>(contextRect, "MessageText", true)!;
+        titleText = Part<Label>("TitleText");
+        confirmButton = Part<Button>("ConfirmButton");
         confirmText = confirmButton.Node.GetInChildren<Label>(includeInactive: true)!;
-        cancelButton = body.Require<Button>("CancelButton");
-        closeBtn = body.Require<Button>("CloseButton");
-        iconImage = body.Require<Image>("Icon");
-        contextRect = (RectNode)body.Child("Context");
+        cancelButton = Part<Button>("CancelButton");
+        closeBtn = Part<Button>("CloseButton");
+        iconImage = Part<Image>("Icon");
         confirmButton.Clicked.Add(OnConfirmClick);
         cancelButton.Clicked.Add(OnCancelClick);
         closeBtn.Clicked.Add(OnCancelClick);

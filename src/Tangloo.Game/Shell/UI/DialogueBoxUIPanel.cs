@@ -22,9 +22,9 @@ public sealed class DialogueBoxUIPanel : BaseUIMono
     protected override void OnCreate()
     {
         initBtnsEvent();
-        messageText = basePanel.Require<Label>("Context/MessageText");
-        confirmButton = basePanel.Require<Button>("ConfirmButton");
-        cancelButton = basePanel.Require<Button>("CancelButton");
+        messageText = Part<Label>("MessageText");
+        confirmButton = Part<Button>("ConfirmButton");
+        cancelButton = Part<Button>("CancelButton");
         confirmButton.Clicked.Add(OnConfirmClick);
         cancelButton.Clicked.Add(OnCancelClick);
     }

@@ -71,16 +71,19 @@ public sealed class LoadingBarUI : Component
 
     protected override void OnCreate()
     {
-        progressText = Node.Find("ProgressText")!.Require<Label>();
-        sewingMachineTran = (RectNode)Node.Find("SewingMachine")!;
-        startTran = (RectNode)Node.Find("startTran")!;
-        endTran = (RectNode)Node.Find("endTran")!;
-        tipsTran = (RectNode)Node.Find("Tips")!;
-        progressImg = Node.Find("ProgressImg")!.Require<Image>();
+        progressText = Part<Label>("ProgressText");
+        sewingMachineTran = Part<RectNode>("SewingMachine");
+        startTran = Part<RectNode>("startTran");
+        endTran = Part<RectNode>("endTran");
+        tipsTran = Part<RectNode>("Tips");
+        progressImg = Part<Image>("ProgressImg");
         Global.ui.SetLoadingBarUI(this);
     }
 
     protected override void OnFirstFrame() => UpdateProgress(0);
+
+    private T Part<T>(string name) where T : class => Bezier.LFirstOrDefault<T>(Node, name, includeUnActive: true)
+        ?? throw new InvalidOperationException($"The loading screen has no {typeof(T).Name} {name}");
 
     protected override void OnFrame()
     {

@@ -117,7 +117,7 @@ public sealed class UIManager : Component
         lobbyLayer ??= Node.Find("LobbyUI") as RectNode;
         gameLayer ??= Node.Find("GameUI") as RectNode;
         showLayer ??= Node.Find("ShowLayer") as RectNode;
-        uiCamera ??= Node.Get<Camera>() ?? Stage.Find<Camera>();
+        uiCamera ??= Node.GetInChildren<Camera>(includeInactive: true);
     }
 
     private RectNode MakeMask()

@@ -5,12 +5,8 @@ public static class Bezier
 {
     /// <summary>The first <typeparamref name="T"/> below the root, depth first, on a node named exactly so.</summary>
     public static T? LFirstOrDefault<T>(Node root, string name, bool includeUnActive) where T : class =>
-        root.GetAllInChildren<T>(includeUnActive).FirstOrDefault(found => NodeOf(found)?.Name == name);
+        root.Subtree(includeUnActive).Where(node => node.Name == name).Select(As<T>).FirstOrDefault(found => found != null);
 
-    private static Node? NodeOf(object found) => found switch
-    {
-        Component component => component.Node,
-        Node node => node,
-        _ => null,
-    };
+    /// <summary>A node itself when a kind of node is asked for, else its component of that kind.</summary>
+    private static T? As<T>(Node node) where T : class => node as T ?? node.Get<T>();
 }
