@@ -7,11 +7,15 @@ public static class GameContent
     {
         Translations.Words.Register();
         Backgrounds.BackgroundContent.Register();
+        Board.BoardContent.Register();
         Sounds.SoundContent.Register();
         Showcase.ShowcaseContent.Register();
         Shell.ShellContent.Register();
-        Sdk.SdkContent.Register();
         Meta.MetaContent.Register();
         Collection.CollectionContent.Register();
+        Sdk.SdkContent.Register();
+        Levels.LevelContent.Register();
+        Play.PlayContent.Register();
+        ClawMachine.ClawMachineContent.Register();
     }
 }

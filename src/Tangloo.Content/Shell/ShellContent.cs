@@ -20,8 +20,5 @@ public static class ShellContent
         // An address of the font that covers most scripts; which font stands behind it is ours to say.
         Assets.Register(TextLanguageFontReplace.FontAddress, () => "Quicksand");
 
-        // The lobby cannot open without this layer; its owner gives it its fly-in parts when it registers its own.
-        if (!UITemplates.All.Contains("CollectEffectUIPanel"))
-            UITemplates.Register("CollectEffectUIPanel", () => new RectNode("CollectEffectUIPanel").Stretch());
     }
 }

@@ -1,7 +1,10 @@
+using Tangloo.Game.Meta;
+using Tangloo.Game.Shell;
+
 namespace Tangloo.Game.ClawMachine;
 
 /// <summary>Turns normal coins into catch-doll coins, one more at a time while the next one is affordable.</summary>
-public sealed class BuyCatchDollCoinUIPanel : Component
+public sealed class BuyCatchDollCoinUIPanel : BaseUIMono
 {
     public Button addBtn = null!;
     public Button subBtn = null!;
@@ -13,25 +16,11 @@ public sealed class BuyCatchDollCoinUIPanel : Component
     public int PriceValue;
     public int multiValue = 20;
 
-    /// <summary>The normal coin balance and how to spend it; the lobby's coin wallet sets these.</summary>
-    public static Func<int> OwnedCoins { get; set; } = () => 0;
-
-    public static Action<int> SpendCoins { get; set; } = _ => { };
-
-    public int GetOwnerCoins() => OwnedCoins();
+    public int GetOwnerCoins() => GlobalCoinSystem.CoinNum;
 
     public int ResultValue(int multi, int addNum) => multi * addNum;
 
     public void AddCatchDollCoins(int num) => Log.Info($"Added {num} Catch Doll Coins to the user's account.");
-
-    public void ShowPanel()
-    {
-        Node.SetActive(true);
-        Node.LocalScale = new Vector3(0.6f);
-        Node.TweenScale(1, 0.3f).Eased(Ease.OutBack);
-    }
-
-    public void HidePanel() => Node.Destroy();
 
     public void OnAddButtonClick()
     {
@@ -55,11 +44,11 @@ public sealed class BuyCatchDollCoinUIPanel : Component
     {
         if (GetOwnerCoins() < PriceValue)
         {
-            ClawHints.Toast(Translations.Get(ClawWords.TIPS_CoinNoEnoughID));
+            Global.sdk.ShowToast(Translations.Get(ClawWords.TIPS_CoinNoEnoughID));
             return;
         }
 
-        SpendCoins(PriceValue);
+        GlobalCoinSystem.CoinNum -= PriceValue;
         GlobalCatchDollCoinSystem.AddCoin(NumValue, true);
         HidePanel();
         GlobalCatchDollCoinSystem.ShowBanner();
@@ -69,7 +58,7 @@ public sealed class BuyCatchDollCoinUIPanel : Component
 
     protected override void OnCreate()
     {
-        var basePanel = Node;
+        base.OnCreate();
         addBtn = basePanel.Require<Button>("InputNum/AddBtn");
         subBtn = basePanel.Require<Button>("InputNum/SubBtn");
         buyBtn = basePanel.Require<Button>("GreenBtn");
@@ -80,6 +69,7 @@ public sealed class BuyCatchDollCoinUIPanel : Component
 
     protected override void OnFirstFrame()
     {
+        base.OnFirstFrame();
         addBtn.Clicked.Add(OnAddButtonClick);
         subBtn.Clicked.Add(OnSubButtonClick);
         buyBtn.Clicked.Add(OnBuyButtonClick);
@@ -93,6 +83,7 @@ public sealed class BuyCatchDollCoinUIPanel : Component
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         addBtn.Clicked.Remove(OnAddButtonClick);
         subBtn.Clicked.Remove(OnSubButtonClick);
         buyBtn.Clicked.Remove(OnBuyButtonClick);

@@ -1,4 +1,5 @@
 using System.Collections;
+using Tangloo.Game.Shell;
 
 namespace Tangloo.Game.ClawMachine;
 
@@ -9,7 +10,6 @@ namespace Tangloo.Game.ClawMachine;
 public sealed class GlobalCatchDollCoinSystem : Component
 {
     private const int MostFlyingCoins = 10;
-    private const string BalanceKey = "CatchDollCoinNum";
 
     private static bool _isEnable;
 
@@ -30,8 +30,12 @@ public sealed class GlobalCatchDollCoinSystem : Component
     /// <summary>Every change is written and pushed at once; nothing raises an event here.</summary>
     public static int Value
     {
-        get => Prefs.GetInt(BalanceKey, 1);
-        set => Prefs.SetInt(BalanceKey, value);
+        get => GlobalData.PlayerData.CatchDollCoinNum;
+        set
+        {
+            GlobalData.PlayerData.CatchDollCoinNum = value;
+            GlobalData.SyncCloudData();
+        }
     }
 
     public static bool IsEnable => _isEnable;
@@ -109,7 +113,7 @@ public sealed class GlobalCatchDollCoinSystem : Component
 
     public void OnStoreButtonClick()
     {
-        ClawSounds.Play(ClawSounds.ButtonClick);
+        Global.sdk.TapBtn();
         SetAddNumButtonActive(false);
         if (exchangePanelTemplate != null)
             exchangePanelTemplate.Clone(parentTran).Require<BuyCatchDollCoinUIPanel>().ShowPanel();
@@ -140,7 +144,7 @@ public sealed class GlobalCatchDollCoinSystem : Component
 
     private async Task ShowOnceTheRecordIsLoaded()
     {
-        await Later.NextFrame();
+        await Later.Until(() => GlobalData.Instance.playerData != null);
         if (!IsAlive)
             return;
         _canvasGroup.Alpha = 1;
