@@ -17,6 +17,7 @@ public sealed class LoopbackServer : IDisposable
     private readonly CancellationTokenSource _stop = new(Lifetime);
     private readonly CloudSaveService _service;
     private readonly List<(string Path, string Body, string? ContentType)> _requests = [];
+    private readonly List<string> _queries = [];
 
     public LoopbackServer(string storePath)
     {
@@ -49,6 +50,15 @@ public sealed class LoopbackServer : IDisposable
         {
             lock (_requests)
                 return [.. _requests];
+        }
+    }
+
+    public List<string> Queries
+    {
+        get
+        {
+            lock (_requests)
+                return [.. _queries];
         }
     }
 
@@ -89,7 +99,10 @@ public sealed class LoopbackServer : IDisposable
         using var reader = new StreamReader(context.Request.InputStream, Encoding.UTF8);
         var body = await reader.ReadToEndAsync();
         lock (_requests)
+        {
             _requests.Add((context.Request.Url!.AbsolutePath, body, context.Request.Headers["Content-Type"]));
+            _queries.Add(context.Request.Url.Query);
+        }
 
         var response = context.Response;
         switch (Answers)
