@@ -42,6 +42,14 @@ public class CloudSaveTests
         var push = JsonNode.Parse(server.Requests[1].Body)!.AsObject();
         Assert.Equal(["uid", "gameId", "key", "json"], push.Select(pair => pair.Key));
         Assert.Equal(GlobalData.GetPlayerDataJson(), Compress64Utils.Decompress(push["json"]!.GetValue<string>()));
+
+        CloudDataManager.Instance.ClearCloudData();
+        game.Until(() => server.Requests.Count == 3, "the clearing", 10);
+        CloudDataManager.Instance.UpdatePushData(GlobalData.GetPlayerDataJson());
+        game.Wait(1);
+        Assert.Equal(3, server.Requests.Count);
+        var cleared = JsonNode.Parse(server.Requests[2].Body)!["json"]!.GetValue<string>();
+        Assert.Equal("{}", Compress64Utils.Decompress(cleared));
     });
 
     [Theory]
