@@ -104,9 +104,7 @@ internal static class Neighbours
     {
     }
 
-    public static void InitInAppEvaluate(BaseUIMono panel)
-    {
-    }
+    public static void InitInAppEvaluate(BaseUIMono panel) => (panel as Sdk.InAppEvaluateUIPanel)?.Init();
 
     public static void ShowWheelFortune(BaseUIMono panel) => panel.ShowPanel();
 }
