@@ -15,6 +15,7 @@ public static class GameContent
         Collection.CollectionContent.Register();
         Sdk.SdkContent.Register();
         Levels.LevelContent.Register();
+        Play.PlayContent.Register();
         ClawMachine.ClawMachineContent.Register();
     }
 }

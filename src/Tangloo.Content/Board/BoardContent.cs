@@ -17,6 +17,7 @@ public static class BoardContent
 
     public static void Register()
     {
+        BoardWords.Register();
         Assets.Register(Box, () => BoardTemplates.Box().Node);
         Assets.Register(AdBox, () => BoardTemplates.AdBox().Node);
         Assets.Register(Slot, () => BoardTemplates.Slot().Node);
@@ -28,5 +29,6 @@ public static class BoardContent
         Assets.Register(CoinPoint, () => CoinTemplates.CoinPoint().Node);
         Assets.Register(Display, () => CoinTemplates.Display().Node);
         Scenes.Register("BoardTest", BoardTestScene.Build);
+        Scenes.Register("BoardPlay", BoardPlay.Build);
     }
 }

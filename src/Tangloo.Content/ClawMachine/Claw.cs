@@ -31,7 +31,7 @@ internal static class Claw
         {
             startObject = start,
             nodes = [new RopeNode(body, HangingLength)],
-            maxExtension = grapnel.LocalPosition.Y - RopeDrop - HangingLength - HookReach - 0.02f,
+            maxExtension = grapnel.LocalPosition.Y - RopeDrop - HangingLength - HookReach - 0.22f,
         });
         rope.line = rope.Node.Add(new LineRenderer { Width = 0.06f, Color = Color.Hex(0x6B5A7A) });
 

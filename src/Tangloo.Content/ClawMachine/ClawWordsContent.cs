@@ -1,3 +1,4 @@
+using Tangloo.Content.Translations;
 using Tangloo.Game.ClawMachine;
 
 namespace Tangloo.Content.ClawMachine;
@@ -5,7 +6,7 @@ namespace Tangloo.Content.ClawMachine;
 /// <summary>The claw machine's words in English and Chinese.</summary>
 internal static class ClawWordsContent
 {
-    private static readonly (string Id, string English, string Chinese)[] Words =
+    public static void Register() => Words.Add(
     [
         (ClawWords.TimeID, "{0}s", "{0}秒"),
         (ClawWords.DollGuide_CoinMoveInStartID, "Drag a coin into the slot to start", "把硬币拖进投币口开始"),
@@ -19,19 +20,8 @@ internal static class ClawWordsContent
         (ClawWords.DollGuide_CannotRestID, "Wait for the claw to finish", "请等待爪子完成"),
         (ClawWords.DollGuide_NoCoinAndPassLevelGet, "Out of claw coins! Win levels to earn more.", "娃娃币用完了！通关可获得更多。"),
         (ClawWords.TIPS_CoinNoEnoughID, "Not enough coins", "金币不足"),
-    ];
-
-    public static IEnumerable<(string Id, string Text)> In(Language language) =>
-        Words.Select(word => (word.Id, language == Language.ChineseSimplified ? word.Chinese : word.English));
-
-    /// <summary>Until the game's word table takes features' words, the machine keeps a table of its own.</summary>
-    public static void Register()
-    {
-        foreach (var language in (Language[])[Language.English, Language.ChineseSimplified])
-        {
-            string address = Translations.AddressOf(language);
-            if (!Assets.Has(address))
-                Assets.Register(address, () => string.Join('\n', In(language).Select(word => $"{word.Id} = {word.Text}")));
-        }
-    }
+        (ClawWords.DollGet, "Get", "收下"),
+        (ClawWords.DollWon, "New friend!", "新朋友！"),
+        (ClawWords.CoinExchange, "Claw coins", "娃娃币"),
+    ]);
 }

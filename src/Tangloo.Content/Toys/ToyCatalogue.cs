@@ -40,14 +40,14 @@ public static class ToyCatalogue
         Level(21, new Elephant(), new(7, 78, 21, 15, 0.1f)),
         Level(22, new Cactus(), new(7, 84, 15, 15, 0.15f)),
         Level(23, new Car(), new(7, 78, 21, 15, 0.1f)),
-        Level(24, new Toadstool(), new(7, 84, 15, 15, 0.15f)), // PENDING: a toy of its own
-        Level(25, new Bear(), new(7, 84, 15, 15, 0.15f)), // PENDING: a toy of its own
+        Level(24, new Duck(), new(7, 84, 15, 15, 0.15f)),
+        Level(25, new Lion(), new(7, 84, 15, 15, 0.15f)),
 
-        Level(26, new Rocket(), new(7, 78, 21, 15, 0.1f)), // PENDING: a toy of its own
-        Level(27, new Toadstool(), new(7, 84, 15, 15, 0.15f)), // PENDING: a toy of its own
-        Level(28, new Bear(), new(7, 78, 21, 15, 0.1f)), // PENDING: a toy of its own
-        Level(29, new Rocket(), new(7, 84, 15, 15, 0.15f)), // PENDING: a toy of its own
-        Level(30, new Toadstool(), new(7, 78, 33, 21)), // PENDING: a toy of its own
+        Level(26, new Octopus(), new(7, 78, 21, 15, 0.1f)),
+        Level(27, new FireEngine(), new(7, 84, 15, 15, 0.15f)),
+        Level(28, new Hedgehog(), new(7, 78, 21, 15, 0.1f)),
+        Level(29, new Sunflower(), new(7, 84, 15, 15, 0.15f)),
+        Level(30, new Lighthouse(), new(7, 78, 33, 21)),
 
         Level(31, new Bear(), new(8, 90, 24, 18, 0.15f)), // PENDING: a toy of its own
         Level(32, new Rocket(), new(8, 96, 18, 18, 0.1f)), // PENDING: a toy of its own

@@ -63,7 +63,7 @@ public sealed class CatchDoll : Component
         foreach (var plane in planes)
             plane.Layer = ReceiveLayer;
         ChangeCatchDollState(CatchDollState.Ready);
-        if (GameManager.Instance.isShowDollDisplay)
+        if (GameManager.Instance?.isShowDollDisplay == true)
             IsReadyAll = true;
         else
             GuideMgr.StartGuide();

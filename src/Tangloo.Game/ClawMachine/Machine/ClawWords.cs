@@ -15,6 +15,9 @@ public static class ClawWords
     public const string DollGuide_CannotRestID = nameof(DollGuide_CannotRestID);
     public const string DollGuide_NoCoinAndPassLevelGet = nameof(DollGuide_NoCoinAndPassLevelGet);
     public const string TIPS_CoinNoEnoughID = nameof(TIPS_CoinNoEnoughID);
+    public const string DollGet = "CatchDoll_Get";
+    public const string DollWon = "CatchDoll_Won";
+    public const string CoinExchange = "CatchDoll_CoinExchange";
 
     public static readonly IReadOnlyDictionary<string, int> Numbers = new Dictionary<string, int>
     {

@@ -76,7 +76,7 @@ public sealed class MainPanel : Component
 
         box.Initialized(new DialogueBoxHandle(
             Translations.Get(ClawWords.DollGuide_NoCoinAndPassLevelGet),
-            () => box.HidePanel(GameManager.Instance.BackMainGame),
+            () => box.HidePanel(() => GameManager.Instance?.BackMainGame()),
             () => box.HideToTargetRect(backHomeBtn.RectNode)));
         box.ShowPanel();
     }
@@ -133,7 +133,7 @@ public sealed class MainPanel : Component
         if (RefuseOutsideReady(ClawWords.DollGuide_NotOperationalID))
             return;
         Tweens.KillAll();
-        GameManager.Instance.BackMainGame();
+        GameManager.Instance?.BackMainGame();
     }
 
     private void OnSettingClick()
@@ -148,7 +148,7 @@ public sealed class MainPanel : Component
         if (await UIManager.GetUIPanelAsync<SettingUIPanel>(nameof(SettingUIPanel), Node.GetInParent<Canvas>()!.Node) is not { } settings)
             return;
 
-        settings.Init(new SettingHandle("CatchDoll", GameManager.Instance.BackMainGame, () => settings.HidePanel(), OnResetClick));
+        settings.Init(new SettingHandle("CatchDoll", () => GameManager.Instance?.BackMainGame(), () => settings.HidePanel(), OnResetClick));
 
         // Choosing a background needs the main scene, which is not loaded here.
         if (settings.Node.Subtree().FirstOrDefault(node => node.Name == "BgButton") is { } background)

@@ -34,13 +34,13 @@ public class DirectorTests
     });
 
     [Fact]
-    public void LevelTwoApproachesFromAFifthAndStopsAtEightTenths() => Isolated.Run(() =>
+    public void LevelTwoApproachesFromTwoFifthsAndStopsAtEightTenths() => Isolated.Run(() =>
     {
         using var game = Started();
         GlobalData.PlayerData.Level = 2;
         var director = SetUp(Balls(fixedColours: [0, 0, 0, 1, 1, 1, 2, 2, 2, 0, 1, 2], hidden: 18), fixedTotal: 30);
         Assert.Equal(0.4f, director.buffer);
-        var states = new[] { 12, 13, 23, 24, 30 }.Select(count =>
+        var states = new[] { 11, 13, 23, 24, 30 }.Select(count =>
         {
             director.changeCheckType(count);
             return director.curCheckType;
@@ -103,8 +103,10 @@ public class DirectorTests
         director.spareKnitColorList[-1] = 3;
         Assert.Equal(6, director.tryGetBoxColor(6, 6));
         Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 8, 9], director.boxColorList);
-        Assert.Equal(2, director.tryGetBoxColor(6, 2));
-        Assert.Equal(6, director.boxColorList[6]);
+
+        // Behind the cursor and nothing left to convert: the box takes the queue's own next colour.
+        Assert.Equal(6, director.tryGetBoxColor(6, 2));
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 8, 9], director.boxColorList);
     });
 
     /// <summary>Full slots and a colour with no box: the wanted colour is dealt, and a see-through streak that overrides it does not lose the yarn.</summary>
