@@ -36,7 +36,7 @@ public class KnitTests
         Assert.InRange(paused, 20, Share - 41);
         Assert.False(isDone());
 
-        game.Hold("KnitBtn", 3);
+        game.Hold("KnitBtn", 1.6f);
         game.Until(isDone, "the knit");
         Assert.Equal(Share, Knitted);
         Assert.Empty(pictures);
@@ -49,7 +49,7 @@ public class KnitTests
         using var game = WinScene.Open(record => record.artCollectionData.tileDataProgress = 2);
         OpenKnit(game, out _, out var isDone);
         Assert.Equal(2 * Share, Knitted);
-        game.Hold("KnitBtn", 3);
+        game.Hold("KnitBtn", 1.6f);
         game.Until(isDone, "the knit");
         Assert.Equal(3 * Share, Knitted);
     });
@@ -65,7 +65,7 @@ public class KnitTests
         Assert.Equal([card], saved.getRewards);
         Assert.Equal((next, 0, picture), (saved.tileDataIndex, saved.tileDataProgress, saved.lastTileDataIndex));
 
-        game.Hold("KnitBtn", 3);
+        game.Hold("KnitBtn", 1.6f);
         game.Until(isDone, "the knit");
         Assert.Equal([card], pictures);
         Assert.Equal(4 * Share, Knitted);
@@ -82,7 +82,7 @@ public class KnitTests
         using var game = WinScene.Open(record => record.artCollectionData.tileDataIndex = index);
         OpenKnit(game, out _, out var isDone);
         Assert.Equal((0, 1), (GlobalData.PlayerData.artCollectionData.tileDataIndex, GlobalData.PlayerData.artCollectionData.tileDataProgress));
-        game.Hold("KnitBtn", 3);
+        game.Hold("KnitBtn", 1.6f);
         game.Until(isDone, "the knit");
         Assert.Equal(Share, Knitted);
     });
@@ -90,6 +90,7 @@ public class KnitTests
     [Fact]
     public void ThePicturesFitTheirGridAndTheirCards() => Isolated.Run(() =>
     {
+        Tangloo.Content.GameContent.Register();
         var config = Assets.Require<KnitConfig>(KnitConfig.Address);
         var cards = Assets.Require<ArtItemData>(ArtItemData.Address);
         var large = Assets.Require<ArtDataConfig>(ArtDataConfig.Address);
