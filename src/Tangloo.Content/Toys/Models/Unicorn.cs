@@ -38,13 +38,7 @@ public sealed class Unicorn : Toy
         var body = Add(Egg(1.2, 1.3, 1.05, taper: 0.15), (0, -0.85, 0.1), Cream).SplitAt([0.35, 0.7], 4, seamInFront: true);
         Patch(body.Front(0, -0.1), Heart(0.32), Red, 0.14);
         Row(4, (0, 0, 0), i => Patch(body.Toward(70 + i * 73, 15 + i % 2 * 20), Star(0.24), Yellow, 0.12));
-        Mirror(() =>
-        {
-            Limb((0.55, -0.6, -0.7), (0.62, -1.55, -1.05), 0.26, Cream).Split(2);
-            Add(Egg(0.34, 0.24, 0.4), (0.62, -1.82, -1.2), Purple);
-            Add(Egg(0.55, 0.58, 0.72), (1.05, -1.5, 0.2), Cream);
-            Add(Band(0.27, 0.22), (1.2, -1.95, -0.45), Purple).Turn(75, 0, 0);
-        });
+        SittingLegs(Cream, Purple, hooves: true);
         foreach (var (i, colour) in Rainbow.Index())
         {
             Cord(0.16, 0.1, colour, (0, -1.5, 1.0), (0.1 * i - 0.2, -1.2, 1.7), (0.25 * i - 0.5, -0.3, 1.9 - 0.05 * i), (0.3 * i - 0.6, 0.1, 1.6));
