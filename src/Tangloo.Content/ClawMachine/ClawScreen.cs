@@ -92,7 +92,7 @@ internal static class ClawScreen
             path.Group("Point", 1, 1).At(x, y);
         hand.Add<GuideHand>();
 
-        var words = panel.Plate("GuideText", Palette.Cream, 820, 150, 60).AtBottom(0, 220);
+        var words = panel.Plate("GuideText", Palette.Cream, 820, 150, 60).AtBottom(0, 110);
         words.Text("Text", "", 46, 760, 130);
         words.Node.Add<GuideText>();
         panel.Add<GuidePanel>();

@@ -67,7 +67,7 @@ public sealed class PreviewButtons : Component
         knit.AddCompletedCallback(() =>
         {
             knit.OnlyShowPanel();
-            Timers.After(1.5f, () => sheet.Root.Destroy(), this);
+            Timers.After(3, () => sheet.Root.Destroy(), this);
         });
         knit.Show();
     }

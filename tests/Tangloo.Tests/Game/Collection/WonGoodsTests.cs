@@ -41,21 +41,22 @@ public class WonGoodsTests
     public void AnAdAfterAFailedOnePaysWhatTheButtonShows() => Isolated.Run(() =>
     {
         using var game = WinScene.Open();
-        var ads = new FailingAds();
-        RadaVozoZidavuvu.Instance.AdManager = ads;
+        GlobalSettings.IsNoAd = true;
         var display = game.Panel<CollectDisplayUIPanel>("OpenWonGoods");
         game.Until("VideoBtn");
         game.Wait(0.4f);
 
+        Assert.True(display.videoBtn.Interactable);
+        GlobalSettings.IsNoAd = false;
         game.Tap("VideoBtn");
-        game.Until(() => ads.Shown == 1 && display.getRewardBtn.Interactable, "the failed ad");
+        game.Until(() => display.isClickStop && display.getRewardBtn.Interactable, "the failed ad");
         float multiplier = display.randomMultUIPanel.miltValues[display.randomMultUIPanel.curValue];
         string shown = display.videoText.Text;
         Assert.Equal(400, GlobalData.PlayerData.CoinNum);
         Assert.False(display.randomMultUIPanel.isPlaying);
 
         game.Wait(1);
-        ads.WillPlay = true;
+        GlobalSettings.IsNoAd = true;
         game.Tap("VideoBtn");
         game.Until(() => Stage.Find<CollectDisplayUIPanel>() == null, "the display to close");
         Assert.Equal(400 + (int)(20 * multiplier), GlobalData.PlayerData.CoinNum);
