@@ -1,4 +1,4 @@
-using Tangloo.Game.Board;
+using Tangloo.Game.Shell;
 
 namespace Tangloo.Content.Board;
 
@@ -9,7 +9,6 @@ public static class BoardContent
     public const string AdBox = "Board/TempBox";
     public const string Slot = "Board/TempSlot";
     public const string Coil = "Board/Coil";
-    public const string Rope = "Board/ElasticRope";
     public const string Pipeline = "Board/TransportPipeline";
     public const string BoxRow = "Board/CollectBoxGroup";
     public const string SlotRow = "Board/TempSlot3DGroup";
@@ -18,16 +17,18 @@ public static class BoardContent
 
     public static void Register()
     {
+        BoardWords.Register();
         Assets.Register(Box, () => BoardTemplates.Box().Node);
         Assets.Register(AdBox, () => BoardTemplates.AdBox().Node);
         Assets.Register(Slot, () => BoardTemplates.Slot().Node);
         Assets.Register(Coil, () => BoardTemplates.Coil().Node);
-        Assets.Register(Rope, () => BoardTemplates.Rope().Node);
+        Assets.Register(GameMain.ElasticRopeAddress, () => BoardTemplates.Rope().Node);
         Assets.Register(Pipeline, () => BoardTemplates.Pipeline().Node);
         Assets.Register(BoxRow, () => BoardTemplates.BoxRow().Node);
         Assets.Register(SlotRow, () => BoardTemplates.SlotRow().Node);
         Assets.Register(CoinPoint, () => CoinTemplates.CoinPoint().Node);
         Assets.Register(Display, () => CoinTemplates.Display().Node);
         Scenes.Register("BoardTest", BoardTestScene.Build);
+        Scenes.Register("BoardPlay", BoardPlay.Build);
     }
 }

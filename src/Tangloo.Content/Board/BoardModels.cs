@@ -4,41 +4,48 @@ namespace Tangloo.Content.Board;
 internal static class BoardModels
 {
     public const float BoxWidth = 1.72f;
-    public const float BoxHeight = 0.6f;
+    public const float BoxHeight = 0.7f;
     public const float BoxDepth = 0.82f;
     public const float Wall = 0.08f;
 
     /// <summary>The front is low, so that the coils inside show.</summary>
-    public const float FrontHeight = 0.34f;
+    public const float FrontHeight = 0.3f;
 
     /// <summary>How far apart a box's three places stand.</summary>
     public const float PlaceSpacing = 0.53f;
 
     /// <summary>The lid rests just above the coils, which stand a little proud of the walls.</summary>
-    public static readonly Vector3 LidClosed = new(0, 0.82f, 0);
-    public static readonly Vector3 LidOpen = new(0, 0.82f, 4);
+    public static readonly Vector3 LidClosed = new(0, 0.86f, 0);
+    public static readonly Vector3 LidOpen = new(0, 0.86f, 4);
 
     public const float CoilRadius = 0.21f;
     public const float CoilHeight = 0.56f;
 
     public static readonly Material Felt = new("BoxFelt", ShaderKind.Knit, Color.Hex(0xFFF1DA));
     public static readonly Material Wood = new("Spool", ShaderKind.Lit, Color.Hex(0xD9A066)) { Gloss = 0.25f };
-    public static readonly Material Pad = new("SlotPad", ShaderKind.Knit, Color.Hex(0xE9DDF5));
+    public static readonly Material Pad = new("SlotPad", ShaderKind.Knit, Color.Hex(0xB7A3D9));
     public static readonly Material Peg = new("SlotPeg", ShaderKind.Lit, Color.Hex(0xC99466)) { Gloss = 0.2f };
     public static readonly Material Locked = new("LockedBox", ShaderKind.Knit, Color.Hex(0xC9BFE0));
     public static readonly Material Plus = new("LockedPlus", ShaderKind.Lit, Color.Hex(0xFFFFFF)) { Gloss = 0.3f };
-    public static readonly Material Gold = new("Coin", ShaderKind.Lit, Color.Hex(0xFFC93A)) { Gloss = 0.85f };
+    public static readonly Material Gold = new("Coin", ShaderKind.Lit, Color.Hex(0xF5B324)) { Gloss = 0.5f };
+    public static readonly Material GoldStar = new("CoinStar", ShaderKind.Lit, Color.Hex(0xE07B12)) { Gloss = 0.6f };
 
     public static Mesh BoxBody { get; } = MakeBoxBody();
     public static Mesh Lid { get; } = MakeLid(BoxWidth + 0.06f, BoxDepth + 0.06f);
     public static Mesh CoilYarn { get; } = Shapes.Revolve(CoilProfile(CoilRadius, CoilHeight), sides: 20, stitch: 0.09f);
     public static Mesh Spool { get; } = MakeSpool();
-    public static Mesh SlotPad { get; } = Shapes.Cylinder(0.33f, 0.1f, bevel: 0.04f, sides: 24);
-    public static Mesh SlotPeg { get; } = Shapes.Cylinder(0.045f, 0.5f, bevel: 0.02f, sides: 10);
+    public static Mesh SlotPad { get; } = Shapes.Cylinder(0.35f, 0.12f, bevel: 0.05f, sides: 24);
+    public static Mesh SlotPeg { get; } = Shapes.Cylinder(0.06f, 0.5f, bevel: 0.025f, sides: 12);
     public static Mesh LockedBody { get; } = MakeLockedBody();
     public static Mesh PlusSign { get; } = MakePlus();
-    public static Mesh Coin { get; } = Shapes.Cylinder(0.32f, 0.09f, bevel: 0.035f, sides: 28);
-    public static Mesh CoinWrap { get; } = Shapes.Torus(0.3f, 0.075f, sides: 28, tubeSides: 10, stitch: 0.05f);
+    /// <summary>Coins face the player (-z), with a star standing out of both faces in a second slot.</summary>
+    public static Mesh Coin { get; } = MakeCoin();
+
+    public static Mesh CoinWrap { get; } = new MeshBuilder()
+        .Add(Shapes.Torus(0.3f, 0.075f, sides: 28, tubeSides: 10, stitch: 0.05f), rotation: FacingPlayer)
+        .Build("coin_caisheng");
+
+    private static Quaternion FacingPlayer => Quaternion.Euler(90, 0, 0);
 
     /// <summary>Slot 0 is the felt floor and rim, slot 1 the knitted walls that take the box's colour.</summary>
     private static Mesh MakeBoxBody()
@@ -101,6 +108,27 @@ internal static class BoardModels
             .Add(Shapes.Cylinder(CoilRadius + 0.03f, 0.05f, bevel: 0.02f, sides: 20), new Vector3(0, half, 0))
             .Build("Spool");
     }
+
+    private static Mesh MakeCoin()
+    {
+        const float Thickness = 0.09f;
+        var star = Shapes.Extrude(Star(0.17f, 0.075f), 0.03f, bevel: 0.01f);
+        return new MeshBuilder()
+            .Add(Shapes.Cylinder(0.32f, Thickness, bevel: 0.035f, sides: 28), rotation: FacingPlayer)
+            .NextSlot()
+            .Add(star, new Vector3(0, 0, -Thickness / 2))
+            .Add(star, new Vector3(0, 0, Thickness / 2))
+            .Build("coin");
+    }
+
+    private static Vector2[] Star(float outer, float inner) =>
+    [
+        .. Enumerable.Range(0, 10).Select(i =>
+        {
+            var (sin, cos) = MathF.SinCos(MathF.PI / 2 - i * MathF.PI / 5);
+            return new Vector2(cos, sin) * (i % 2 == 0 ? outer : inner);
+        }),
+    ];
 
     private static Mesh MakeLockedBody() => new MeshBuilder()
         .Add(Shapes.RoundedBox(new Vector3(BoxWidth, BoxHeight, BoxDepth), 0.12f), new Vector3(0, BoxHeight / 2, 0))

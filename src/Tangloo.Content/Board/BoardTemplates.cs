@@ -10,7 +10,7 @@ namespace Tangloo.Content.Board;
 public static class BoardTemplates
 {
     /// <summary>Boxes lean back so that the player sees the coils inside them.</summary>
-    public static readonly Quaternion BoxTilt = Quaternion.Euler(-38, 0, 0);
+    public static readonly Quaternion BoxTilt = Quaternion.Euler(-40, 0, 0);
 
     public const float SeatWidth = 1.9f;
 

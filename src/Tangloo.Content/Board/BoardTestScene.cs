@@ -20,12 +20,27 @@ internal static class BoardTestScene
         yield return Boxes();
         yield return Slots();
         yield return Ropes();
+        yield return Coins();
+    }
+
+    /// <summary>A wrapped coin on the model, and the display spot near the left edge with a bare coin on it.</summary>
+    private static Node Coins()
+    {
+        var root = new Node("Coins");
+        root.AddChild(CoinTemplates.CoinPoint().Node).LocalPosition = new Vector3(1.8f, -1.5f, -1);
+        var display = root.AddChild(CoinTemplates.Display().Node);
+        display.LocalPosition = new Vector3(-4.2f, 4.2f, 6);
+        var shown = display.AddChild(CoinTemplates.CoinYarn().Node.Child("Model").CloneDetached());
+        var pose = display.Child("DisplayTran");
+        (shown.LocalPosition, shown.LocalRotation, shown.LocalScale) = (pose.LocalPosition, pose.LocalRotation, pose.LocalScale);
+        shown.SetActive(true);
+        return root;
     }
 
     private static Node View()
     {
-        var view = new Node("Camera") { LocalPosition = new Vector3(0, 6.6f, -2), LocalEulerAngles = new Vector3(0, 0, 0) };
-        view.Add(new Camera { IsMain = true, FieldOfView = 36, ClearColor = Color.Hex(0xFCE9F1) });
+        var view = new Node("Camera") { LocalPosition = new Vector3(0, 2.2f, -30) };
+        view.Add(new Camera { IsMain = true, FieldOfView = 30, ClearColor = Color.Hex(0xFCE9F1) });
         view.Add(new Light());
         return view;
     }

@@ -37,7 +37,7 @@ public static class CoinTemplates
         for (int i = 0; i <= 8; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / 8);
-            path.AddChild(new Node($"P{i}") { LocalPosition = new Vector3(cos * 0.3f, 0.12f + i * 0.04f, sin * 0.3f) });
+            path.AddChild(new Node($"P{i}") { LocalPosition = new Vector3(cos * 0.3f, sin * 0.3f, -0.12f - i * 0.04f) });
         }
 
         root.SetActive(false);
@@ -48,15 +48,15 @@ public static class CoinTemplates
     public static DisplayCollect Display()
     {
         var root = new Node("DisplayCollect");
-        var display = root.AddChild(new Node("DisplayTran") { LocalScale = new Vector3(1.3f), LocalEulerAngles = new Vector3(90, 0, 0) });
+        var display = root.AddChild(new Node("DisplayTran") { LocalScale = new Vector3(1.3f) });
         var collect = root.AddChild(new Node("CollectTran") { LocalPosition = new Vector3(1.1f, -0.2f, 0) });
         return root.Add(new DisplayCollect { displayTran = display, collectTran = collect });
     }
 
     private static void Coin(Node parent)
     {
-        parent.AddChild(new Node("coin")).Add(new MeshRenderer { Mesh = BoardModels.Coin, SharedMaterial = Gold });
-        var wrap = parent.AddChild(new Node("coin_caisheng") { LocalScale = new Vector3(1, 1.6f, 1) });
+        parent.AddChild(new Node("coin")).Add(new MeshRenderer { Mesh = BoardModels.Coin, SharedMaterials = [Gold, GoldStar] });
+        var wrap = parent.AddChild(new Node("coin_caisheng") { LocalScale = new Vector3(1, 1, 1.6f) });
         wrap.Add(new MeshRenderer { Mesh = CoinWrap, SharedMaterials = [Wrap, Wrap] });
     }
 

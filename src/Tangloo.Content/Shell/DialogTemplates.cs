@@ -12,7 +12,7 @@ public static class DialogTemplates
         body.Plate("Card", Palette.Cream, 880, 900, 64).At(0, 20).Catching();
         body.Image("TitleBar", Plates.Ribbon(Palette.Purple, 700), 700, 150).At(0, 470);
         body.Heading("TitleText", "", 62, 520).At(0, 481);
-        body.Icon("Icon", null, 170).At(0, 300).Hidden();
+        body.Icon("Icon", null, 150).At(0, 310).Hidden();
         var context = body.Group("Context", 740, 300).At(0, 140);
         context.Text("MessageText", "", 48, 740, 300).LineSpacing = 1.15f;
         var buttons = body.Row("Buttons", 800, 170, 40).At(0, -300);

@@ -10,8 +10,10 @@ public static class HostTemplates
     {
         var canvas = Canvas.Create("MiniGameTipPanel", 900);
         canvas.CatchesPointer = false;
-        var tip = canvas.Plate("TipPop", Palette.Ink.Lighter(0.1f), 820, 130, 65).At(0, 180);
-        tip.Heading("Text", "", 44, 740, 100).At(0, 5);
+        var tip = canvas.Plate("TipPop", Palette.Ink.Lighter(0.1f), 920, 130, 65).At(0, 180);
+
+        // One line, smaller if it must: a toast is read at a glance.
+        tip.Heading("Text", "", 44, 840, 90).At(0, 5).Wraps = false;
         tip.Node.SetActive(false);
         canvas.Node.Add<TipPanel>();
         return canvas.Node;
@@ -22,5 +24,17 @@ public static class HostTemplates
         var canvas = Canvas.Create("RewardAdMask", 950);
         canvas.Veil("Veil", Palette.Dim.WithAlpha(0.25f));
         return canvas.Node;
+    }
+
+    /// <summary>The host's side-bar offer; only hosts with a side bar ever open it.</summary>
+    public static Node SlideBarPanel()
+    {
+        var sheet = new Sheet("SlideBarUIPanel");
+        var popUp = sheet.Body.Plate("PopUp", Palette.Cream, 820, 560, 56).Catching();
+        popUp.Text("Text", ShellWordIds.SlideBarID, 46, 700, 200).At(0, 80);
+        popUp.Button("EnterSliderBarBtn", ShellWordIds.SlideBarGoID, Palette.Green, 420, 150).At(0, -150);
+        popUp.CloseButton("CloseBtn");
+        sheet.Root.Add<SlideBarPanel>();
+        return sheet.Root;
     }
 }

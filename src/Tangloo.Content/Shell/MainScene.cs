@@ -14,7 +14,7 @@ public static class MainScene
     public static IEnumerable<Node> Build()
     {
         var ui = UiRoot();
-        return [Manager(ui), Background(), Cameras(), ui.Node, LoadingScreen.Build(isActive: true)];
+        return [Manager(ui), Background(), Cameras(), ui.Node, LoadingScreen.Build(isActive: true), Sdk.SdkContent.Reminders()];
     }
 
     private static Node Manager(UIManager ui)

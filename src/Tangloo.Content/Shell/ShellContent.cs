@@ -15,9 +15,10 @@ public static class ShellContent
         Assets.Register(RadaVozoZidavuvu.ClickMaskAddress, HostTemplates.RewardAdMask);
         UITemplates.Register("DialogUIPanel", DialogTemplates.Dialog);
         UITemplates.Register("DialogueBoxUIPanel", DialogTemplates.DialogueBox);
+        UITemplates.Register("SlideBarUIPanel", HostTemplates.SlideBarPanel);
 
-        // The lobby cannot open without this layer; its owner gives it its fly-in parts when it registers its own.
-        if (!UITemplates.All.Contains("CollectEffectUIPanel"))
-            UITemplates.Register("CollectEffectUIPanel", () => new RectNode("CollectEffectUIPanel").Stretch());
+        // An address of the font that covers most scripts; which font stands behind it is ours to say.
+        Assets.Register(TextLanguageFontReplace.FontAddress, () => "Quicksand");
+
     }
 }

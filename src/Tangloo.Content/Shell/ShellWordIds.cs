@@ -6,4 +6,6 @@ public enum ShellWordIds
     LoadingTipID,
     ConfirmID,
     CancelID,
+    SlideBarID,
+    SlideBarGoID,
 }

@@ -17,5 +17,7 @@ public static class ShellWords
         ("LoadingTipID", "Tip: tap the pieces on top first.", "小提示：先点最上面的毛线块。"),
         ("ConfirmID", "OK", "确定"),
         ("CancelID", "Cancel", "取消"),
+        ("SlideBarID", "Come back any time from the side bar!", "从侧边栏随时回来玩！"),
+        ("SlideBarGoID", "Open side bar", "打开侧边栏"),
     ]);
 }

@@ -31,29 +31,29 @@ public static class ToyCatalogue
         Level(14, new Sailboat(), new(6, 72, 15, 12, 0.1f)),
         Level(15, new Train(), new(6, 72, 15, 12, 0.1f)),
 
-        Level(16, new Bear(), new(6, 66, 18, 12, 0.1f)), // PENDING: a toy of its own
-        Level(17, new Rocket(), new(6, 72, 15, 12, 0.1f)), // PENDING: a toy of its own
-        Level(18, new Toadstool(), new(6, 66, 18, 12, 0.1f)), // PENDING: a toy of its own
-        Level(19, new Bear(), new(6, 72, 15, 12, 0.1f)), // PENDING: a toy of its own
-        Level(20, new Rocket(), new(7, 72, 30, 18)), // PENDING: a toy of its own
+        Level(16, new Cat(), new(6, 66, 18, 12, 0.1f)),
+        Level(17, new IceCream(), new(6, 72, 15, 12, 0.1f)),
+        Level(18, new Pig(), new(6, 66, 18, 12, 0.1f)),
+        Level(19, new Turtle(), new(6, 72, 15, 12, 0.1f)),
+        Level(20, new Castle(), new(7, 72, 30, 18)),
 
-        Level(21, new Toadstool(), new(7, 78, 21, 15, 0.1f)), // PENDING: a toy of its own
-        Level(22, new Bear(), new(7, 84, 15, 15, 0.15f)), // PENDING: a toy of its own
-        Level(23, new Rocket(), new(7, 78, 21, 15, 0.1f)), // PENDING: a toy of its own
-        Level(24, new Toadstool(), new(7, 84, 15, 15, 0.15f)), // PENDING: a toy of its own
-        Level(25, new Bear(), new(7, 84, 15, 15, 0.15f)), // PENDING: a toy of its own
+        Level(21, new Elephant(), new(7, 78, 21, 15, 0.1f)),
+        Level(22, new Cactus(), new(7, 84, 15, 15, 0.15f)),
+        Level(23, new Car(), new(7, 78, 21, 15, 0.1f)),
+        Level(24, new Duck(), new(7, 84, 15, 15, 0.15f)),
+        Level(25, new Lion(), new(7, 84, 15, 15, 0.15f)),
 
-        Level(26, new Rocket(), new(7, 78, 21, 15, 0.1f)), // PENDING: a toy of its own
-        Level(27, new Toadstool(), new(7, 84, 15, 15, 0.15f)), // PENDING: a toy of its own
-        Level(28, new Bear(), new(7, 78, 21, 15, 0.1f)), // PENDING: a toy of its own
-        Level(29, new Rocket(), new(7, 84, 15, 15, 0.15f)), // PENDING: a toy of its own
-        Level(30, new Toadstool(), new(7, 78, 33, 21)), // PENDING: a toy of its own
+        Level(26, new Octopus(), new(7, 78, 21, 15, 0.1f)),
+        Level(27, new FireEngine(), new(7, 84, 15, 15, 0.15f)),
+        Level(28, new Hedgehog(), new(7, 78, 21, 15, 0.1f)),
+        Level(29, new Sunflower(), new(7, 84, 15, 15, 0.15f)),
+        Level(30, new Lighthouse(), new(7, 78, 33, 21)),
 
-        Level(31, new Bear(), new(8, 90, 24, 18, 0.15f)), // PENDING: a toy of its own
-        Level(32, new Rocket(), new(8, 96, 18, 18, 0.1f)), // PENDING: a toy of its own
-        Level(33, new Toadstool(), new(8, 90, 24, 18, 0.15f)), // PENDING: a toy of its own
-        Level(34, new Bear(), new(8, 96, 18, 18, 0.1f)), // PENDING: a toy of its own
-        Level(35, new Rocket(), new(8, 96, 18, 18, 0.1f)), // PENDING: a toy of its own
+        Level(31, new Dinosaur(), new(8, 90, 24, 18, 0.15f)),
+        Level(32, new Cake(), new(8, 96, 18, 18, 0.1f)),
+        Level(33, new Unicorn(), new(8, 90, 24, 18, 0.15f)),
+        Level(34, new Teapot(), new(8, 96, 18, 18, 0.1f)),
+        Level(35, new Peacock(), new(8, 96, 18, 18, 0.1f)),
 
         Level(36, new Toadstool(), new(8, 90, 24, 18, 0.15f)), // PENDING: a toy of its own
         Level(37, new Bear(), new(8, 96, 18, 18, 0.1f)), // PENDING: a toy of its own

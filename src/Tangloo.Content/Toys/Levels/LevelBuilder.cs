@@ -1,3 +1,4 @@
+using Tangloo.Content.Board;
 using Tangloo.Content.Levels;
 using Tangloo.Game.Levels;
 using Tangloo.Game.Play;
@@ -33,7 +34,26 @@ internal static class LevelBuilder
         var outers = Enumerable.Range(0, work.Pieces.Count).Select(i => AddPiece(model, work, i, plan, slot.IsTutorial)).ToList();
         if (slot.IsTutorial)
             root.Add(Tutorial(work, plan, outers));
+        else if (!slot.IsChallenge)
+            AddCoin(model, work, slot.Toy.Pose);
         return root;
+    }
+
+    /// <summary>
+    /// A yarn coin low on the toy's right, turned to face the player. Every normal level carries one, since
+    /// replays move levels to other numbers and the coin shows by number.
+    /// </summary>
+    private static void AddCoin(Node model, Knitwork work, Xyz pose)
+    {
+        var toModel = ToyModel.Turned(pose).Inverted;
+        var outward = Vector3.Normalize(toModel * new Vector3(0.75f, -0.55f, -0.45f));
+        var origin = outward * (3 * Knitwork.Radius);
+        float distance = work.Lofts.Min(loft => loft.DistanceAlong(origin, -outward));
+        var coin = CoinTemplates.CoinPoint().Node;
+        coin.LocalPosition = origin - outward * (distance - 0.1f);
+        coin.LocalRotation = Quaternion.FromTo(Vector3.Up, Vector3.Normalize(outward + 2 * (toModel * -Vector3.UnitZ)));
+        coin.LocalScale = new Vector3(1.25f);
+        model.AddChild(coin);
     }
 
     /// <summary>

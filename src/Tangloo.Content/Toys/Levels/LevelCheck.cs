@@ -1,4 +1,5 @@
 using Tangloo.Content.Levels;
+using Tangloo.Game.Board;
 using Tangloo.Game.Levels;
 using Tangloo.Game.Play;
 
@@ -38,6 +39,8 @@ public static class LevelCheck
         CheckLooks(level, materials.materialsConfig, balls, Expect);
         if (item.isGuide)
             CheckTutorial(level, balls, Expect);
+        else
+            CheckCoin(level, Expect);
         return problems;
     }
 
@@ -105,6 +108,15 @@ public static class LevelCheck
         }
 
         expect(level.Children.Count > 0 && balls.All(ball => ball.Node.Parent == level.Children[0]), "the model is not the root's first child");
+    }
+
+    /// <summary>Normal levels carry one coin, on the model and never inside a piece; challenges carry none.</summary>
+    private static void CheckCoin(Node level, Action<bool, string> expect)
+    {
+        var coins = level.GetAllInChildren<CoinPointLink>(includeInactive: true);
+        bool isChallenge = level.Name.StartsWith("Challenge", StringComparison.Ordinal);
+        expect(coins.Count == (isChallenge ? 0 : 1), $"{coins.Count} coins");
+        expect(coins.All(coin => coin.Node.Parent == level.Children[0]), "a coin is not on the model itself");
     }
 
     /// <summary>The tutorial deals nothing: its box list holds each colour's whole boxes, and the hand points at uncovered pieces of the first box's colour.</summary>

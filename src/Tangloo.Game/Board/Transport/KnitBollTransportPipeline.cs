@@ -13,7 +13,13 @@ public sealed class KnitBollTransportPipeline : BaseTransportPipeline
 
     private Node? poolRoot;
 
-    public override void Initialized(BaseCollectBoxGroup boxGroup, TempSlot3DGroup slotGroup) => base.Initialized(boxGroup, slotGroup);
+    /// <summary>Strands of the level before are recycled with their coils, whose winding would never end.</summary>
+    public override void Initialized(BaseCollectBoxGroup boxGroup, TempSlot3DGroup slotGroup)
+    {
+        base.Initialized(boxGroup, slotGroup);
+        foreach (var strand in PoolRoot.Children.ToArray())
+            RecycleYarn(strand);
+    }
 
     public override Coil GetCoil(int color, Vector3 position, Quaternion rotation)
     {

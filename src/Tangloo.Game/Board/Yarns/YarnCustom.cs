@@ -1,4 +1,5 @@
 using Tangloo.Game.Levels;
+using Tangloo.Game.Shell;
 
 namespace Tangloo.Game.Board;
 
@@ -44,7 +45,7 @@ public sealed class YarnCustom : Yarn
         Stage.Add(_endMarker);
         _endMarker.Position = startPoint.Position;
         endPoint = _endMarker;
-        var rope = GameMain.Instance.elasticRope.Node.Clone(Node);
+        var rope = GameMain.Instance!.elasticRope!.Clone(Node);
         rope.SetActive(true);
         _elasticRope = rope.Require<ElasticRope>();
         _elasticRope.Initialize(startPoint.Position);

@@ -92,7 +92,7 @@ public sealed class KnitPanel : Component
         if (!isStart)
         {
             isStart = true;
-            LogEvent.Log("knit_click", new Dictionary<string, object?> { ["level"] = GlobalData.PlayerData.Level - 1 });
+            SDKGameAnalytics.SendEvent(new KnitClick { Level = SDKManager.CurrentLevel });
         }
 
         if (isEnd || !isInit || IsDone)
@@ -156,6 +156,7 @@ public sealed class KnitPanel : Component
         startLinPos = points.FirstOrDefault();
         movePoint = lineFill.Node.AddChild(new RectNode("movePoint"));
         movePoint.Position = linePath.GetPathPoint(0);
+        CarryNeedle();
 
         sourceImg.Color = Color.White.WithAlpha(0);
         startPos = sourceImg.RectNode.AnchoredPosition;
@@ -171,6 +172,17 @@ public sealed class KnitPanel : Component
             CreateTileImage();
         (isInit, isEnd) = (true, false);
         PrepareImages();
+    }
+
+    /// <summary>The template's needle, if it has one, rides on the moving point.</summary>
+    private void CarryNeedle()
+    {
+        if (Node.Find("Needle") is not RectNode needle)
+            return;
+
+        needle.SetParent(movePoint, keepWorldPose: false);
+        needle.AnchorMin = needle.AnchorMax = new Vector2(0.5f);
+        needle.AnchoredPosition = new Vector2(18, 18);
     }
 
     /// <summary>The first active descendant of that name that is or has a <typeparamref name="T"/>.</summary>

@@ -113,9 +113,10 @@ public sealed class CollectDisplayUIPanel : Component
         UpdateCoinNum();
         rewardTran.SetActive(isCanGetRoomReward);
 
-        adShowId = Guid.NewGuid().ToString("N");
-        videoBtn.Interactable = RadaVozoZidavuvu.Ad.IsRewardAdAvailable;
-        Report("collect_show");
+        adShowId = AdManager.GetShowId();
+        videoBtn.Interactable = false;
+        AdManager.IsRewardAdReady(adPositionId, isReady => videoBtn.Interactable = isReady && !_isClaimed);
+        SDKGameAnalytics.SendEvent(new CollectShow { Level = SDKManager.CurrentLevel, Type = collectDisplayItem.nickName });
     }
 
     protected override void OnDestroy()
@@ -159,7 +160,7 @@ public sealed class CollectDisplayUIPanel : Component
     {
         SetButtonsInteractable(false);
         UIManager.ShowMaskPanel();
-        Global.sdk.PlayAd(adPositionId, () => OnAdEnded(isWatched: true), () => OnAdEnded(isWatched: false));
+        AdManager.ShowRewardedAd(adPositionId, adShowId, OnAdEnded);
     }
 
     private void OnAdEnded(bool isWatched)
@@ -171,11 +172,6 @@ public sealed class CollectDisplayUIPanel : Component
             SetButtonsInteractable(true);
     }
 
-    private void Report(string eventName) => LogEvent.Log(eventName, new Dictionary<string, object?>
-    {
-        ["level"] = GlobalData.PlayerData.Level - 1,
-        ["type"] = collectDisplayItem.nickName,
-    });
 
     /// <summary>A display pays once, however its buttons are pressed.</summary>
     private void StartClaim(int coins)
@@ -215,7 +211,7 @@ public sealed class CollectDisplayUIPanel : Component
     private IEnumerator HideItem()
     {
         SetButtonsInteractable(false);
-        Report("collect_click");
+        SDKGameAnalytics.SendEvent(new CollectClick { Level = SDKManager.CurrentLevel, Type = collectDisplayItem.nickName });
         yield return Wait.Seconds(0.1f);
 
         randomMultUIPanel.Node.SetActive(false);

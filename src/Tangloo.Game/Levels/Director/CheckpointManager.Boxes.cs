@@ -6,7 +6,7 @@ public sealed partial class CheckpointManager
     /// <summary>The level's first box colours: every colour's whole boxes, then the undecided ones. Not shuffled.</summary>
     public List<int> createBoxType(List<string> colorKeys)
     {
-        firstChooseBoxColorList = [.. fixedBoxColorList.Where(colorKeys.Contains).Select(colorKeys.IndexOf)];
+        firstChooseBoxColorList = [.. fixedBoxColorList.Where(colorKeys.Contains).Select(key => colorKeys.IndexOf(key))];
         var counts = new Dictionary<int, int>();
         foreach (var color in allAciveKnitColorList)
             changeDictionaty(counts, color, 1);

@@ -61,4 +61,16 @@ public abstract class BaseLevelItem : Component
     }
 
     public void AddPriority() => priority++;
+
+    /// <summary>About 358 degrees in a second, a settle back to the model's own pose, a small grow, and play begins.</summary>
+    protected IEnumerator SpinAndSettle(Vector3 spinTo, Quaternion rotation, Vector3 scale)
+    {
+        yield return Node.TweenLocalRotate(spinTo, 0.5f).Eased(Ease.Linear).Looped(2, LoopKind.Incremental);
+        Tweens.Kill(Node);
+        Node.TweenRotation(rotation, 0.4f);
+        yield return Node.TweenScale(scale * 0.85f, 0.4f);
+        yield return Node.TweenScale(scale, 0.5f);
+        GetCorrectCenter.Initialized(GetZoomTran);
+        onGameStart?.Invoke();
+    }
 }

@@ -94,15 +94,7 @@ public sealed class LevelItemUnknit_Zelmo : BaseLevelItem
         node.LocalScale = scale * 0.8f;
 
         var spinTo = isShowNotNeedRotateByY ? angles with { Y = angles.Y + 179 } : new Vector3(0, 179, 0);
-        yield return node.TweenLocalRotate(spinTo, 0.5f).Eased(Ease.Linear).Looped(2, LoopKind.Incremental);
-
-        Tweens.Kill(node);
-        node.TweenRotation(rotation, 0.4f);
-        yield return node.TweenScale(scale * 0.85f, 0.4f);
-        yield return node.TweenScale(scale, 0.5f);
-
-        GetCorrectCenter.Initialized(GetZoomTran);
-        onGameStart?.Invoke();
+        yield return SpinAndSettle(spinTo, rotation, scale);
     }
 
     public override List<GuideUI3D.GuideWorldModel> GetTopNeedClick(int colorType, int count) =>

@@ -108,6 +108,7 @@ public sealed class CollectEffectUIPanel : Component
     private void FlyFromMiddle(CollectItemData data)
     {
         var (item, group) = MakeItem(data);
+        item.SetActive(true);
         item.AnchoredPosition = new Vector2(0, 100);
         var target = TargetOf(data.collectType);
         var end = target == null ? item.AnchoredPosition : AnchoredPointOf(item, target.Position.XY);

@@ -1,3 +1,4 @@
+using Tangloo.Game.Sdk;
 using Tangloo.Game.Shell;
 
 namespace Tangloo.Game.Meta;
@@ -40,7 +41,7 @@ public sealed class SettingUIPanel : BaseUIMono
             ShowTest(panel: false, input: false);
     }
 
-    public override void ShowPanel(Action? showFinishAct)
+    public override void ShowPanel(Action? showFinishAct = null)
     {
         base.ShowPanel(showFinishAct);
         ShowSettingState();
@@ -152,18 +153,19 @@ public sealed class SettingUIPanel : BaseUIMono
         (_closeBtn, _bgBtn) = (ButtonAt(body, "CloseBtn"), ButtonAt(body, "BgButton"));
         foreach (var (button, action) in Handlers)
             button.Clicked.Add(action);
+        BindTestButtons(body);
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        RadaVozoZidavuvu.Ad.ShowBanner();
+        AdManager.ShowBannerAd("banner");
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        RadaVozoZidavuvu.Ad.HideBanner();
+        AdManager.HideBannerAd();
     }
 
     protected override void OnFrame()
@@ -193,6 +195,17 @@ public sealed class SettingUIPanel : BaseUIMono
         (_resumeBtn, OnCloseBtnClk), (_backBtn, OnBackBtnClk), (_retryBtn, OnRetryBtnClk),
         (_closeBtn, OnClickCloseBtn), (_bgBtn, OnSetBgBtnClk),
     ];
+
+    private void BindTestButtons(Node body)
+    {
+        if (body.Find("TestBtn")?.Get<PointerTrigger>() is { } hold)
+        {
+            hold.Down.Add(_ => _OnTestBtnDown());
+            hold.Up.Add(_ => _OnTestBtnUp());
+        }
+
+        testInput?.Node.Find("CheckBtn")?.Get<Button>()?.Clicked.Add(_OnCheckBtnClk);
+    }
 
     private static Button ButtonAt(Node body, string path) => body.Require<Button>(path);
 

@@ -1,3 +1,5 @@
+using Tangloo.Game.Levels;
+
 namespace Tangloo.Game.Play;
 
 /// <summary>What the level controller and the panels ask of a game mode: which level, its prop stock, its start, win and loss.</summary>
@@ -19,6 +21,10 @@ public interface IBaseGameMode
     void OnGameStart();
     void OnGameWin();
     void OnGameLose();
+
+    /// <summary>The level model of the mode's level, copied into the scene; none when there is no such level.</summary>
+    Task<BaseLevelItem?> LoadLevel();
+
     void SetNextLevelData();
     void SetLevel(int level);
 }

@@ -8,11 +8,15 @@ public sealed class PropItemBtn : Component
     public PropType propType;
     public PropBtnOnClick? onClickBtnAction;
 
-    private Button btn = null!;
-    private Label numText = null!;
-    private Node propAdd = null!;
+    private Button? _btn;
+    private Label? _numText;
+    private Node? _propAdd;
 
     public Button Button => btn;
+
+    private Button btn => _btn ??= Node.Require<Button>();
+    private Label numText => _numText ??= Node.Require<Label>("AddNum2/Num");
+    private Node propAdd => _propAdd ??= Node.Child("AddNum");
 
     public void Initialized(int num, PropBtnOnClick? onClickBtnAction)
     {
@@ -42,13 +46,7 @@ public sealed class PropItemBtn : Component
 
     public void OnClickBtn() => onClickBtnAction?.Invoke(propType, this);
 
-    protected override void OnCreate()
-    {
-        btn = Node.Require<Button>();
-        numText = Node.Require<Label>("AddNum2/Num");
-        propAdd = Node.Child("AddNum");
-        btn.Clicked.Add(OnClickBtn);
-    }
+    protected override void OnCreate() => btn.Clicked.Add(OnClickBtn);
 
     protected override void OnDestroy()
     {

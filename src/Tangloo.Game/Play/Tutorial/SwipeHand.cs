@@ -11,7 +11,9 @@ public sealed class SwipeHand : Component
     private RectNode _hand = null!;
     private RectNode _moveTran = null!;
     private Label? _tipsText;
+    [Copied]
     private string _tips = "";
+    [Copied]
     private bool _isLeft;
 
     public void Init(string tips, bool isLeft) => (_tips, _isLeft) = (tips, isLeft);

@@ -8,6 +8,7 @@ public sealed class TapGuide : Component
     private RectNode _point = null!;
     private RectNode _hand = null!;
     private Label? _tipsText;
+    [Copied]
     private string _tips = "";
 
     public void Init(string tips) => _tips = tips;

@@ -11,11 +11,7 @@ public sealed class ObjPool
     {
         _template = template;
         _pool = new List<PoolObjBase>(initialSize);
-        _poolTrans = isUi ? new RectNode(template.Name + "Pool") : new Node(template.Name + "Pool");
-        if (isUi && UIManager.Instance.Exists())
-            UIManager.Instance.InitToCanvas(_poolTrans, 0);
-        else
-            Stage.Add(_poolTrans);
+        _poolTrans = PoolRoots.Make(template.Name + "Pool", isUi);
         for (int i = 0; i < initialSize; i++)
             Make();
     }
@@ -46,12 +42,9 @@ public sealed class ObjPool
         }
     }
 
-    /// <summary>A copy named after how many came before it: Box0, Box1 and so on.</summary>
     private PoolObjBase Make()
     {
-        var copy = _template.Clone(_poolTrans);
-        copy.Name = _template.Name + _pool.Count;
-        copy.SetActive(false);
+        var copy = PoolRoots.Copy(_template, _poolTrans, _pool.Count);
         var pooled = copy.Get<PoolObjBase>() ?? copy.Add<PoolObjBase>();
         pooled.Init();
         _pool.Add(pooled);

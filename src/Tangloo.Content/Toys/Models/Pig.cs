@@ -1,0 +1,42 @@
+using static Tangloo.Content.Board.YarnColour;
+using static Tangloo.Content.Toys.Outline;
+using static Tangloo.Content.Toys.Paint;
+using static Tangloo.Content.Toys.Shape;
+
+namespace Tangloo.Content.Toys;
+
+/// <summary>A pig in a bandana and a daisy crown, sitting happily in a mud puddle.</summary>
+public sealed class Pig : Toy
+{
+    public override string Names =>
+        "Piglet|小猪|小豬|こぶた|아기 돼지|Porquinho|Cerdito|Ferkel|Petit cochon|Поросёнок|Maialino|Anak Babi|ลูกหมู|Domuzcuk|Heo con|सूअर का बच्चा";
+
+    protected override void Knit()
+    {
+        var head = Add(Egg(1.35, 1.1, 1.15), (0, 1.05, 0), Pink).Split(2, 5);
+        Face(head, 0.18, 0.58);
+        var snout = Attach(head.Front(0, -0.2), Band(0.42, 0.32), Pink, 0.1);
+        Mirror(() => Bead(snout.Front(0.14, 0), 0.06, 0.09, Color.Hex(0xC2577F)));
+        Mirror(() =>
+        {
+            var ear = Add(Flat(Petal(0.36, 0.85), 0.3), (0.85, 1.8, -0.1), Pink).Turn(30, 0, -35);
+            Patch(ear.Front(0, 0.05), Petal(0.2, 0.5), Cream, 0.08);
+        });
+        Around(5, i => Add(Flat(Blossom(0.24, 6, 0.3), 0.18), (0, 2.0, -0.75), i % 2 == 0 ? Yellow : Cream).Turn(-50, 0, 0), start: -60);
+
+        var body = Add(Egg(1.3, 1.35, 1.1, taper: 0.12), (0, -0.85, 0.1), Pink).Split(4, 4, seamInFront: true);
+        Patch(body.Front(0, -0.25), Oval(0.6, 0.7), Cream, 0.14);
+        Add(Ring(0.85, 0.17), (0, 0.2, 0), Red).Split(3);
+        var scarf = Patch(body.Front(0, 0.8), Polygon((-0.55, 0.25), (0.55, 0.25), (0, -0.45)), Red, 0.16);
+        Charm(scarf.Front(-0.2, 0.05), Disc(0.07), Pearl, 0.04);
+        Charm(scarf.Front(0.15, 0.1), Disc(0.07), Pearl, 0.04);
+        Cord(0.1, 0.08, Pink, (0, -1.3, 1.15), (0.25, -1.0, 1.4), (-0.05, -0.8, 1.5), (-0.2, -1.05, 1.4));
+
+        SittingLegs(Pink, Cream, hooves: true);
+
+        var mud = Add(Flat(Blob((0, 2.6), (2.4, 1.6), (2.6, -1.2), (0, -2.5), (-2.4, -1.5), (-2.6, 1.4)), 0.24), (0, -2.15, 0), Brown)
+            .Turn(-90, 0, 0).Split(1, 6);
+        Row(3, (1.3, 0, 0), i => Charm(mud.Top(-1.3 + 1.3 * i, -1.9 + i % 2 * 0.3), Disc(0.14), Color.Hex(0xB57A4B)));
+        Mirror(() => Group((2.1, -2.0, 0.6), (0, 0, 0), () => Fan(3, _ => Add(Flat(Leaf(0.24, 1.0), 0.2), (0, 0, 0), Green), -35, 35)));
+    }
+}
