@@ -29,12 +29,11 @@ public class LevelFlowTests
     public void AFullBoardOffersARevive_ATakenOneFreesTheSlotsAndPlayGoesOnToTheWin() => Isolated.Run(() =>
     {
         using var game = PlayFixture.StartLevel(2);
-        var player = new LevelPlayer(game) { IsReckless = true };
-        game.Until(() => Stage.Find<ReviveUI>() != null || LevelPlayer.IsWon() || Step(player), "a full board", 300);
+        game.FillTheSlotsUntil(() => Stage.Find<ReviveUI>() != null || LevelPlayer.IsWon());
         Assert.NotNull(Stage.Find<ReviveUI>());
         Assert.Equal(GameState.State.GamePause, GameState.CurrentState);
 
-        player.IsReckless = false;
+        var player = new LevelPlayer(game);
         player.PlayToWin(300);
         Assert.True(player.Revives >= 1);
         Assert.Equal(0, PlayFixture.YarnLeft);
@@ -44,8 +43,7 @@ public class LevelFlowTests
     public void ADeclinedReviveEndsTheLevel_TheFailPanelRetriesTheSameLevel() => Isolated.Run(() =>
     {
         using var game = PlayFixture.StartLevel(3);
-        var player = new LevelPlayer(game) { IsReckless = true };
-        game.Until(() => Stage.Find<ReviveUI>() != null || Step(player), "a full board", 300);
+        game.FillTheSlotsUntil(() => Stage.Find<ReviveUI>() != null);
         var revive = Stage.Find<ReviveUI>()!;
         Assert.True(revive._btnClose.Node.ActiveInHierarchy, "from level 3 on a revive can be declined");
         game.TapNode(revive._btnClose.Node);
@@ -57,10 +55,4 @@ public class LevelFlowTests
         game.Until(() => GameState.IsStart && PlayFixture.Ctrl.curObjectCount == 0, "the retry", 60);
         Assert.Equal(3, GlobalData.PlayerData.Level);
     });
-
-    private static bool Step(LevelPlayer player)
-    {
-        player.Act();
-        return false;
-    }
 }
