@@ -12,6 +12,7 @@ public static class GameContent
         Showcase.ShowcaseContent.Register();
         Shell.ShellContent.Register();
         Meta.MetaContent.Register();
+        Lobby.LobbyContent.Register();
         Collection.CollectionContent.Register();
         Sdk.SdkContent.Register();
         Levels.LevelContent.Register();

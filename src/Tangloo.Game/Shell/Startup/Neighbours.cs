@@ -19,9 +19,7 @@ internal static class Neighbours
     public static int ChallengeLevelCount => LevelManager.ChallengeLevelCount;
     public static int NormalLevelCount => LevelManager.NormalLevelCount;
 
-    public static void InitRedPoints()
-    {
-    }
+    public static void InitRedPoints() => Meta.RedPointManager.Instance.Initialized();
 
     public static void InitCloudSave() => Online.CloudDataManager.Instance.Initialized();
 
@@ -90,9 +88,21 @@ internal static class Neighbours
 
     public static void ShowGameLayer(UIManager? root) => root?.gameLayer?.SetActive(true);
 
-    public static void ShowLobby(UIManager? root) => root?.lobbyLayer?.SetActive(true);
+    public static void ShowLobby(UIManager? root)
+    {
+        if (root?.lobbyLayer?.Get<Meta.LobbyUI>() is { } lobby)
+            lobby.Show();
+        else
+            root?.lobbyLayer?.SetActive(true);
+    }
 
-    public static void HideLobby(UIManager? root) => root?.lobbyLayer?.SetActive(false);
+    public static void HideLobby(UIManager? root)
+    {
+        if (root?.lobbyLayer?.Get<Meta.LobbyUI>() is { } lobby)
+            lobby.Hide();
+        else
+            root?.lobbyLayer?.SetActive(false);
+    }
 
     public static Task LoadRooms() => Task.CompletedTask;
 
@@ -100,9 +110,7 @@ internal static class Neighbours
     {
     }
 
-    public static void ShowChallengePanel()
-    {
-    }
+    public static void ShowChallengePanel() => Meta.LobbyUI.Instance?.ShowChallengePanel();
 
     public static void InitInAppEvaluate(BaseUIMono panel) => (panel as Sdk.InAppEvaluateUIPanel)?.Init();
 
