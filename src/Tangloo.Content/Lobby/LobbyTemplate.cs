@@ -40,7 +40,7 @@ public static class LobbyTemplate
     }
 
     private static RectNode Template(string name, Canvas canvas) =>
-        (RectNode)Assets.Require<Node>(UIAssetsManager.AddressOf(name)).Clone(canvas.Node);
+        ((RectNode)Assets.Require<Node>(UIAssetsManager.AddressOf(name)).Clone(canvas.Node)).Named(name);
 
     /// <summary>Light only: the room must show through.</summary>
     private static void Backdrop(RectNode lobby)
