@@ -13,6 +13,7 @@ public static class GameContent
         Shell.ShellContent.Register();
         Meta.MetaContent.Register();
         Lobby.LobbyContent.Register();
+        Challenge.ChallengeContent.Register();
         Collection.CollectionContent.Register();
         Sdk.SdkContent.Register();
         Levels.LevelContent.Register();

@@ -98,7 +98,7 @@ public static class LobbyTemplate
     private static void BottomLayer(RectNode lobby)
     {
         var bottom = Layer(lobby, "BottomLayer", 1080, BottomHeight).AtBottom(0, -BottomHeight);
-        bottom.Button("ChallengeModeBtn", Word.Of(LobbyWords.ChallengeModeID), Palette.Purple, 440, 140, Icons.Crown).AtBottom(0, 430);
+        bottom.Button("ChallengeModeBtn", Word.Of(LobbyWords.ChallengeModeID), Palette.Purple, 440, 140, Icons.Crown).AtBottom(0, 480);
 
         var start = bottom.Plate("StartBtn", Palette.Green, 640, 220, 60).Tappable();
         start.Area().AtBottom(0, 190).Pulsing(0.025f, 1.6f);

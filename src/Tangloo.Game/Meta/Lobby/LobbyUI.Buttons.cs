@@ -95,10 +95,11 @@ public sealed partial class LobbyUI
     private static async Task StartChallengeGame()
     {
         await Later.Until(() => Stage.Find<GameCtrl>(includeInactive: true) != null);
-        var panel = await UIManager.GetUIPanelAsync<BaseUIMono>("ChallengeLevelUIPanel");
+        var panel = await UIManager.GetUIPanelAsync<ChallengeLevelUIPanel>("ChallengeLevelUIPanel");
         if (panel == null)
             return;
 
+        panel.InitData(GlobalData.PlayerData.UnLockChallengeLevelCount);
         panel.ShowPanel();
     }
 

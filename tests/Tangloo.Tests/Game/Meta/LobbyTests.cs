@@ -65,19 +65,21 @@ public class LobbyTests
     }
 
     /// <summary>A first start plays the tutorial level; the record it leaves makes the next start a return.</summary>
-    private static string AfterAFirstVisit(TempFolder folder)
+    public static string AfterAFirstVisit(TempFolder folder, int level = 1)
     {
         string path = folder.Path;
         Isolated.Run(() =>
         {
             using var game = new TestGame(dataDir: path);
             game.Until(() => SceneStatePattern.Instance.CurrentScene == GameScene.Game && GameState.IsStart, "the first level", StartPatience);
+            GlobalData.PlayerData.Level = level;
+            GlobalData.PlayerData.PassLevelCount = level - 1;
             GlobalData.Save();
         });
         return path;
     }
 
-    private static TestGame Returning(string path)
+    public static TestGame Returning(string path)
     {
         var game = new TestGame(dataDir: path, now: TwoDaysOn);
         ReachLobby(game);
