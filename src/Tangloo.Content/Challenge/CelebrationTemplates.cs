@@ -40,10 +40,10 @@ public static class CelebrationTemplates
         var sheet = new Sheet("ClearanceCelebrationUIPanel");
         var body = sheet.Body;
         body.Rays("Rays", 1000).At(0, 420);
-        body.Icon("Trophy", Icons.Trophy, 360).At(0, 430).Bobbing(12, 2.4f);
-        body.Ribbon("Title", Word.Of(ChallengeWords.AllPassID), Palette.Purple, 860, 660);
-        body.Heading("TipsText1", Word.Of(ChallengeWords.AllPassID), 60, 860).At(0, 60);
-        body.Heading("TipsText2", Word.Of(ChallengeWords.AllPassTipsID), 44, 820, 140).At(0, -60);
+        body.Icon("Trophy", Icons.Trophy, 340).At(0, 480).Bobbing(12, 2.4f);
+        body.Ribbon("Title", Word.Of(ChallengeWords.BravoID), Palette.Purple, 760, 700);
+        body.Heading("TipsText1", Word.Of(ChallengeWords.AllPassID), 60, 860).At(0, 80);
+        body.Heading("TipsText2", Word.Of(ChallengeWords.AllPassTipsID), 44, 820, 140).At(0, -40);
 
         var layout = body.Column("BtnLayout", 700, 380, 30).AtBottom(0, 420);
         layout.Button("ChallengeButton", Word.Of(ChallengeWords.MasterLevelsID), Palette.Purple, 600, 160, Icons.Crown);
@@ -59,11 +59,24 @@ public static class CelebrationTemplates
     {
         root.Group("FireworksEffect", 10, 10).At(0, 500).Hidden().With(new UIBurst
         {
-            sprite = Flourishes.Sparkle, colors = Sparks, count = 36, reach = 520, fall = 120, size = 60, bursts = 3, spreadX = 300,
+            sprite = Flourishes.Sparkle,
+            colors = Sparks,
+            count = 36,
+            reach = 520,
+            fall = 120,
+            size = 60,
+            bursts = 3,
+            spreadX = 300,
         });
         root.Group("ConfettiEffect", 10, 10).At(0, 700).Hidden().With(new UIBurst
         {
-            sprite = Flourishes.Confetti, colors = Confetti, count = 70, reach = 700, fall = 900, size = 40, seconds = 2.2f,
+            sprite = Flourishes.Confetti,
+            colors = Confetti,
+            count = 70,
+            reach = 700,
+            fall = 900,
+            size = 40,
+            seconds = 2.2f,
         });
     }
 }

@@ -18,6 +18,7 @@ public static class ChallengeWords
     public const string ContinueID = "Challenge_ContinueID";
     public const string BadgesID = "Challenge_BadgesID";
     public const string AllPassTipsID = "Challenge_AllPassTipsID";
+    public const string BravoID = "Challenge_BravoID";
 
     public static void Register() => Words.Add(
     [
@@ -33,6 +34,7 @@ public static class ChallengeWords
         (HomeID, "Collect", "领取"),
         (ContinueID, "Keep going", "继续"),
         (BadgesID, "Badges", "成就"),
+        (BravoID, "Well done!", "太棒了！"),
         (AllPassTipsID, "New levels are on their way. Try the master levels meanwhile!", "新关卡正在路上，先试试大师关卡吧！"),
     ]);
 }

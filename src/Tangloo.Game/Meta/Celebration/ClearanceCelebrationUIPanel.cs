@@ -110,6 +110,6 @@ public sealed class ClearanceCelebrationUIPanel : BaseUIMono
         var show = _btnsGroup.TweenFade(1, 0.5f);
         yield return Wait.Until(() => show.IsDone);
         _btnsGroup.Interactable = true;
-        _achievementsButton.Node.SetActive(true);
+        _achievementsButton.Node.SetActive(LobbyUI.IsCarried("AchievementUIPanel"));
     }
 }

@@ -173,7 +173,8 @@ public sealed partial class LobbyUI : Component
             button?.Node.SetActive(button.Node.ActiveSelf && IsCarried(template));
     }
 
-    private static bool IsCarried(string template) => UIAssetsManager.Instance.Names.Contains(template);
+    /// <summary>Whether the game carries a panel's template at all: an entry to a panel it lacks stays hidden.</summary>
+    public static bool IsCarried(string template) => UIAssetsManager.Instance.Names.Contains(template);
 
     private void SetTapAreaHits(bool isOn) => _tapAreaImage?.CatchesPointer = isOn;
 }
