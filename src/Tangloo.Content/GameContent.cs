@@ -14,6 +14,7 @@ public static class GameContent
         Meta.MetaContent.Register();
         Lobby.LobbyContent.Register();
         Challenge.ChallengeContent.Register();
+        WinStreak.WinStreakTipsTemplate.Register();
         Collection.CollectionContent.Register();
         Sdk.SdkContent.Register();
         Levels.LevelContent.Register();
