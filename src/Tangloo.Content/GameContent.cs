@@ -15,6 +15,7 @@ public static class GameContent
         Lobby.LobbyContent.Register();
         Challenge.ChallengeContent.Register();
         WinStreak.WinStreakTipsTemplate.Register();
+        DailySign.DailySignTemplate.Register();
         Collection.CollectionContent.Register();
         Sdk.SdkContent.Register();
         Levels.LevelContent.Register();

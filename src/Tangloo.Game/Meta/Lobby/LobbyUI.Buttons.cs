@@ -53,7 +53,7 @@ public sealed partial class LobbyUI
 
     public void OnWheelTurnBtnClick() => OpenPanel<BaseUIMono>("UI_WheelFortunePanel").Forget();
 
-    public void OnDaySignedBtnClick() => OpenPanel<BaseUIMono>("UI_DailySignedPanel").Forget();
+    public void OnDaySignedBtnClick() => DailySignPopUp.Open().Forget();
 
     public void OnSkinBtnClick() => OpenPanel<BaseUIMono>("SkinPanel").Forget();
 

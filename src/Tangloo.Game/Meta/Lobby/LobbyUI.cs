@@ -167,6 +167,8 @@ public sealed partial class LobbyUI : Component
     private async Task DelayStart()
     {
         await Later.Until(() => GlobalData.Instance.playerData != null);
+        if (isDailySignEnable)
+            DailySigned.DailySignCtrl.Instance.InitCtrl(true);
         daySignedBtn?.Node.SetActive(isDailySignEnable && IsCarried("UI_DailySignedPanel"));
         foreach (var (button, template) in new[] { (collectBtn, "CollectionUIGroupPanel"), (achievementBtn, "AchievementUIPanel"),
                      (challengeBtn, "ChallengeLevelUIPanel"), (sliderBtn, "SlideBarUIPanel") })

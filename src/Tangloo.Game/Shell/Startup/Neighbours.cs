@@ -32,17 +32,13 @@ internal static class Neighbours
     public static void SetAnalyticsLevel(int levelVersion, int level) =>
         (Sdk.SDKManager.LevelVersion, Sdk.SDKManager.CurrentLevel) = (levelVersion, level);
 
-    public static void RegisterDailySignPopUp()
-    {
-    }
+    public static void RegisterDailySignPopUp() => Meta.DailySignPopUp.Register();
 
     public static void InitLevels() => LevelManager.Instance.Initialized();
 
     public static void InitCollections(GameManager manager) => manager.StartRoutine(CollectDataManager.Instance.Initialized());
 
-    public static void InitDailyFeatures()
-    {
-    }
+    public static void InitDailyFeatures() => Meta.DailySigned.Utils.InitSign();
 
     public static void LoadFurnitureData()
     {

@@ -79,9 +79,16 @@ public class LobbyTests
         return path;
     }
 
-    public static TestGame Returning(string path)
+    /// <summary>The day's sign-in pops up on the first show; a player who only wants to play closes it.</summary>
+    public static TestGame Returning(string path, bool closesPopUp = true)
     {
         var game = new TestGame(dataDir: path, now: TwoDaysOn);
+        game.Until(() => SceneStatePattern.Instance.CurrentScene == GameScene.Lobby && !Driver.IsShown("LoadingBarUI"), "the lobby", StartPatience);
+        if (!closesPopUp)
+            return game;
+
+        game.Until(() => Driver.TapPoint("btn_Quit") != null, "the sign-in pop-up", 5);
+        game.Tap("btn_Quit");
         ReachLobby(game);
         return game;
     }
