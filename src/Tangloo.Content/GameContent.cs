@@ -16,6 +16,7 @@ public static class GameContent
         Challenge.ChallengeContent.Register();
         WinStreak.WinStreakTipsTemplate.Register();
         DailySign.DailySignTemplate.Register();
+        Wheel.WheelTemplate.Register();
         Collection.CollectionContent.Register();
         Sdk.SdkContent.Register();
         Levels.LevelContent.Register();

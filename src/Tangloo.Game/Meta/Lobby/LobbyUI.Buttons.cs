@@ -51,7 +51,8 @@ public sealed partial class LobbyUI
 
     public void OnArtCollectionBtnClick() => OpenPanel<BaseUIMono>("CollectionUIGroupPanel").Forget();
 
-    public void OnWheelTurnBtnClick() => OpenPanel<BaseUIMono>("UI_WheelFortunePanel").Forget();
+    public void OnWheelTurnBtnClick() =>
+        OpenPanel<UI_WheelFortunePanel>("UI_WheelFortunePanel", WheelFortune.WheelFortuneCtrl.Instance.ShowPanel, showsItself: true).Forget();
 
     public void OnDaySignedBtnClick() => DailySignPopUp.Open().Forget();
 
@@ -104,7 +105,7 @@ public sealed partial class LobbyUI
     }
 
     /// <summary>A fresh copy of the panel; the loading toast when none can be made.</summary>
-    private static async Task OpenPanel<T>(string name, Action<T>? prepare = null) where T : BaseUIMono
+    private static async Task OpenPanel<T>(string name, Action<T>? prepare = null, bool showsItself = false) where T : BaseUIMono
     {
         var panel = await UIManager.GetUIPanelAsync<T>(name);
         if (panel == null)
@@ -114,6 +115,7 @@ public sealed partial class LobbyUI
         }
 
         prepare?.Invoke(panel);
-        panel.ShowPanel();
+        if (!showsItself)
+            panel.ShowPanel();
     }
 }

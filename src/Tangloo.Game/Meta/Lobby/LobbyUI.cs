@@ -60,6 +60,8 @@ public sealed partial class LobbyUI : Component
         GlobalCoinSystem.ShowBanner();
         settingBtn?.RectNode.AnchoredPosition = new Vector2(90, DeviceInfo.CurrentDevice == NotchedDevice ? -165 : -90);
         RefreshTexts();
+        if (WheelFortune.WheelFortuneCtrl.IsInit)
+            OnRefreshRedPoint(WheelFortune.WheelFortuneCtrl.Instance.IsCanShowBtn);
         StartRoutine(IE_OnShow());
     }
 
@@ -96,8 +98,12 @@ public sealed partial class LobbyUI : Component
 
     protected override void OnFirstFrame() => DelayStart().Forget();
 
+    /// <summary>The wheel button follows the wheel's every refresh.</summary>
+    public void OnRefreshRedPoint(bool isEnable) => wheelTurnBtn?.Node.SetActive(isEnable && IsCarried("UI_WheelFortunePanel"));
+
     protected override void OnDestroy()
     {
+        WheelFortune.WheelFortuneCtrl.Instance.OnRefreshEvent -= OnRefreshRedPoint;
         foreach (var (button, handler) in _bindings)
             button.Clicked.Remove(handler);
         _bindings.Clear();
@@ -170,6 +176,9 @@ public sealed partial class LobbyUI : Component
         if (isDailySignEnable)
             DailySigned.DailySignCtrl.Instance.InitCtrl(true);
         daySignedBtn?.Node.SetActive(isDailySignEnable && IsCarried("UI_DailySignedPanel"));
+        await Later.Until(() => WheelFortune.WheelFortuneCtrl.IsInit);
+        OnRefreshRedPoint(WheelFortune.WheelFortuneCtrl.Instance.IsCanShowBtn);
+        WheelFortune.WheelFortuneCtrl.Instance.OnRefreshEvent += OnRefreshRedPoint;
         foreach (var (button, template) in new[] { (collectBtn, "CollectionUIGroupPanel"), (achievementBtn, "AchievementUIPanel"),
                      (challengeBtn, "ChallengeLevelUIPanel"), (sliderBtn, "SlideBarUIPanel") })
             button?.Node.SetActive(button.Node.ActiveSelf && IsCarried(template));

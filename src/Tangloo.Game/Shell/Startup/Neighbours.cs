@@ -38,7 +38,11 @@ internal static class Neighbours
 
     public static void InitCollections(GameManager manager) => manager.StartRoutine(CollectDataManager.Instance.Initialized());
 
-    public static void InitDailyFeatures() => Meta.DailySigned.Utils.InitSign();
+    public static void InitDailyFeatures()
+    {
+        Meta.DailySigned.Utils.InitSign();
+        Meta.WheelFortune.WheelFortuneCtrl.Instance.Init();
+    }
 
     public static void LoadFurnitureData()
     {
@@ -110,5 +114,11 @@ internal static class Neighbours
 
     public static void InitInAppEvaluate(BaseUIMono panel) => (panel as Sdk.InAppEvaluateUIPanel)?.Init();
 
-    public static void ShowWheelFortune(BaseUIMono panel) => panel.ShowPanel();
+    public static void ShowWheelFortune(BaseUIMono panel)
+    {
+        if (panel is Meta.UI_WheelFortunePanel wheel)
+            Meta.WheelFortune.WheelFortuneCtrl.Instance.ShowPanel(wheel);
+        else
+            panel.ShowPanel();
+    }
 }
