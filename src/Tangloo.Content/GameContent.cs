@@ -17,6 +17,7 @@ public static class GameContent
         WinStreak.WinStreakTipsTemplate.Register();
         DailySign.DailySignTemplate.Register();
         Wheel.WheelTemplate.Register();
+        Achievements.AchievementTemplate.Register();
         Collection.CollectionContent.Register();
         Sdk.SdkContent.Register();
         Levels.LevelContent.Register();

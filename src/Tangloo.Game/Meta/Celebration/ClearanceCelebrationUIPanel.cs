@@ -45,7 +45,7 @@ public sealed class ClearanceCelebrationUIPanel : BaseUIMono
 
     public async void OnAchievementsBtnClick()
     {
-        var panel = await UIManager.GetUIPanelAsync<BaseUIMono>("AchievementUIPanel");
+        var panel = await UIManager.GetUIPanelAsync<AchievementUIPanel>("AchievementUIPanel");
         if (panel == null)
         {
             TipManager.ShowTip(Translations.Get("TIPS_AssetIsLoadingID"));
@@ -53,6 +53,7 @@ public sealed class ClearanceCelebrationUIPanel : BaseUIMono
         }
 
         RedPointManager.Instance.DeactivateRedPoint(RedPointManager.NewAchievement);
+        panel.InitData();
         panel.ShowPanel();
     }
 

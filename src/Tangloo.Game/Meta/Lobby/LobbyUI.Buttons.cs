@@ -63,7 +63,7 @@ public sealed partial class LobbyUI
     public void OnClickAchievementBtnClick()
     {
         RedPointManager.Instance.DeactivateRedPoint(RedPointManager.NewAchievement);
-        OpenPanel<BaseUIMono>("AchievementUIPanel").Forget();
+        OpenPanel<AchievementUIPanel>("AchievementUIPanel", panel => panel.InitData()).Forget();
     }
 
     public void OnToyCityBtnClick()

@@ -60,9 +60,7 @@ internal static class Neighbours
             $"Assets/_AddressableAsset/Resources_moved/Texture/BGSkin/bg_{index}.png");
     }
 
-    public static void BackFillAchievements()
-    {
-    }
+    public static void BackFillAchievements() => Meta.GlobalAchievement.Instance.InitCheckData();
 
     public static void HideCatchDollBanner() => GlobalCatchDollCoinSystem.HideBanner();
 
