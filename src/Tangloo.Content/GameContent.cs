@@ -18,6 +18,7 @@ public static class GameContent
         DailySign.DailySignTemplate.Register();
         Wheel.WheelTemplate.Register();
         Achievements.AchievementTemplate.Register();
+        Skins.SkinBgTemplate.Register();
         Collection.CollectionContent.Register();
         Sdk.SdkContent.Register();
         Levels.LevelContent.Register();

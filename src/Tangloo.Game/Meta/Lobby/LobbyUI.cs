@@ -138,7 +138,7 @@ public sealed partial class LobbyUI : Component
 
     private void FindButtons()
     {
-        settingBtn ??= Node.Find("SettingBtn")?.Get<Button>();
+        settingBtn ??= Find(topLayer, "SettingBtn");
         rankBtn = Find(leftLayer, "BtnGroup/RankBtn");
         moreGameBtn = Find(leftLayer, "BtnGroup/MoreGameBtn");
         sliderBtn = Find(leftLayer, "BtnGroup/SliderBtn");

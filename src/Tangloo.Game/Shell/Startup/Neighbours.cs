@@ -50,15 +50,14 @@ internal static class Neighbours
 
     public static void OnFirstLoginOfDay() => Sdk.InAppRateCtrl.MarkCount = 0;
 
-    /// <summary>The background skin in use: the first of those owned, while there is no skin shop.</summary>
-    public static int InitSkins() => 0;
-
-    public static async Task<Sprite?> CurrentBgSprite()
+    /// <summary>The background skin in use, from the string the player record keeps.</summary>
+    public static int InitSkins()
     {
-        int index = Math.Clamp(GlobalData.Instance.CurrentBGSkinIndex, 0, 9);
-        return await AssetsManager.Instance.LoadAssetImmediate<Sprite>(
-            $"Assets/_AddressableAsset/Resources_moved/Texture/BGSkin/bg_{index}.png");
+        SkinData.InitSkinData();
+        return Math.Max(0, SkinData.GetCurrentInUseBGSkinIndex());
     }
+
+    public static Task<Sprite?> CurrentBgSprite() => SkinData.GetCurrentBgSprite();
 
     public static void BackFillAchievements() => Meta.GlobalAchievement.Instance.InitCheckData();
 

@@ -64,6 +64,30 @@ public class LobbyTests
         });
     }
 
+    [Fact]
+    public void TheSettingsOpenFromTheLobbyWithoutTheLevelButtons_AndTheirBackgroundsChangeThePicture()
+    {
+        using var folder = new TempFolder();
+        string path = AfterAFirstVisit(folder);
+        Isolated.Run(() =>
+        {
+            using var game = Returning(path);
+            game.Tap("SettingBtn");
+            game.Until(() => Driver.TapPoint("BgButton") != null, "the settings");
+            Assert.False(Driver.IsShown("ResumeBtn"));
+            Assert.False(Driver.IsShown("BackBtn"));
+            game.Tap("BgButton");
+            game.Until(() => Driver.TapPoint("Skin3") != null, "the backgrounds");
+            game.Tap("Skin3");
+            game.Until(() => Driver.TapPoint("CollectBtn") != null, "the watched ad", 60);
+            game.Tap("CollectBtn");
+            game.Until(() => Driver.IsShown("Skin3/InUse"), "the new background in use");
+            Assert.Equal(3, GlobalData.Instance.CurrentBGSkinIndex);
+            Assert.True(Driver.IsShown("Skin0/ToUse"));
+            Assert.StartsWith("1002", GlobalData.PlayerData.userSkinData.BGData, StringComparison.Ordinal);
+        });
+    }
+
     /// <summary>A first start plays the tutorial level; the record it leaves makes the next start a return.</summary>
     public static string AfterAFirstVisit(TempFolder folder, int level = 1)
     {
