@@ -23,6 +23,8 @@ public sealed class PreviewButtons : Component
         On("Knit", OpenKnit);
         On("ArtCard", () => OpenArt(1).Forget());
         On("FlyIn", FlyIn);
+        On("Vouchers", () => OpenVouchers().Forget());
+        On("NotEnough", OpenNotEnough);
         StartRoutine(ShowTargetWhenLoaded());
         GlobalCoinSystem.ShowBanner();
         GlobalRoomCardSystem.ShowBanner();
@@ -76,6 +78,21 @@ public sealed class PreviewButtons : Component
     {
         var panel = await UIManager.GetUIPanelAsync<ArtDisplayUIPanel>("ArtDisplayUIPanel");
         panel?.Init(id, null);
+    }
+
+    private static async Task OpenVouchers()
+    {
+        GlobalData.PlayerData.SuperCardNum = 3;
+        var panel = await UIManager.GetUIPanelAsync<BaseUIMono>("SuperCardConversionUIPanel");
+        panel?.SetAsLastSibling();
+        panel?.ShowPanel();
+    }
+
+    private static void OpenNotEnough()
+    {
+        var dialog = Meta.EffectTemplates.CoinNotEnough(UIManager.Instance!.GetShowLayer());
+        dialog.Init(() => Log.Info("Play"), null, null);
+        dialog.ShowPanel();
     }
 
     private void FlyIn()
