@@ -9,7 +9,6 @@ public static class PlayWords
     [
         ("RemainingWoolID", "Wool left", "剩余毛线"),
         ("LevelID", "Level", "关卡"),
-        ("GetID", "Get", "获得"),
         ("UseID", "Use", "使用"),
         ("FreeUseID", "Use free", "免费使用"),
         ("NotCoinEnoughID", "Not enough coins.", "金币不足。"),

@@ -49,15 +49,15 @@ public static class ToyCatalogue
         Level(29, new Sunflower(), new(7, 84, 15, 15, 0.15f)),
         Level(30, new Lighthouse(), new(7, 78, 33, 21)),
 
-        Level(31, new Bear(), new(8, 90, 24, 18, 0.15f)), // PENDING: a toy of its own
-        Level(32, new Rocket(), new(8, 96, 18, 18, 0.1f)), // PENDING: a toy of its own
-        Level(33, new Toadstool(), new(8, 90, 24, 18, 0.15f)), // PENDING: a toy of its own
-        Level(34, new Bear(), new(8, 96, 18, 18, 0.1f)), // PENDING: a toy of its own
-        Level(35, new Rocket(), new(8, 96, 18, 18, 0.1f)), // PENDING: a toy of its own
+        Level(31, new Dinosaur(), new(8, 90, 24, 18, 0.15f)),
+        Level(32, new Cake(), new(8, 96, 18, 18, 0.1f)),
+        Level(33, new Unicorn(), new(8, 90, 24, 18, 0.15f)),
+        Level(34, new Teapot(), new(8, 96, 18, 18, 0.1f)),
+        Level(35, new Peacock(), new(8, 96, 18, 18, 0.1f)),
 
-        Level(36, new Toadstool(), new(8, 90, 24, 18, 0.15f)), // PENDING: a toy of its own
-        Level(37, new Bear(), new(8, 96, 18, 18, 0.1f)), // PENDING: a toy of its own
-        Level(38, new Rocket(), new(8, 90, 24, 18, 0.15f)), // PENDING: a toy of its own
+        Level(36, new Bee(), new(8, 90, 24, 18, 0.15f)),
+        Level(37, new Snowman(), new(8, 96, 18, 18, 0.1f)),
+        Level(38, new Windmill(), new(8, 90, 24, 18, 0.15f)),
         Level(39, new Toadstool(), new(8, 96, 18, 18, 0.1f)), // PENDING: a toy of its own
         Level(40, new Bear(), new(8, 90, 42, 27)), // PENDING: a toy of its own
 

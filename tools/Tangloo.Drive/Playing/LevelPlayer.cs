@@ -17,6 +17,9 @@ public sealed class LevelPlayer(Driver driver)
 
     private int _turns;
 
+    /// <summary>Taps colours that have no room first, to fill the slots.</summary>
+    public bool IsReckless { get; set; }
+
     public int Taps { get; private set; }
     public int Revives { get; private set; }
 
@@ -25,7 +28,7 @@ public sealed class LevelPlayer(Driver driver)
     /// <summary>Plays until the level is won; a level lost for good is a failure.</summary>
     public void PlayToWin(float patience)
     {
-        driver.Until(() => Ctrl.Exists() && GameState.IsStart, "the level to start", patience);
+        driver.Until(() => Ctrl.Exists() && (GameState.IsStart || Stage.Find<ReviveUI>() != null), "the level to start", patience);
         var deadline = Deadline.In(patience, unscaled: true);
         while (!IsWon())
         {
@@ -37,11 +40,12 @@ public sealed class LevelPlayer(Driver driver)
 
     public static bool IsWon() => Ctrl.Exists() && Ctrl.IsFinishGame && Ctrl.boxGroup.curEnableBoxList.Count == 0;
 
-    private void Act()
+    /// <summary>One thing the player does now.</summary>
+    public void Act()
     {
         if (Stage.Find<GameFailUIPanel>() != null)
             throw new DriveException("the level was lost");
-        if (Stage.Find<ReviveUI>() is { } revive)
+        if (Stage.Find<ReviveUI>() is { } revive && !IsReckless)
             TakeRevive(revive);
         else if (Stage.Find<PropUI>() is { } offer)
             driver.TapNode(offer._btnClose.Node);
@@ -115,13 +119,13 @@ public sealed class LevelPlayer(Driver driver)
         var order = level.GetEntityBolls()
             .Where(ball => !ball.IsCollected && ball.IsCanClick && ball.knitData.isGetColor)
             .OrderByDescending(ball => ball.Node == target)
-            .ThenByDescending(ball => roomy.Contains(ball.colorType))
+            .ThenByDescending(ball => roomy.Contains(ball.colorType) != IsReckless)
             .ThenBy(ball => ball.knitData.childKnitList.Count == 0);
         foreach (var ball in order)
         {
             if (target != null && ball.Node != target)
                 break;
-            if (slotsAreShort && !roomy.Contains(ball.colorType) && target == null)
+            if (slotsAreShort && !IsReckless && !roomy.Contains(ball.colorType) && target == null)
                 break;
             if (VisiblePoint(camera, ball) is { } point)
                 return point;

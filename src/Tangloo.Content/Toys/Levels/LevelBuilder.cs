@@ -33,7 +33,7 @@ internal static class LevelBuilder
         var work = slot.Toy.Work;
         var outers = Enumerable.Range(0, work.Pieces.Count).Select(i => AddPiece(model, work, i, plan, slot.IsTutorial)).ToList();
         if (slot.IsTutorial)
-            root.Add(Tutorial(work, plan, outers));
+            root.Add(Tutorial(model, work, plan, outers, slot.Toy.Pose));
         else if (!slot.IsChallenge)
             AddCoin(model, work, slot.Toy.Pose);
         return root;
@@ -60,7 +60,7 @@ internal static class LevelBuilder
     /// The tutorial deals nothing: its boxes take turns by colour, and the hand points at the first three pieces, which
     /// share the first colour and face the player.
     /// </summary>
-    private static LevelItemUnknitGuide Tutorial(Knitwork work, LevelPlan plan, List<BaseKnitBoll> outers)
+    private static LevelItemUnknitGuide Tutorial(Node model, Knitwork work, LevelPlan plan, List<BaseKnitBoll> outers, Xyz pose)
     {
         var colours = work.Colours;
         var boxes = colours.Select(colour => Enumerable.Range(0, work.Pieces.Count)
@@ -69,12 +69,33 @@ internal static class LevelBuilder
         for (int round = 0; order.Count < boxes.Sum(); round++)
             order.AddRange(Enumerable.Range(0, colours.Count).Where(colour => boxes[colour] > round));
 
-        var targets = outers.Where((_, i) => work.Pieces[i].Colour == colours[0]).Take(3);
+        var targets = Enumerable.Range(0, work.Pieces.Count).Where(i => work.Pieces[i].Colour == colours[0]).Take(3);
         return new LevelItemUnknitGuide
         {
             boxList = order,
-            models = [.. targets.Select((ball, id) => new GuideUI3D.GuideWorldModel { id = id, targetObject = ball.Node, guidViewPoint = ball.Node })],
+            models =
+            [
+                .. targets.Select((piece, id) => new GuideUI3D.GuideWorldModel
+                {
+                    id = id,
+                    targetObject = outers[piece].Node,
+                    guidViewPoint = GuidePoint(model, work, piece, pose, id),
+                }),
+            ],
         };
+    }
+
+    /// <summary>Where the hand points: on the piece's side that faces the player, off to the right of any face sewn in the middle.</summary>
+    private static Node GuidePoint(Node model, Knitwork work, int piece, Xyz pose, int id)
+    {
+        var toModel = ToyModel.Turned(pose).Inverted;
+        var (toPlayer, right) = (toModel * -Vector3.UnitZ, toModel * Vector3.UnitX);
+        var loft = work.Pieces[piece].Loft.Transformed(work.Fit);
+        var bounds = Bounds.Around([.. loft.Points]);
+        var origin = bounds.Center + right * (0.55f * bounds.Extents.X) + toPlayer * (3 * Knitwork.Radius);
+        var point = model.AddChild($"GuidePoint{id}");
+        point.LocalPosition = origin - toPlayer * MathF.Min(loft.DistanceAlong(origin, -toPlayer), 3 * Knitwork.Radius);
+        return point;
     }
 
     /// <summary>The visible ball, then its hidden layers, each the only child of the one around it.</summary>

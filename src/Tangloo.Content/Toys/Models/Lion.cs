@@ -37,13 +37,7 @@ public sealed class Lion : Toy
         Mirror(() => Patch(tie, Polygon((0.05, 0), (0.45, 0.24), (0.45, -0.24)), Red, 0.18));
         Patch(tie, Disc(0.17), Red, 0.26);
 
-        Mirror(() =>
-        {
-            Limb((0.5, -0.7, -0.6), (0.58, -1.75, -0.95), 0.28, Yellow).Split(2);
-            Add(Egg(0.34, 0.26, 0.4), (0.6, -1.95, -1.1), Cream);
-            Add(Egg(0.55, 0.6, 0.72), (1.0, -1.5, 0.25), Yellow);
-            Add(Egg(0.34, 0.26, 0.5), (1.15, -2.05, -0.3), Cream);
-        });
+        SittingLegs(Yellow, Cream);
         Cord(0.16, 0.14, Yellow, (-0.3, -1.9, 1.1), (-1.3, -1.8, 1.3), (-1.9, -1.0, 1.0), (-1.9, -0.3, 0.8)).Split(3);
         Add(Flat(Blossom(0.36, 6, 0.3), 0.32), (-1.92, -0.05, 0.8), Brown).Turn(0, 40, 0);
 

@@ -220,6 +220,7 @@ public abstract class BaseCollectBoxGroup : Component
 
     protected override void OnCreate()
     {
+        tempSlot3DGroup ??= Node.Parent?.GetInChildren<TempSlot3DGroup>(includeInactive: true)!;
         LogicEvent.On("RefreshSaveBoxData", RefreshSaveBoxData);
         LogicEvent.On("GMRefresh", OnGMRefresh);
         Node.LocalPosition = GlobalSettings.LocalCollectBoxGroupPos;

@@ -18,6 +18,8 @@ public class CloudSaveTests
         BadGateway,
         Garbage,
         EmptyBody,
+        BreakOff,
+        DamagedStandIn,
     }
 
     [Fact]
@@ -40,6 +42,14 @@ public class CloudSaveTests
         var push = JsonNode.Parse(server.Requests[1].Body)!.AsObject();
         Assert.Equal(["uid", "gameId", "key", "json"], push.Select(pair => pair.Key));
         Assert.Equal(GlobalData.GetPlayerDataJson(), Compress64Utils.Decompress(push["json"]!.GetValue<string>()));
+
+        CloudDataManager.Instance.ClearCloudData();
+        game.Until(() => server.Requests.Count == 3, "the clearing", 10);
+        CloudDataManager.Instance.UpdatePushData(GlobalData.GetPlayerDataJson());
+        game.Wait(1);
+        Assert.Equal(3, server.Requests.Count);
+        var cleared = JsonNode.Parse(server.Requests[2].Body)!["json"]!.GetValue<string>();
+        Assert.Equal("{}", Compress64Utils.Decompress(cleared));
     });
 
     [Theory]
@@ -48,15 +58,24 @@ public class CloudSaveTests
     [InlineData(Trouble.BadGateway)]
     [InlineData(Trouble.Garbage)]
     [InlineData(Trouble.EmptyBody)]
+    [InlineData(Trouble.BreakOff)]
+    [InlineData(Trouble.DamagedStandIn)]
     public void AServerInTroubleDelaysTheStartByAtMostEightSecondsAndGetsNoPush(Trouble trouble) => Isolated.Run(() =>
     {
         using var server = Server(trouble == Trouble.Refuse ? $"http://127.0.0.1:{LoopbackServer.FreePort()}" : null);
+        if (trouble == Trouble.DamagedStandIn)
+        {
+            File.Delete(DataFiles.PathOf("settings.json"));
+            File.WriteAllText(DataFiles.PathOf("cloud-save.json"), "{\"device-1");
+        }
+
         (server.Answers, server.FixedStatus, server.FixedBody) = trouble switch
         {
             Trouble.Hang => (LoopbackServer.Mode.Hang, 200, ""),
             Trouble.BadGateway => (LoopbackServer.Mode.Fixed, 502, "<html><body>502 Bad Gateway</body></html>"),
             Trouble.Garbage => (LoopbackServer.Mode.Fixed, 200, "{\"code\":0,\"data\":{\"json\":\"H4sI"),
             Trouble.EmptyBody => (LoopbackServer.Mode.Fixed, 200, ""),
+            Trouble.BreakOff => (LoopbackServer.Mode.Drop, 200, ""),
             _ => (LoopbackServer.Mode.CloudSave, 200, ""),
         };
         using var game = new TestGame();

@@ -9,7 +9,7 @@ namespace Tangloo.Tests.GameTests.Online;
 /// A real HTTP server on 127.0.0.1 and a free port, for the game to talk to. It answers as the cloud save does, or
 /// as told: hang, drop the connection, or send a given status and body. It keeps every request, and stops by itself.
 /// </summary>
-internal sealed class LoopbackServer : IDisposable
+public sealed class LoopbackServer : IDisposable
 {
     private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(2);
 
@@ -17,6 +17,7 @@ internal sealed class LoopbackServer : IDisposable
     private readonly CancellationTokenSource _stop = new(Lifetime);
     private readonly CloudSaveService _service;
     private readonly List<(string Path, string Body, string? ContentType)> _requests = [];
+    private readonly List<string> _queries = [];
 
     public LoopbackServer(string storePath)
     {
@@ -49,6 +50,15 @@ internal sealed class LoopbackServer : IDisposable
         {
             lock (_requests)
                 return [.. _requests];
+        }
+    }
+
+    public List<string> Queries
+    {
+        get
+        {
+            lock (_requests)
+                return [.. _queries];
         }
     }
 
@@ -89,7 +99,10 @@ internal sealed class LoopbackServer : IDisposable
         using var reader = new StreamReader(context.Request.InputStream, Encoding.UTF8);
         var body = await reader.ReadToEndAsync();
         lock (_requests)
+        {
             _requests.Add((context.Request.Url!.AbsolutePath, body, context.Request.Headers["Content-Type"]));
+            _queries.Add(context.Request.Url.Query);
+        }
 
         var response = context.Response;
         switch (Answers)
@@ -99,7 +112,7 @@ internal sealed class LoopbackServer : IDisposable
                 response.Abort();
                 return;
             case Mode.Drop:
-                response.Abort();
+                await BreakOff(response);
                 return;
             case Mode.Fixed:
                 await Reply(response, FixedStatus, FixedBody);
@@ -108,9 +121,18 @@ internal sealed class LoopbackServer : IDisposable
                 if (_service.Answer(context.Request.Url.AbsolutePath, body) is { } reply)
                     await Reply(response, 200, reply);
                 else
-                    response.Abort();
+                    await BreakOff(response);
                 return;
         }
+    }
+
+    /// <summary>Promises a body and breaks the connection off after a few bytes of it.</summary>
+    private static async Task BreakOff(HttpListenerResponse response)
+    {
+        response.ContentLength64 = 100;
+        await response.OutputStream.WriteAsync("{\"co"u8.ToArray());
+        await response.OutputStream.FlushAsync();
+        response.Abort();
     }
 
     private static async Task Reply(HttpListenerResponse response, int status, string body)
