@@ -69,5 +69,25 @@ public class ScreenTests
         Assert.True(machine.MainPanel.hintTextList.Count(hint => !hint.Idel) >= 2);
     });
 
+    [Fact]
+    public void TheSettingsLeadHomeButOfferNoBackgroundsHere() => Isolated.Run(() =>
+    {
+        using var game = new TestGame();
+        ClawHand.Start(game);
+        game.Tap("SettingBtn");
+        game.Until("ResumeBtn");
+        game.Wait(0.5f);
+        Assert.False(TestGame.IsShown("BgButton"));
+        Assert.False(TestGame.IsShown("RetryBtn"));
+
+        game.Tap("ResumeBtn");
+        game.Until(() => !TestGame.IsShown("ResumeBtn"), "the popup closed");
+        game.Tap("SettingBtn");
+        game.Until("BackBtn");
+        game.Wait(0.5f);
+        game.Tap("BackBtn");
+        game.Until(() => Scenes.Current == GameManager.MainScene && Global.CurrentScene == GameScene.Lobby, "the way home");
+    });
+
     private static List<string> Hints() => [.. Stage.FindAll<HintText>().Select(hint => hint.m_Text.Text)];
 }
