@@ -7,7 +7,7 @@ namespace Tangloo.Content.Rank;
 /// <summary>"RankUIPanel": two tabs, a stage of the first three, the paged list with the player's row, and the province picker.</summary>
 public static class LobbyRankTemplate
 {
-    public const string Name = "RankUIPanel";
+    public const string Name = RankUIPanel.TemplateName;
 
     private const float Width = 960;
     private const float Height = 1700;

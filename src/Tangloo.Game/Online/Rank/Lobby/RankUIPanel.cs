@@ -11,6 +11,7 @@ namespace Tangloo.Game.Online.Rank.Lobby;
 /// </summary>
 public sealed class RankUIPanel : BaseUIMono
 {
+    public const string TemplateName = "RankUIPanel";
     public const string SelfId = "123456";
     public const string StoreKey = "GlobalRankData";
 
