@@ -8,10 +8,7 @@ public sealed class LobbyRankScene : Component
 {
     protected override void OnFirstFrame()
     {
-        if (!RadaVozoZidavuvu.Initialized)
-            RadaVozoZidavuvu.Instance.Init(null);
-        if (GlobalData.Instance.playerData == null)
-            GlobalData.Instance.Init();
+        SceneHost.Ready();
         _ = Open();
     }
 

@@ -6,6 +6,7 @@ public static class RankContent
     public static void Register()
     {
         LobbyRankTemplate.Register();
+        FeedbackTemplate.Register();
         Scenes.Register("LobbyRank", () => [Canvas.Create("Canvas", 100).Node.With(new LobbyRankScene())]);
     }
 }

@@ -25,6 +25,7 @@ public sealed class FeedbackService(string? path = null) : IStandInService
 
         try
         {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(_path))!);
             File.AppendAllText(_path, body.ReplaceLineEndings(" ") + "\n");
             return """{"code":0,"msg":"ok"}""";
         }
