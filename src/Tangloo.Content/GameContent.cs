@@ -5,8 +5,17 @@ public static class GameContent
 {
     public static void Register()
     {
+        Translations.Words.Register();
         Backgrounds.BackgroundContent.Register();
+        Board.BoardContent.Register();
         Sounds.SoundContent.Register();
         Showcase.ShowcaseContent.Register();
+        Shell.ShellContent.Register();
+        Meta.MetaContent.Register();
+        Collection.CollectionContent.Register();
+        Sdk.SdkContent.Register();
+        Levels.LevelContent.Register();
+        Play.PlayContent.Register();
+        ClawMachine.ClawMachineContent.Register();
     }
 }

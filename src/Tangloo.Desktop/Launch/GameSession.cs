@@ -16,6 +16,7 @@ public sealed class GameSession : IDisposable
         SetUpDevice(options, headless);
         _log = new LogFile(DataFiles.PathOf("game.log"));
         Log.Written += WriteToLog;
+        Platform.Phone.Install();
         GameContent.Register();
         LoadFirstScene(options.Scene ?? MainScene);
     }

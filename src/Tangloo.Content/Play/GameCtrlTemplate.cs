@@ -1,0 +1,32 @@
+using Tangloo.Content.Board;
+using Tangloo.Game.Play;
+using Tangloo.Game.Shell;
+
+namespace Tangloo.Content.Play;
+
+/// <summary>The level controller with the board it drives: the box row, the slot row, the pipeline and the coin display.</summary>
+public static class GameCtrlTemplate
+{
+    /// <summary>By the left edge, below the level strip, where a collected coin can spin without hiding a box.</summary>
+    public static readonly Vector3 CoinDisplayAt = new(-4.2f, 9.6f, 8);
+
+    public static Node Build()
+    {
+        var root = new Node("GameCtrl");
+        var boxRow = BoardTemplates.BoxRow();
+        root.AddChild(boxRow.Node).LocalPosition = GlobalSettings.LocalCollectBoxGroupPos;
+        var slotRow = BoardTemplates.SlotRow();
+        root.AddChild(slotRow.Node).LocalPosition = GlobalSettings.LocalTempSlotGroupPos;
+        (boxRow.tempSlot3DGroup, slotRow.collectBoxGroup) = (slotRow, boxRow);
+        var display = CoinTemplates.Display();
+        root.AddChild(display.Node).LocalPosition = CoinDisplayAt;
+        root.Add(new GameCtrl
+        {
+            baseTransportPipelinePrefab = BoardTemplates.Pipeline(),
+            boxGroup = boxRow,
+            displayCollect = display,
+        });
+        root.SetActive(false);
+        return root;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Tangloo.Game.Collection;
+
+/// <summary>An art card's name in every language.</summary>
+public sealed class ArtGoodsData : GoodsNames;

@@ -1,0 +1,7 @@
+namespace Tangloo.Game.Online;
+
+public class BaseResponseData
+{
+    public int code;
+    public string msg = "";
+}

@@ -1,0 +1,6 @@
+namespace Tangloo.Game.Online;
+
+public sealed class PullCloudData : BaseResponseData
+{
+    public CloudData? data;
+}

@@ -1,0 +1,7 @@
+namespace Tangloo.Game.Online;
+
+public sealed class PushCloudData : BaseRequestData
+{
+    /// <summary>The packed player record.</summary>
+    public string json = "";
+}

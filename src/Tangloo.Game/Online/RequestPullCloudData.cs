@@ -1,0 +1,3 @@
+namespace Tangloo.Game.Online;
+
+public sealed class RequestPullCloudData : BaseRequestData;

@@ -1,0 +1,168 @@
+using System.Collections;
+using Tangloo.Game.Board;
+using Tangloo.Game.DevTools;
+using Tangloo.Game.Sdk;
+using Tangloo.Game.Shell;
+
+namespace Tangloo.Game.Play;
+
+// Win, loss and revive.
+public sealed partial class GameCtrl
+{
+    private const float CheckDelay = 0.5f;
+    private const float ReviveDelay = 1;
+    private const float CoinGap = 0.02f;
+    private const float AfterCoins = 1.5f;
+    private const string ConfettiTemplate = "ConfettiDirectionalEffect";
+
+    /// <summary>The box row's hook after each refill: settle the slots and boxes, then look for a result.</summary>
+    public void CheckBox()
+    {
+        tempSlot3DGroup.CheckAllTempSlot();
+        boxGroup.CheckAllBox();
+        DelayTimeCall(CheckDelay, JudgeBoard);
+    }
+
+    public void OnGameWin()
+    {
+        if (!GameState.IsStart || _isFinishGame)
+            return;
+
+        if (currentLevelItem?.isGuide == true)
+            gameUI?.HideGuideUI3D();
+        LevelProgressSnapshot.Inst.CompletedLevel();
+        LogicEvent.Trigger("AutoPlay_GamePass");
+        _isFinishGame = true;
+        if (boxGroup != null)
+            boxGroup.onCheckBoxDelegate = null;
+        GameState.Over();
+        LogSystem.Instance.SaveCurrentLogEntry();
+        StartRoutine(DelayWin());
+    }
+
+    /// <summary>Repeats are absorbed: the offer opens once, a second after play last ran.</summary>
+    public void OnGameFail()
+    {
+        _isNeedRevive = true;
+        LogicEvent.Trigger("AutoPlay_GamePause");
+    }
+
+    public void TryRevive()
+    {
+        if (_inRevive)
+            return;
+
+        _inRevive = true;
+        gameUI?.HideSettingUI();
+        var type = boxGroup.IsUnLockAllBox ? RevivePropType.CleanAll : RevivePropType.AddBox;
+        gameUI?.ShowReiveUI(type, (revive, isRevive) => OnRevive((int)revive, isRevive), _progress);
+        LogSystem.Instance.AddVideoTime(totalObjectCount == 0 ? 0 : curObjectCount * 100 / totalObjectCount);
+    }
+
+    /// <summary>The revive offer's answer; its id is a <see cref="RevivePropType"/>.</summary>
+    public void OnRevive(int propId, bool isRevive)
+    {
+        if (isRevive)
+            Revive(propId);
+        else
+            Lose();
+    }
+
+    public void PlayDirectionEffect(Action? callback) => PlayConfetti(callback).Forget();
+
+    private void JudgeBoard()
+    {
+        boxGroup.revive_removeAllTempSlot();
+        if (boxGroup.curEnableBoxList.Count > 0)
+            tempSlot3DGroup.CheckOver();
+        else
+            OnGameWin();
+    }
+
+    private void CountTowardRevive()
+    {
+        if (!GameState.IsStart || _isFinishGame || _inRevive || !_isNeedRevive)
+            return;
+
+        _reviveTime += Time.Delta;
+        if (_reviveTime < ReviveDelay)
+            return;
+
+        (_reviveTime, _isNeedRevive) = (0, false);
+        TryRevive();
+    }
+
+    private void Revive(int propId)
+    {
+        EventsTracker.UserProp("revive", GlobalData.PlayerData.Level);
+        if (propId != (int)RevivePropType.AddBox)
+        {
+            LogicEvent.Trigger("refreshCheckPointCount", null);
+            RemoveAllTempSlot();
+        }
+        else
+        {
+            AddOneNewBox();
+        }
+
+        (_reviveTime, _inRevive, _isNeedRevive) = (0, false, false);
+        LogicEvent.Trigger("AutoPlay_GameStart");
+    }
+
+    private void Lose()
+    {
+        if (_isFinishGame)
+            return;
+
+        _isFinishGame = true;
+        LogicEvent.Trigger("AutoPlay_GameFail");
+        LevelProgressSnapshot.Inst.CompletedLevel();
+        GameState.Over();
+        Log.Info("游戏失败" + _progress);
+        GlobalAudio.Instance.PlaySfx(Sfx.GameFail, 1, false);
+        GameModeCtrl.CurrentGameMode?.OnGameLose();
+        LogicEvent.Trigger("RefreshPerspective", false);
+        gameUI?.ShowGameFailUI(_progress);
+    }
+
+    private IEnumerator DelayWin()
+    {
+        var coins = new Queue<CoinPointLink>();
+        foreach (var coin in currentLevelItem?.Node.GetAllInChildren<CoinPointLink>() ?? [])
+        {
+            if (!coin.Node.ActiveInHierarchy)
+                continue;
+            if (coin.Node.Get<Collider>() is { } collider)
+                collider.Enabled = false;
+            coins.Enqueue(coin);
+        }
+
+        bool hadCoins = coins.Count > 0;
+        while (coins.TryDequeue(out var coin))
+        {
+            coin.OnClick();
+            yield return Wait.Seconds(CoinGap);
+        }
+
+        if (hadCoins)
+            yield return Wait.Seconds(AfterCoins);
+        yield return Wait.EndOfFrame;
+        GameModeCtrl.CurrentGameMode?.OnGameWin();
+    }
+
+    private async Task PlayConfetti(Action? callback)
+    {
+        GlobalAudio.Instance.PlaySfx(Sfx.GamePass, 1, false);
+        if (directionEffect is not { IsAlive: true })
+            directionEffect = await UIManager.GetUIPanelAsync<ConfettiDirectionalEffect>(ConfettiTemplate, GameMain.Instance!.Node);
+        if (directionEffect == null)
+        {
+            callback?.Invoke();
+            return;
+        }
+
+        directionEffect.Node.LocalPosition = new Vector3(0, 0, -2);
+        directionEffect.Node.SetActive(true);
+        directionEffect.ShowConfetti(callback);
+    }
+}

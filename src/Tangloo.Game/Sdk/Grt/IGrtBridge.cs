@@ -1,0 +1,6 @@
+namespace Tangloo.Game.Sdk;
+
+public interface IGrtBridge
+{
+    void Init(GrtSettings settings);
+}

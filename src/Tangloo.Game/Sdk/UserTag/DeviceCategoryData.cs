@@ -1,0 +1,3 @@
+namespace Tangloo.Game.Sdk;
+
+public sealed class DeviceCategoryData(DeviceCategoryTag tag, string value) : BaseTagData<DeviceCategoryTag, string>(tag, value);

@@ -1,0 +1,3 @@
+namespace Tangloo.Game.Sdk;
+
+public sealed class DeviceResolutionData(DeviceResolutionTag tag, int value) : BaseTagData<DeviceResolutionTag, int>(tag, value);

@@ -1,0 +1,7 @@
+namespace Tangloo.Game.Sdk;
+
+public sealed class StringTagDataModel
+{
+    public string? name;
+    public string? value;
+}

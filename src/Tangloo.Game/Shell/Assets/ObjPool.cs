@@ -1,0 +1,53 @@
+namespace Tangloo.Game.Shell;
+
+/// <summary>Copies of one template under a root of their own, handed out in the order they were made.</summary>
+public sealed class ObjPool
+{
+    private readonly Node _template;
+    private readonly List<PoolObjBase> _pool;
+    private readonly Node _poolTrans;
+
+    public ObjPool(Node template, int initialSize, bool isUi)
+    {
+        _template = template;
+        _pool = new List<PoolObjBase>(initialSize);
+        _poolTrans = PoolRoots.Make(template.Name + "Pool", isUi);
+        for (int i = 0; i < initialSize; i++)
+            Make();
+    }
+
+    public bool Made(PoolObjBase pooled) => _pool.Contains(pooled);
+
+    public void TakeBack(PoolObjBase pooled) => pooled.Node.SetParent(_poolTrans, keepWorldPose: false);
+
+    public PoolObjBase GetObject(float delayRecycleTime)
+    {
+        var free = _pool.FirstOrDefault(pooled => !pooled.HadAppear);
+        if (free == null || !free.IsAlive)
+            free = Make();
+        free.Appear(delayRecycleTime);
+        return free;
+    }
+
+    /// <summary>Leaves the objects that are out; the idle ones lose their pool part and stay put.</summary>
+    public void Clean()
+    {
+        for (int i = _pool.Count - 1; i >= 0; i--)
+        {
+            if (!_pool[i].HadAppear)
+            {
+                _pool[i].Destroy();
+                _pool.RemoveAt(i);
+            }
+        }
+    }
+
+    private PoolObjBase Make()
+    {
+        var copy = PoolRoots.Copy(_template, _poolTrans, _pool.Count);
+        var pooled = copy.Get<PoolObjBase>() ?? copy.Add<PoolObjBase>();
+        pooled.Init();
+        _pool.Add(pooled);
+        return pooled;
+    }
+}

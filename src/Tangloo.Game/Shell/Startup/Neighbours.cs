@@ -1,0 +1,110 @@
+using System.Collections;
+using Tangloo.Game.ClawMachine;
+using Tangloo.Game.Collection;
+using Tangloo.Game.Levels;
+using Tangloo.Game.Play;
+
+namespace Tangloo.Game.Shell;
+
+/// <summary>
+/// Every call that the shell makes into the features around it, in one place, so that start-up and the scene moves read
+/// in their order. A feature that is not part of the game yet answers here as an absent one would: it has nothing to
+/// set up, nothing to wait for and nothing to show.
+/// </summary>
+internal static class Neighbours
+{
+    public static bool IsCloudReady => Online.CloudDataManager.IsReady;
+    public static bool HasLevelController => Stage.Find<GameCtrl>(includeInactive: true) != null;
+    public static bool AreLevelsReady => LevelManager.Instance.IsReady;
+    public static int ChallengeLevelCount => LevelManager.ChallengeLevelCount;
+    public static int NormalLevelCount => LevelManager.NormalLevelCount;
+
+    public static void InitRedPoints()
+    {
+    }
+
+    public static void InitCloudSave() => Online.CloudDataManager.Instance.Initialized();
+
+    public static void ForceCloudReady() => Online.CloudDataManager.Instance.ForceReady();
+
+    public static void PushToCloud(string json) => Online.CloudDataManager.Instance.UpdatePushData(json);
+
+    public static IEnumerator? StartSdkKit() => Sdk.Tessik.Init();
+
+    public static void SetAnalyticsLevel(int levelVersion, int level) =>
+        (Sdk.SDKManager.LevelVersion, Sdk.SDKManager.CurrentLevel) = (levelVersion, level);
+
+    public static void RegisterDailySignPopUp()
+    {
+    }
+
+    public static void InitLevels() => LevelManager.Instance.Initialized();
+
+    public static void InitCollections(GameManager manager) => manager.StartRoutine(CollectDataManager.Instance.Initialized());
+
+    public static void InitDailyFeatures()
+    {
+    }
+
+    public static void LoadFurnitureData()
+    {
+    }
+
+    public static void OnFirstLoginOfDay() => Sdk.InAppRateCtrl.MarkCount = 0;
+
+    /// <summary>The background skin in use: the first of those owned, while there is no skin shop.</summary>
+    public static int InitSkins() => 0;
+
+    public static async Task<Sprite?> CurrentBgSprite()
+    {
+        int index = Math.Clamp(GlobalData.Instance.CurrentBGSkinIndex, 0, 9);
+        return await AssetsManager.Instance.LoadAssetImmediate<Sprite>(
+            $"Assets/_AddressableAsset/Resources_moved/Texture/BGSkin/bg_{index}.png");
+    }
+
+    public static void BackFillAchievements()
+    {
+    }
+
+    public static void HideCatchDollBanner() => GlobalCatchDollCoinSystem.HideBanner();
+
+    public static void ShowCatchDollBanner() => GlobalCatchDollCoinSystem.ShowBanner();
+
+    public static async Task ShowDollShelf()
+    {
+        CatchDoll? machine = null;
+        await Later.Until(() => (machine = Stage.Find<CatchDoll>()) is { IsReadyAll: true });
+        machine!.ChangeSceneType(SceneType.ShowShelf);
+    }
+
+    public static void SelectGameMode(GameMode mode) => GameModeCtrl.InitGameMode(mode);
+
+    public static void EnterLevel() => GameCtrl.Instance.EnterGame(null);
+
+    public static void HideBannerAd() => Sdk.AdManager.HideBannerAd();
+
+    /// <summary>The level controller puts its screen on the level layer and sets it up itself.</summary>
+    public static void InitGameUI(UIManager? root)
+    {
+    }
+
+    public static void ShowGameLayer(UIManager? root) => root?.gameLayer?.SetActive(true);
+
+    public static void ShowLobby(UIManager? root) => root?.lobbyLayer?.SetActive(true);
+
+    public static void HideLobby(UIManager? root) => root?.lobbyLayer?.SetActive(false);
+
+    public static Task LoadRooms() => Task.CompletedTask;
+
+    public static void UnloadRooms()
+    {
+    }
+
+    public static void ShowChallengePanel()
+    {
+    }
+
+    public static void InitInAppEvaluate(BaseUIMono panel) => (panel as Sdk.InAppEvaluateUIPanel)?.Init();
+
+    public static void ShowWheelFortune(BaseUIMono panel) => panel.ShowPanel();
+}

@@ -1,0 +1,7 @@
+namespace Tangloo.Platform;
+
+public enum AdKind
+{
+    Rewarded,
+    Interstitial,
+}

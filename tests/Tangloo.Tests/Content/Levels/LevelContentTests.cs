@@ -1,0 +1,10 @@
+using Tangloo.Content.Toys;
+
+namespace Tangloo.Tests.ContentTests;
+
+public class LevelContentTests
+{
+    [Fact]
+    public void EveryLevelCanBeFinishedAndPlaysAsItsDifficultySays() => Isolated.Run(() =>
+        Assert.Equal("", string.Join('\n', ToyCatalogue.Slots.SelectMany(LevelCheck.Problems))));
+}
