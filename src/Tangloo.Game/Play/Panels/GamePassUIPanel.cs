@@ -165,6 +165,9 @@ public sealed class GamePassUIPanel : BaseUIMono
             displayBtn.Node.SetActive(true);
             ShowAllBtns();
         }
+
+        if (!GlobalData.Instance.isNewPlayer)
+            InAppRateCtrl.Instance.ShowRateDialog();
     }
 
     private void AfterArtCard()
