@@ -68,9 +68,9 @@ public static class ToyCatalogue
         Challenge(5, new Crab(), new(7, 72, 30, 18)),
 
         Challenge(6, new Pumpkin(), new(7, 72, 30, 18)),
-        Challenge(7, new Bear(), new(7, 72, 30, 18)), // PENDING: a toy of its own
-        Challenge(8, new Rocket(), new(8, 81, 36, 24)), // PENDING: a toy of its own
-        Challenge(9, new Toadstool(), new(8, 81, 36, 24)), // PENDING: a toy of its own
+        Challenge(7, new Giraffe(), new(7, 72, 30, 18)),
+        Challenge(8, new Monkey(), new(8, 81, 36, 24)),
+        Challenge(9, new Treehouse(), new(8, 81, 36, 24)),
         Challenge(10, new Bear(), new(8, 81, 36, 24)), // PENDING: a toy of its own
 
         Challenge(11, new Rocket(), new(8, 81, 36, 24)), // PENDING: a toy of its own

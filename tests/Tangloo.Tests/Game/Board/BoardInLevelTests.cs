@@ -41,6 +41,24 @@ public class BoardInLevelTests
             Assert.Equal(board.totalObjectCount, board.curObjectCount);
     });
 
+    [Fact]
+    public void ABoxColourMissingFromTheQueueTakesTheBoxAtTheCursorAndSaysSo() => Isolated.Run(() =>
+    {
+        using var game = new TestGame();
+        EnterLevel(game, 2);
+        var boxes = GameCtrl.Instance.boxGroup;
+        int cursor = boxes._boxIndex;
+        boxes.boxDataList.Skip(cursor).ToList().ForEach(data => data.type = 42);
+
+        boxes.AddBox(1, false);
+        game.Wait(0.5f);
+
+        Assert.Equal(cursor + 1, boxes._boxIndex);
+        Assert.Equal(42, boxes.curEnableBoxList[^1].boxType);
+        Assert.Equal(2, boxes.curEnableBoxList[^1].boxPointId);
+        Assert.Contains(game.Log.Errors, error => error.Contains("42"));
+    });
+
     private static void Revive(TestGame game, GameCtrl board, int losses)
     {
         game.Wait(1.5f);

@@ -27,6 +27,28 @@ public class MachineRuleTests
     });
 
     [Theory]
+    [InlineData(1, 4)]
+    [InlineData(3, 2)]
+    [InlineData(5, 0)]
+    public void TheNextDollsWaitBehindAndResetDropsAFreshCopy(int index, int waiting) => Isolated.Run(() =>
+    {
+        using var game = new TestGame();
+        var hand = ClawHand.Start(game, () => CatchDollData.SetDollIndex(index));
+        var manager = hand.Machine.DollMgr;
+        Assert.Equal([.. Enumerable.Range(index + 1, waiting)], manager.showDolls.Select(doll => doll.Index));
+        Assert.All(manager.showDolls, doll => Assert.True(doll.Node.ActiveSelf));
+
+        var before = manager.CurrentDoll!;
+        before.Node.Position += new Vector3(1, 0, 0);
+        game.Tap("ResetBtn");
+        game.Wait(1.5f);
+        Assert.False(before.IsAlive);
+        Assert.Equal(index, manager.CurrentDoll!.Index);
+        var place = manager.CurrentDoll.Node.Position - manager.CurrentDoll.beCatchPos;
+        Assert.True(MathF.Abs(place.X) < 0.15f && MathF.Abs(place.Z) < 0.15f, $"the fresh doll lies at {place} from its place");
+    });
+
+    [Theory]
     [InlineData(-1, 0, 0.999f, true)]
     [InlineData(1, 0, 0.19f, true)]
     [InlineData(1, 0, 0.21f, false)]
