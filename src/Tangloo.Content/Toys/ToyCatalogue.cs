@@ -58,16 +58,16 @@ public static class ToyCatalogue
         Level(36, new Bee(), new(8, 90, 24, 18, 0.15f)),
         Level(37, new Snowman(), new(8, 96, 18, 18, 0.1f)),
         Level(38, new Windmill(), new(8, 90, 24, 18, 0.15f)),
-        Level(39, new Toadstool(), new(8, 96, 18, 18, 0.1f)), // PENDING: a toy of its own
-        Level(40, new Bear(), new(8, 90, 42, 27)), // PENDING: a toy of its own
+        Level(39, new Carousel(), new(8, 96, 18, 18, 0.1f)),
+        Level(40, new Dragon(), new(8, 90, 42, 27)),
 
-        Challenge(1, new Bear(), new(7, 72, 30, 18)), // PENDING: a toy of its own
-        Challenge(2, new Rocket(), new(7, 72, 30, 18)), // PENDING: a toy of its own
-        Challenge(3, new Toadstool(), new(7, 72, 30, 18)), // PENDING: a toy of its own
-        Challenge(4, new Bear(), new(7, 72, 30, 18)), // PENDING: a toy of its own
-        Challenge(5, new Rocket(), new(7, 72, 30, 18)), // PENDING: a toy of its own
+        Challenge(1, new Burger(), new(7, 72, 30, 18)),
+        Challenge(2, new Robot(), new(7, 72, 30, 18)),
+        Challenge(3, new Airplane(), new(7, 72, 30, 18)),
+        Challenge(4, new Fox(), new(7, 72, 30, 18)),
+        Challenge(5, new Crab(), new(7, 72, 30, 18)),
 
-        Challenge(6, new Toadstool(), new(7, 72, 30, 18)), // PENDING: a toy of its own
+        Challenge(6, new Pumpkin(), new(7, 72, 30, 18)),
         Challenge(7, new Bear(), new(7, 72, 30, 18)), // PENDING: a toy of its own
         Challenge(8, new Rocket(), new(8, 81, 36, 24)), // PENDING: a toy of its own
         Challenge(9, new Toadstool(), new(8, 81, 36, 24)), // PENDING: a toy of its own
