@@ -33,7 +33,7 @@ internal static class ClawScreen
 
         screen.Add(new MainPanel { coinText = coinText, addCatchDollCoinBtn = addCoin, leftTopRectTran = topLeft, settingBtn = settings });
 
-        CoinBanner.Add(canvas.RectNode);
+        CatchDollCoinBanner.Add(canvas.RectNode);
         Guide(canvas.RectNode);
         Display(canvas.RectNode, display);
         return canvas.Node;

@@ -3,7 +3,7 @@ using Tangloo.Game.ClawMachine;
 namespace Tangloo.Content.ClawMachine;
 
 /// <summary>The catch-doll coin banner with its floating label, flying coin and exchange panel, for any scene's screen.</summary>
-public static class CoinBanner
+public static class CatchDollCoinBanner
 {
     /// <summary>Puts the banner at the top right of a canvas; its exchange panel waits hidden on the same canvas.</summary>
     public static GlobalCatchDollCoinSystem Add(RectNode canvas)
