@@ -71,10 +71,10 @@ public static class ToyCatalogue
         Challenge(7, new Giraffe(), new(7, 72, 30, 18)),
         Challenge(8, new Monkey(), new(8, 81, 36, 24)),
         Challenge(9, new Treehouse(), new(8, 81, 36, 24)),
-        Challenge(10, new Bear(), new(8, 81, 36, 24)), // PENDING: a toy of its own
+        Challenge(10, new Submarine(), new(8, 81, 36, 24)),
 
-        Challenge(11, new Rocket(), new(8, 81, 36, 24)), // PENDING: a toy of its own
-        Challenge(12, new Toadstool(), new(8, 81, 36, 24)), // PENDING: a toy of its own
+        Challenge(11, new Pineapple(), new(8, 81, 36, 24)),
+        Challenge(12, new Parrot(), new(8, 81, 36, 24)),
         Challenge(13, new Bear(), new(8, 81, 36, 24)), // PENDING: a toy of its own
         Challenge(14, new Rocket(), new(8, 81, 36, 24)), // PENDING: a toy of its own
         Challenge(15, new Toadstool(), new(9, 90, 45, 27)), // PENDING: a toy of its own
