@@ -36,6 +36,7 @@ public sealed partial class GameCtrl
         if (boxGroup != null)
             boxGroup.onCheckBoxDelegate = null;
         GameState.Over();
+        gameUI?.SetEnableZoomCtrlUI(false);
         LogSystem.Instance.SaveCurrentLogEntry();
         StartRoutine(DelayWin());
     }
@@ -133,6 +134,7 @@ public sealed partial class GameCtrl
         Log.Info("游戏失败" + _progress);
         GlobalAudio.Instance.PlaySfx(Sfx.GameFail, 1, false);
         GameModeCtrl.CurrentGameMode?.OnGameLose();
+        gameUI?.SetEnableZoomCtrlUI(false);
         LogicEvent.Trigger("RefreshPerspective", false);
         gameUI?.ShowGameFailUI(_progress);
     }
