@@ -33,13 +33,7 @@ public sealed class Cat : Toy
         Add(Ring(0.8, 0.16), (0, 0.22, 0), Teal).Split(3);
         Bead(body.Front(0, 1.12), 0.16, 0.16, Gold);
 
-        Mirror(() =>
-        {
-            Limb((0.55, -0.6, -0.6), (0.6, -1.8, -0.95), 0.28, Orange).Split(2);
-            Add(Egg(0.34, 0.28, 0.42), (0.62, -1.95, -1.1), Cream);
-            Add(Egg(0.55, 0.6, 0.75), (1.0, -1.45, 0.25), Orange);
-            Add(Egg(0.34, 0.26, 0.5), (1.15, -2.0, -0.3), Cream);
-        });
+        SittingLegs(Orange, Cream);
         Cord(0.22, 0.16, Stripes(Orange, Brown), (0, -1.9, 1.0), (-1.1, -1.85, 1.3), (-1.8, -1.1, 1.0), (-1.7, -0.1, 0.7), (-1.3, 0.25, 0.6)).Split(5);
 
         var yarn = Add(Ball(0.6), (1.55, -1.65, -1.45), Purple).Split(3, 2);
