@@ -11,11 +11,11 @@ public static class GameContent
         Sounds.SoundContent.Register();
         Showcase.ShowcaseContent.Register();
         Shell.ShellContent.Register();
+        Meta.MetaContent.Register();
+        Collection.CollectionContent.Register();
+        Sdk.SdkContent.Register();
         Levels.LevelContent.Register();
         Play.PlayContent.Register();
         ClawMachine.ClawMachineContent.Register();
-        Sdk.SdkContent.Register();
-        Meta.MetaContent.Register();
-        Collection.CollectionContent.Register();
     }
 }

@@ -11,6 +11,8 @@ internal static class Program
         root.Add(GalleryCommand.Create());
         root.Add(new RunCommand());
         root.Add(new ScenesCommand());
+        root.Add(LevelCommand.Play());
+        root.Add(LevelCommand.Finish());
         return CommandLine.Run(root, args);
     }
 }

@@ -97,5 +97,8 @@ internal static class Cabinet
         cabinet.Block("Roof", new Vector3(Right - Left + 1.1f, 0.5f, Back - Front + 0.6f), Frame, new Vector3(0, Height + 0.2f, (Front + Back) / 2), 0.2f);
         cabinet.Block("Rail", new Vector3(Right - Left, 0.12f, 0.16f), Trim, new Vector3(0, Height - 0.9f, Front + 0.1f), 0.05f);
         cabinet.Block("Sign", new Vector3(4.6f, 1.1f, 0.3f), Trim, new Vector3(0, Height + 0.9f, Front - 0.05f), 0.35f);
+        Material[] bulbs = [MachineParts.Plastic("ClawBulbPink", Color.Hex(0xFF7FA8), 0.8f), MachineParts.Plastic("ClawBulbTeal", Color.Hex(0x38C6C4), 0.8f)];
+        for (int i = 0; i < 9; i++)
+            cabinet.Shape("Bulb", Shapes.Sphere(0.13f), bulbs[i % 2], new Vector3(-2 + i * 0.5f, Height + 0.9f, Front - 0.22f));
     }
 }

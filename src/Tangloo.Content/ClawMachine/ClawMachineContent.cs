@@ -14,7 +14,7 @@ public static class ClawMachineContent
     private static IEnumerable<Node> Build()
     {
         var world = new Node("World");
-        var view = world.AddChild(new Node("Main Camera") { LocalPosition = new Vector3(0, 3.1f, -15.5f), LocalEulerAngles = new Vector3(4, 0, 0) });
+        var view = world.AddChild(new Node("Main Camera") { LocalPosition = new Vector3(0, 7.3f, -17.5f), LocalEulerAngles = new Vector3(12, 0, 0) });
         view.Add(new Camera { IsMain = true, FieldOfView = 48, ClearColor = Color.Hex(0xFFE6EF), LayerMask = ~Layers.Mask(ClawLayers.Display) });
         Backdrop(world);
         var display = Shelf.DisplayStage(world);
@@ -42,7 +42,7 @@ public static class ClawMachineContent
         var wall = MachineParts.Felt("ClawWall", Color.Hex(0xFFD9E6));
         var rug = MachineParts.Felt("ClawRug", Color.Hex(0xC9B8F2));
         world.Shape("Wall", Shapes.Quad(60, 30), wall, new Vector3(7, 6, 6.5f));
-        world.Shape("Rug", Shapes.Quad(60, 20), rug, new Vector3(7, -2.85f, -2), new Vector3(90, 0, 0));
+        world.Shape("Rug", Shapes.Quad(60, 20), rug, new Vector3(7, -2.05f, -2), new Vector3(90, 0, 0));
         world.AddChild(new Node("Sun") { LocalEulerAngles = new Vector3(40, 25, 0) }).Add(new Light { LayerMask = ~Layers.Mask(ClawLayers.Display) });
     }
 }

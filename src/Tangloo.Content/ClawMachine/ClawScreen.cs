@@ -9,18 +9,18 @@ internal static class ClawScreen
     {
         var canvas = Canvas.Create("ClawCanvas", 100);
         var screen = canvas.Group("MainPanel");
-        var topLeft = screen.Group("LeftTop", 300, 150).Pivoted(0, 1).AtTopLeft(90, 120);
+        var topLeft = screen.Group("LeftTop", 450, 150).Pivoted(0, 1).AtTopLeft(90, 120);
         topLeft.RoundButton("BackHomeBtn", Glyphs.Home, Palette.Orange).At(65, -75);
         var settings = topLeft.RoundButton("SettingBtn", Glyphs.Settings, Palette.Purple).At(215, -75);
-        topLeft.RoundButton("ResetBtn", Glyphs.Retry, Palette.Teal).At(65, -235);
+        topLeft.RoundButton("ResetBtn", Glyphs.Retry, Palette.Teal).At(365, -75);
 
         var normalCoins = screen.Plate("NormalCoins", Palette.Cream, 300, 100, 50).AtTopRight(190, 210);
         normalCoins.Icon("Icon", Icons.Coin, 80).AtLeft(50);
         var coinText = normalCoins.Text("Text", "0", 46, 170).At(30, 4);
 
-        var countDown = screen.Plate("CountDownBg", Palette.Cream, 380, 120, 60).AtTop(0, 300);
-        countDown.Icon("Clock", Icons.Clock, 84).AtLeft(60);
-        countDown.Heading("CountDownText", "15", 60, 240).At(40, 4);
+        var countDown = screen.Plate("CountDownBg", Palette.Cream, 300, 110, 55).AtTop(200, 430);
+        countDown.Icon("Clock", Icons.Clock, 80).AtLeft(55);
+        countDown.Heading("CountDownText", "15", 56, 180).At(35, 4);
         countDown.Group("GuideTrans", 10, 10).AtBottom(0, -40);
 
         screen.RoundButton("RightBtn", Glyphs.Right, Palette.Pink, 140).AtRight(100, 200).Pulsing();
@@ -33,52 +33,10 @@ internal static class ClawScreen
 
         screen.Add(new MainPanel { coinText = coinText, addCatchDollCoinBtn = addCoin, leftTopRectTran = topLeft, settingBtn = settings });
 
-        Banner(canvas.RectNode);
+        CatchDollCoinBanner.Add(canvas.RectNode);
         Guide(canvas.RectNode);
         Display(canvas.RectNode, display);
         return canvas.Node;
-    }
-
-    private static void Banner(RectNode canvas)
-    {
-        var banner = canvas.Plate("CatchDollCoinBanner", Palette.Cream, 300, 100, 50).AtTopRight(190, 90);
-        banner.Icon("coin_icon", Icons.ClawCoin, 86).AtLeft(50);
-        var text = banner.Text("Text", "0", 46, 150).At(10, 4);
-        var store = banner.Area().RoundButton("StoreBtn", Glyphs.Plus, Palette.Green, 70).AtRight(10);
-        var plus = banner.Icon("AddNum", Glyphs.Plus, 40).AtRight(25);
-        var label = banner.Heading("TextEffect", "+1", 56, 160).At(0, -60).Hidden();
-        label.Tinted(Palette.Gold);
-        var coin = banner.Icon("FlyingCoin", Icons.ClawCoin, 90).Hidden();
-        coin.Text("Text", "", 30, 80);
-        var exchange = Exchange(canvas);
-        banner.Node.Add(new GlobalCatchDollCoinSystem
-        {
-            textEffectTemplate = label,
-            storeBtn = store,
-            addNum = plus.Node,
-            coinText = text,
-            exchangePanelTemplate = exchange,
-            coinTemplate = coin.RectNode,
-        });
-    }
-
-    private static RectNode Exchange(RectNode canvas)
-    {
-        var sheet = new Popup("BuyCatchDollCoinUIPanel", "Claw coins", 840, 820, Palette.Pink);
-        canvas.AddChild(sheet.Root);
-        var body = sheet.Body;
-        body.Icon("Coin", Icons.ClawCoin, 200).At(0, 170);
-        var input = body.Group("InputNum", 600, 140).At(0, -20);
-        input.Well("Well", Palette.Sand, 300, 120).At(0, 0);
-        input.Heading("NumberText", "1", 64, 260).At(0, 4);
-        input.RoundButton("SubBtn", Glyphs.Minus, Palette.Orange, 120).AtLeft(40);
-        input.RoundButton("AddBtn", Glyphs.Plus, Palette.Green, 120).AtRight(40);
-        var buy = body.Button("GreenBtn", "20", Palette.Green, 440, 150, Icons.Coin).AtBottom(0, 70);
-        buy.TextLabel().Node.Name = "img_1";
-        body.CloseButton("_btnClose");
-        sheet.Root.Add<BuyCatchDollCoinUIPanel>();
-        sheet.Root.SetActive(false);
-        return sheet.Root;
     }
 
     private static void Guide(RectNode canvas)
@@ -92,7 +50,7 @@ internal static class ClawScreen
             path.Group("Point", 1, 1).At(x, y);
         hand.Add<GuideHand>();
 
-        var words = panel.Plate("GuideText", Palette.Cream, 820, 150, 60).AtBottom(0, 220);
+        var words = panel.Plate("GuideText", Palette.Cream, 820, 150, 60).AtBottom(0, 110);
         words.Text("Text", "", 46, 760, 130);
         words.Node.Add<GuideText>();
         panel.Add<GuidePanel>();
@@ -102,10 +60,9 @@ internal static class ClawScreen
     {
         var sheet = new Sheet("ShowDollPanel", Color.Hex(0x2A1840, 0.78f));
         canvas.AddChild(sheet.Root);
-        sheet.Body.Image("Rays", null, 10, 10);
-        sheet.Body.Rays("Glow", 1200, Palette.Gold.WithAlpha(0.5f)).At(0, 150).Spinning();
-        sheet.Body.Ribbon("Title", "New friend!", Palette.Pink, 720, 380);
-        sheet.Body.Button("GetBtn", "Get", Palette.Green, 420, 160, Icons.Heart).AtBottom(0, 360);
+        sheet.Body.Rays("Glow", 1200, Palette.Gold.WithAlpha(0.5f)).At(0, 280).Spinning();
+        sheet.Body.Ribbon("Title", new Caption(ClawWords.DollWon, true), Palette.Pink, 720, 250);
+        sheet.Body.Button("GetBtn", new Caption(ClawWords.DollGet, true), Palette.Green, 420, 160, Icons.Heart).AtBottom(0, 330);
         sheet.Root.Add(new ShowDollPanel { uiCamera = display.Camera, dollParent = display.Turntable, dollObjs = display.Dolls });
         sheet.Root.SetActive(false);
     }

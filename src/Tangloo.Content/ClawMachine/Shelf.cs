@@ -13,33 +13,43 @@ internal static class Shelf
     public static void Build(Node machine)
     {
         var shelf = machine.AddChild(new Node("ShowShelf") { LocalPosition = new Vector3(CatchDoll.ShelfX, 0, 1.5f) });
-        shelf.Block("Back", new Vector3(6.4f, 8.4f, 0.2f), Back, new Vector3(0, 3, 1.1f), 0.1f);
-        foreach (float y in (float[])[-0.9f, 1.6f, 4.1f, 6.6f])
-            shelf.Block("Board", new Vector3(6.6f, 0.22f, 1.9f), Wood, new Vector3(0, y, 0.2f), 0.08f);
-        foreach (float x in (float[])[-3.2f, 3.2f])
-            shelf.Block("Side", new Vector3(0.24f, 7.8f, 1.9f), Wood, new Vector3(x, 2.85f, 0.2f), 0.08f);
+        shelf.Block("Back", new Vector3(6.6f, 8.2f, 0.2f), Back, new Vector3(0, 3.8f, 1.1f), 0.1f);
+        foreach (float y in (float[])[-0.1f, 2.5f, 5.1f, 7.8f])
+            shelf.Block("Board", new Vector3(6.8f, 0.22f, 1.9f), Wood, new Vector3(0, y, 0.2f), 0.08f);
+        foreach (float x in (float[])[-3.3f, 3.3f])
+            shelf.Block("Side", new Vector3(0.24f, 8.1f, 1.9f), Wood, new Vector3(x, 3.85f, 0.2f), 0.08f);
 
-        Vector3[] places = [new(-1.6f, 4.9f, 0), new(1.6f, 4.9f, 0), new(-2.0f, 2.4f, 0), new(0, 2.4f, 0), new(2.0f, 2.4f, 0)];
+        Vector3[] places = [new(-1.5f, 3.5f, 0), new(1.5f, 3.5f, 0), new(-2.1f, 0.9f, 0), new(0, 0.9f, 0), new(2.1f, 0.9f, 0)];
         for (int i = 0; i < Prizes.Dolls.Length; i++)
-            Prizes.ShelfDoll(shelf, i + 1, places[i]);
+            Enlarge(Prizes.ShelfDoll(shelf, i + 1, places[i]), ShelfScale);
 
         var gifts = new List<Node>();
         for (int i = 0; i < Prizes.Gifts.Length; i++)
         {
             var gift = shelf.AddChild(Prizes.Model(Prizes.Gifts[i]));
             gift.Name = Prizes.Gifts[i].Id;
-            gift.LocalPosition = new Vector3(0, 4.9f, 0);
+            gift.LocalPosition = new Vector3(0, 6.1f, 0);
+            Enlarge(gift, ShelfScale);
             gifts.Add(gift);
         }
 
         shelf.Add(new ShowShelf { giftDolls = gifts });
     }
 
+    private const float ShelfScale = 1.45f;
+
+    /// <summary>Shows a doll larger without changing its own scale, which the pop-in animates.</summary>
+    public static void Enlarge(Node doll, float scale)
+    {
+        foreach (var part in doll.Children)
+            part.LocalScale *= scale;
+    }
+
     /// <summary>A stage far below the machine, drawn by a camera of its own over the screen.</summary>
     public static (Camera Camera, Node Turntable, List<Node> Dolls) DisplayStage(Node root)
     {
         var stage = root.AddChild(new Node("DisplayStage") { LocalPosition = new Vector3(0, -60, 0) });
-        var view = stage.AddChild(new Node("DisplayCamera") { LocalPosition = new Vector3(0, 0.4f, -5.2f), LocalEulerAngles = new Vector3(6, 0, 0) });
+        var view = stage.AddChild(new Node("DisplayCamera") { LocalPosition = new Vector3(0, -0.9f, -9f) });
         var camera = view.Add(new Camera { Order = 300, FieldOfView = 40, LayerMask = Layers.Mask(ClawLayers.Display) });
         view.SetActive(false);
 

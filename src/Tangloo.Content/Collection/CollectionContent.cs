@@ -1,3 +1,5 @@
+using Tangloo.Content.Play;
+
 namespace Tangloo.Content.Collection;
 
 /// <summary>The goods, the knit pictures, the art cards and their displays.</summary>
@@ -10,5 +12,6 @@ public static class CollectionContent
         KnitContent.Register();
         DisplayTemplates.Register();
         CollectionPreview.Register();
+        LevelEndTemplates.KnitPanelBuilder = body => body.KnitSection().Area().At(0, 20);
     }
 }

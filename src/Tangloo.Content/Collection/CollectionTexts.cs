@@ -10,7 +10,6 @@ public static class CollectionTexts
 
     public static void Register() => Words.Add(
     [
-        (CollectionWords.GetID, "Get", "获得"),
         (CollectionWords.ProgressID, "Progress", "进度"),
         (CollectionWords.FreeID, "Free", "免费"),
         (CollectionWords.TIPS_CollectMoreYarmGetID, "Knit more pictures to unlock this card!", "编织更多图案来解锁这张卡片！"),

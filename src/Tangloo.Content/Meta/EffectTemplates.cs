@@ -30,10 +30,9 @@ public static class EffectTemplates
     public static RectNode SuperCardConversion()
     {
         var sheet = new Popup("SuperCardConversionUIPanel", Word.Of(MetaWords.ConversionID), 860, 820, Palette.Orange);
-        var row = sheet.Body.Row("Exchange", 760, 260, 30).At(0, 70);
-        Amount(row, "Item", Icons.SuperCard, Palette.Lilac);
-        row.Icon("Arrow", Glyphs.Right, 90).Tinted(Palette.Ink);
-        Amount(row, "Item_1", Icons.Coin, Palette.Gold);
+        Amount(sheet.Body, "Item", Icons.SuperCard, Palette.Lilac).At(-230, 60);
+        sheet.Body.Icon("Arrow", Glyphs.Right, 90).Tinted(Palette.Ink).At(0, 60);
+        Amount(sheet.Body, "Item_1", Icons.Coin, Palette.Gold).At(230, 60);
         sheet.Body.Text("TipsText", "", 44, 720).At(0, -120);
         sheet.Body.Button("OkButton", Word.Of("ConfirmID"), Palette.Green, 420, 160, Glyphs.Check).AtBottom(0, 100);
         sheet.Root.Add(new SuperCardConversionTipsUIPanel());
@@ -48,16 +47,16 @@ public static class EffectTemplates
         sheet.Body.CloseButton("CloseButton");
         sheet.Body.Icon("Icon", Icons.RoomCard, 170).At(0, 110);
         sheet.Body.Text("Text", Word.Of(MetaWords.NotEnoughTextID), 46, 680, 120).At(0, -40);
-        var buttons = sheet.Body.Row("Buttons", 760, 170, 30).AtBottom(0, 90);
-        buttons.TextButton("CancelButton", Word.Of("CancelID"), 300);
-        buttons.Button("ConfirmButton", Word.Of(MetaWords.PlayMoreID), Palette.Green, 340, 150, Glyphs.Play);
+        sheet.Body.TextButton("CancelButton", Word.Of("CancelID"), 300).AtBottom(-190, 110);
+        sheet.Body.Button("ConfirmButton", Word.Of(MetaWords.PlayMoreID), Palette.Green, 360, 150, Glyphs.Play).AtBottom(170, 110);
         return sheet.Root.Add(new CoinNotEnoughUIPanel());
     }
 
-    private static void Amount(RectNode row, string name, Sprite icon, Color ground)
+    private static Image Amount(RectNode body, string name, Sprite icon, Color ground)
     {
-        var item = row.Plate(name, ground, 240, 240, 48);
+        var item = body.Plate(name, ground, 260, 260, 48);
         item.Icon("Icon", icon, 150).At(0, 26);
-        item.Heading("NumText", "0", 56, 220).AtBottom(0, 30);
+        item.Heading("NumText", "0", 56, 220).AtBottom(0, 40);
+        return item;
     }
 }

@@ -17,7 +17,7 @@ public static class GameCtrlTemplate
         root.AddChild(boxRow.Node).LocalPosition = GlobalSettings.LocalCollectBoxGroupPos;
         var slotRow = BoardTemplates.SlotRow();
         root.AddChild(slotRow.Node).LocalPosition = GlobalSettings.LocalTempSlotGroupPos;
-        boxRow.tempSlot3DGroup = slotRow;
+        (boxRow.tempSlot3DGroup, slotRow.collectBoxGroup) = (slotRow, boxRow);
         var display = CoinTemplates.Display();
         root.AddChild(display.Node).LocalPosition = CoinDisplayAt;
         root.Add(new GameCtrl

@@ -20,9 +20,9 @@ public static class ABTestDebugToolPanel
         card.Text("CountryLabel", "Country", 40, 820).AtTop(0, 390);
         var countryInput = card.Field("CountryInput", "Country", 820).AtTop(0, 480);
         var row = card.Row("Buttons", 860, 130, 20).AtTop(0, 630);
-        row.Button("RandomBtn", "Random", Palette.Purple, 200, 120);
-        row.Button("ZeroBtn", "Zero", Palette.Teal, 200, 120);
-        row.Button("PlusBtn", "+1", Palette.Orange, 200, 120);
+        row.Button("RandomBtn", "Random", Palette.Purple, 260, 120);
+        row.Button("ZeroBtn", "Zero", Palette.Teal, 260, 120);
+        row.Button("PlusBtn", "+1", Palette.Orange, 260, 120);
         var calculate = card.Button("CalculateBtn", "Sample 100 starts", Palette.Blue, 620, 130).AtTop(0, 790);
         var area = card.Well("CalculateArea", Palette.Sand, 840, 400).AtTop(0, 1080);
         var result = area.Text("CalculateText", "", 32, 800, 380).Aligned(Alignment.TopLeft);

@@ -10,7 +10,13 @@ public static class ShellContent
         ShellWords.Register();
         Scenes.Register(GameManager.MainScene, MainScene.Build);
         Assets.Register(GlobalGameConfig.Address, () => new GlobalGameConfig { Name = "GlobalGameConfig" });
-        Assets.Register(MiniGameConfig.Address, () => new MiniGameConfig { Name = "MiniGameConfig", buildName = "Tangloo", platform = "Desktop" });
+        Assets.Register(MiniGameConfig.Address, () => new MiniGameConfig
+        {
+            Name = "MiniGameConfig",
+            buildName = "Tangloo",
+            platform = "Desktop",
+            shareTitle = "Come and unravel cosy knitted toys with me!",
+        });
         Assets.Register(TipManager.PanelAddress, HostTemplates.TipPanel);
         Assets.Register(RadaVozoZidavuvu.ClickMaskAddress, HostTemplates.RewardAdMask);
         UITemplates.Register("DialogUIPanel", DialogTemplates.Dialog);

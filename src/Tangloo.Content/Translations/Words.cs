@@ -9,7 +9,10 @@ public static class Words
     private static readonly Dictionary<Language, Dictionary<string, string>> Tables = [];
     private static bool _isRegistered;
 
-    /// <summary>Rows of word id, English, simplified Chinese. A word id that is there already is an error and stays as it was.</summary>
+    /// <summary>
+    /// Rows of word id, English, simplified Chinese. Features may share a word; a word id that is there already with
+    /// another text is an error, and the first text stays.
+    /// </summary>
     public static void Add(IEnumerable<(string Id, string English, string Chinese)> rows)
     {
         foreach (var (id, english, chinese) in rows)
@@ -44,8 +47,8 @@ public static class Words
     {
         if (!Tables.TryGetValue(language, out var table))
             Tables[language] = table = [];
-        if (!table.TryAdd(id, text))
-            Log.Error($"The word {id} is added twice in {language}; the first stays.");
+        if (!table.TryAdd(id, text) && table[id] != text)
+            Log.Error($"The word {id} has two texts in {language}; the first stays: {table[id]}");
     }
 
     private static string TableText(Language language) =>

@@ -49,12 +49,18 @@ public static class Json
 
         for (var i = type.Properties.Count - 1; i >= 0; i--)
         {
-            if (type.Properties[i].AttributeProvider is FieldInfo)
+            if (type.Properties[i].AttributeProvider is FieldInfo field)
+            {
                 KeepNullsOut(type.Properties[i]);
+                type.Properties[i].Order = Depth(field.DeclaringType);
+            }
             else
                 type.Properties.RemoveAt(i);
         }
     }
+
+    /// <summary>A base record's fields come before those of the records derived from it.</summary>
+    private static int Depth(Type? type) => type?.BaseType is { } parent ? 1 + Depth(parent) : 0;
 
     private static void KeepNullsOut(JsonPropertyInfo member)
     {

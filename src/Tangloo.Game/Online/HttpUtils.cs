@@ -85,7 +85,7 @@ public sealed class HttpUtils : Component
         {
             return new HttpOutcome(true, $"Request timeout after {timeout.ToString(CultureInfo.InvariantCulture)} s");
         }
-        catch (HttpRequestException error)
+        catch (Exception error) when (error is HttpRequestException or IOException)
         {
             return new HttpOutcome(true, error.Message);
         }

@@ -57,7 +57,7 @@ public sealed class HouseAdCard : Component
         card.Ribbon("Title", rewarded ? "Tangloo Studio" : "A cosy break", rewarded ? Palette.Purple : Palette.Teal, 600);
         card.Rays("Glow", 560, Palette.Gold).At(0, 230).Spinning(-12);
         card.Icon("Toy", rewarded ? Icons.YarnBall : Icons.Sofa, 320).At(0, 230).Bobbing();
-        card.Heading("Headline", rewarded ? "Knit a little joy every day" : "Stretch, sip some tea, then back to the yarn!", 58, 740)
+        card.Heading("Headline", rewarded ? "Knit a little joy every day" : "Time for a cosy stretch!", 58, 740)
             .At(0, -30);
         card.Text("Line", rewarded ? "Stay to the end of this card for your reward." : "Thank you for playing Tangloo.", 40, 720)
             .At(0, -140);
@@ -66,7 +66,7 @@ public sealed class HouseAdCard : Component
         _collect = card.Button("CollectBtn", "Collect", Palette.Green, 420, 150, Icons.Gift).At(0, -470);
         _collect.Node.SetActive(false);
         _collect.Clicked.Add(Close);
-        sheet.Root.CloseButton("AdCloseBtn").Clicked.Add(Close);
+        sheet.Root.CloseButton("AdCloseBtn").AtTopRight(110, 110).Clicked.Add(Close);
         ShowProgress();
     }
 

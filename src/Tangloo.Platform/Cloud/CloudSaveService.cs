@@ -60,10 +60,13 @@ public sealed class CloudSaveService(CloudStore store)
         }
     }
 
+    /// <summary>Where the save of one owner, game and key is kept.</summary>
+    public static string OwnerOf(string uid, string gameId, string key) => string.Join('\n', uid, gameId, key);
+
     private static string? Owner(JsonObject request)
     {
-        string?[] parts = [Text(request, "uid"), Text(request, "gameId"), Text(request, "key")];
-        return parts.Any(string.IsNullOrEmpty) ? null : string.Join('\n', parts);
+        var (uid, gameId, key) = (Text(request, "uid"), Text(request, "gameId"), Text(request, "key"));
+        return string.IsNullOrEmpty(uid) || string.IsNullOrEmpty(gameId) || string.IsNullOrEmpty(key) ? null : OwnerOf(uid, gameId, key);
     }
 
     private static string? Text(JsonObject request, string key) =>

@@ -220,6 +220,7 @@ public abstract class BaseCollectBoxGroup : Component
 
     protected override void OnCreate()
     {
+        tempSlot3DGroup ??= Node.Parent?.GetInChildren<TempSlot3DGroup>(includeInactive: true)!;
         LogicEvent.On("RefreshSaveBoxData", RefreshSaveBoxData);
         LogicEvent.On("GMRefresh", OnGMRefresh);
         Node.LocalPosition = GlobalSettings.LocalCollectBoxGroupPos;
@@ -311,7 +312,7 @@ public abstract class BaseCollectBoxGroup : Component
             standing.LocalRotation = Quaternion.Identity;
         }
 
-        _boxTran.LocalPosition = new Vector3((_curEnableBoxLimit == 3 ? -1.5f : -2) * width, 0, 0);
+        PlaceSeats((_curEnableBoxLimit == 3 ? -1.5f : -2) * width);
     }
 
     private static bool Placeable(Node standing, int seat)
@@ -361,7 +362,10 @@ public abstract class BaseCollectBoxGroup : Component
         yield return null;
     }
 
-    private void PlaceRow() => _boxTran.LocalPosition = IsFirstLevel ? new Vector3(-1.885f, 0, 0) : new Vector3(-2 * width, 0, 0);
+    private void PlaceRow() => PlaceSeats(IsFirstLevel ? -1.885f : -2 * width);
+
+    /// <summary>Leaving boxes fly from where they stood, so their parent stands where the seats do.</summary>
+    private void PlaceSeats(float x) => _boxTran.LocalPosition = _deleteTran.LocalPosition = new Vector3(x, 0, 0);
 
     private void CreateAdBox(int seat)
     {

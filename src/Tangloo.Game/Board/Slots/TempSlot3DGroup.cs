@@ -171,6 +171,7 @@ public sealed class TempSlot3DGroup : Component
 
     protected override void OnCreate()
     {
+        collectBoxGroup ??= Node.Parent?.GetInChildren<BaseCollectBoxGroup>(includeInactive: true)!;
         LogicEvent.On("GMRefresh", OnGMRefresh);
         Node.LocalPosition = GlobalSettings.LocalTempSlotGroupPos;
     }

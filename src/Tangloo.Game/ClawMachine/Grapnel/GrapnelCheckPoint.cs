@@ -17,9 +17,10 @@ public sealed class GrapnelCheckPoint : Component
 
     public void EnableCheck(bool enable) => mColl.Enabled = enable;
 
+    // A doll's own check points are triggers too; stopping on them would leave the hooks short of the doll.
     private void OnTriggerEnter(Collider other)
     {
-        if (!mColl.Enabled || other.Node.GetInParent<Doll>() == null || catchDoll.Grapnel is not { } grapnel)
+        if (!mColl.Enabled || other.IsTrigger || other.Node.GetInParent<Doll>() == null || catchDoll.Grapnel is not { } grapnel)
             return;
         EnableCheck(false);
         grapnel.StopDrop();

@@ -56,6 +56,12 @@ public sealed class CatchDoll : Component
 
     public void Init()
     {
+        // Opened on its own, from the list of scenes, the machine loads the player record itself.
+        if (!RadaVozoZidavuvu.Initialized)
+            RadaVozoZidavuvu.Instance.Init(null);
+        if (GlobalData.Instance.playerData == null)
+            GlobalData.Instance.Init();
+        CatchDollData.InitData();
         FindParts();
         mainCamera = Camera.Main ?? Stage.Find<Camera>()!;
         InitParts();

@@ -92,7 +92,7 @@ public sealed class KnitPanel : Component
         if (!isStart)
         {
             isStart = true;
-            LogEvent.Log("knit_click", new Dictionary<string, object?> { ["level"] = GlobalData.PlayerData.Level - 1 });
+            SDKGameAnalytics.SendEvent(new KnitClick { Level = SDKManager.CurrentLevel });
         }
 
         if (isEnd || !isInit || IsDone)

@@ -34,6 +34,8 @@ public sealed class CollectDisplayUIPanel : Component
     public string adPositionId = "金币翻倍";
     public bool isClickStop;
 
+    private static CollectDisplayItem? _lastPaidItem;
+
     private int _pendingAdCoins;
     private bool _isClaimed;
 
@@ -113,9 +115,10 @@ public sealed class CollectDisplayUIPanel : Component
         UpdateCoinNum();
         rewardTran.SetActive(isCanGetRoomReward);
 
-        adShowId = Guid.NewGuid().ToString("N");
-        videoBtn.Interactable = RadaVozoZidavuvu.Ad.IsRewardAdAvailable;
-        Report("collect_show");
+        adShowId = AdManager.GetShowId();
+        videoBtn.Interactable = false;
+        AdManager.IsRewardAdReady(adPositionId, isReady => videoBtn.Interactable = isReady && !_isClaimed);
+        SDKGameAnalytics.SendEvent(new CollectShow { Level = SDKManager.CurrentLevel, Type = collectDisplayItem.nickName });
     }
 
     protected override void OnDestroy()
@@ -159,7 +162,7 @@ public sealed class CollectDisplayUIPanel : Component
     {
         SetButtonsInteractable(false);
         UIManager.ShowMaskPanel();
-        Global.sdk.PlayAd(adPositionId, () => OnAdEnded(isWatched: true), () => OnAdEnded(isWatched: false));
+        AdManager.ShowRewardedAd(adPositionId, adShowId, OnAdEnded);
     }
 
     private void OnAdEnded(bool isWatched)
@@ -171,13 +174,8 @@ public sealed class CollectDisplayUIPanel : Component
             SetButtonsInteractable(true);
     }
 
-    private void Report(string eventName) => LogEvent.Log(eventName, new Dictionary<string, object?>
-    {
-        ["level"] = GlobalData.PlayerData.Level - 1,
-        ["type"] = collectDisplayItem.nickName,
-    });
 
-    /// <summary>A display pays once, however its buttons are pressed.</summary>
+    /// <summary>A display pays once, however its buttons are pressed, and a second display of the same win pays nothing.</summary>
     private void StartClaim(int coins)
     {
         if (_isClaimed)
@@ -190,6 +188,15 @@ public sealed class CollectDisplayUIPanel : Component
     private IEnumerator Claim(int coins)
     {
         UIManager.ShowMaskPanel();
+        if (_lastPaidItem == collectDisplayItem)
+        {
+            Log.Warning($"The goods reward of {collectDisplayItem.nickName} was paid already");
+            UIManager.HideMaskPanel();
+            yield return HideItem();
+            yield break;
+        }
+
+        _lastPaidItem = collectDisplayItem;
         if (roomCardCount > 0 && isCanGetRoomReward)
         {
             rewardTran.SetActive(false);
@@ -215,7 +222,7 @@ public sealed class CollectDisplayUIPanel : Component
     private IEnumerator HideItem()
     {
         SetButtonsInteractable(false);
-        Report("collect_click");
+        SDKGameAnalytics.SendEvent(new CollectClick { Level = SDKManager.CurrentLevel, Type = collectDisplayItem.nickName });
         yield return Wait.Seconds(0.1f);
 
         randomMultUIPanel.Node.SetActive(false);

@@ -82,7 +82,8 @@ public sealed class CollectEffectUIPanel : Component
     private IEnumerator FindTargets()
     {
         yield return Wait.Until(() => GlobalCoinSystem.Instance != null);
-        collectCoinPoint ??= GlobalCoinSystem.Instance!.Node;
+        if (!collectCoinPoint.Exists())
+            collectCoinPoint = GlobalCoinSystem.Instance!.Node;
     }
 
     private Node? TargetOf(CollectType type) => type == CollectType.Coin ? collectCoinPoint : collectPropPoint;
@@ -108,6 +109,7 @@ public sealed class CollectEffectUIPanel : Component
     private void FlyFromMiddle(CollectItemData data)
     {
         var (item, group) = MakeItem(data);
+        item.SetActive(true);
         item.AnchoredPosition = new Vector2(0, 100);
         var target = TargetOf(data.collectType);
         var end = target == null ? item.AnchoredPosition : AnchoredPointOf(item, target.Position.XY);

@@ -1,3 +1,4 @@
+using Tangloo.Game.Sdk;
 using Tangloo.Game.Shell;
 
 namespace Tangloo.Game.Meta;
@@ -158,13 +159,13 @@ public sealed class SettingUIPanel : BaseUIMono
     protected override void OnEnable()
     {
         base.OnEnable();
-        RadaVozoZidavuvu.Ad.ShowBanner();
+        AdManager.ShowBannerAd("banner");
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        RadaVozoZidavuvu.Ad.HideBanner();
+        AdManager.HideBannerAd();
     }
 
     protected override void OnFrame()

@@ -44,7 +44,7 @@ public sealed class GuideUI3D : Component
         if (_swipeRotate != null)
             _swipeRotate.isActive = false;
         (this.guideWorldModels, _isEnable, step) = (guideWorldModels, true, Idle);
-        GameCtrl.Instance.gameUI?.SetEnableZoomCtrlUI(false);
+        GameCtrl.Instance.OrNull()?.gameUI?.SetEnableZoomCtrlUI(false);
         step = Tapping;
         LogicEvent.On("GuideCheck", CheckGuide);
         playGuide();
@@ -94,7 +94,7 @@ public sealed class GuideUI3D : Component
         step = Holding;
         sliderScreen.SetActive(false);
         LogicEvent.Off("GuideSwipeScreen", OnGuideSwipeScreen);
-        GameCtrl.Instance.gameUI?.SetEnableZoomCtrlUI(true);
+        GameCtrl.Instance.OrNull()?.gameUI?.SetEnableZoomCtrlUI(true);
         SetRotation(true);
         if (PickHoldTarget() is not { } target)
         {

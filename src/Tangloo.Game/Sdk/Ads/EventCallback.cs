@@ -37,37 +37,50 @@ public sealed class EventCallback : Component, INativeReceiver
 
     public void SetAdImpressionListener(Action<AdImpressionData>? listener) => _adImpressionListener = listener;
 
-    public static string ForAdListener(string placementId, IADListener listener) =>
-        ForPlacement(placementId, receiver => receiver.SetAdListener(listener));
+    public static string ForAdListener(string placementId, IADListener listener)
+    {
+        var receiver = Placement(placementId);
+        receiver.SetAdListener(listener);
+        return receiver.Name;
+    }
 
     public static string ForIsValid(string placementId, Action<bool> callback, out int requestId)
     {
-        int id = 0;
-        var name = ForPlacement(placementId, receiver => receiver._isValidListenerDict[id = ++receiver.isValidCallbackIndex] = callback);
-        requestId = id;
-        return name;
+        var receiver = Placement(placementId);
+        requestId = ++receiver.isValidCallbackIndex;
+        receiver._isValidListenerDict[requestId] = callback;
+        return receiver.Name;
     }
 
     public static string ForIsReady(string placementId, Action<bool> callback, out int requestId)
     {
-        int id = 0;
-        var name = ForPlacement(placementId, receiver => receiver._isReadyListenerDict[id = ++receiver.isReadyCallbackIndex] = callback);
-        requestId = id;
-        return name;
+        var receiver = Placement(placementId);
+        requestId = ++receiver.isReadyCallbackIndex;
+        receiver._isReadyListenerDict[requestId] = callback;
+        return receiver.Name;
     }
 
     public static string ForValidAdInfo(string placementId, Action<string> callback, out int requestId)
     {
-        int id = 0;
-        var name = ForPlacement(placementId,
-            receiver => receiver._validAdInfoListenerDict[id = ++receiver.validAdInfoCallbackIndex] = callback);
-        requestId = id;
-        return name;
+        var receiver = Placement(placementId);
+        requestId = ++receiver.validAdInfoCallbackIndex;
+        receiver._validAdInfoListenerDict[requestId] = callback;
+        return receiver.Name;
     }
 
-    public static string ForInitListener(IInitListener? listener) => Shared(receiver => receiver.SetInitListener(listener));
+    public static string ForInitListener(IInitListener? listener)
+    {
+        var receiver = Shared();
+        receiver.SetInitListener(listener);
+        return receiver.Name;
+    }
 
-    public static string ForImpressions(Action<AdImpressionData> listener) => Shared(receiver => receiver.SetAdImpressionListener(listener));
+    public static string ForImpressions(Action<AdImpressionData> listener)
+    {
+        var receiver = Shared();
+        receiver.SetAdImpressionListener(listener);
+        return receiver.Name;
+    }
 
     /// <summary>Drops a placement's receiver with its unanswered requests; true if it had one.</summary>
     public static bool Remove(string placementId)
@@ -103,26 +116,26 @@ public sealed class EventCallback : Component, INativeReceiver
         return true;
     }
 
-    private static string ForPlacement(string placementId, Action<EventCallback> purpose) =>
-        Find(placementId, Prefix + placementId, purpose, receiver => receiver.SetPlacementId(placementId));
+    /// <summary>The placement's receiver, made on first need.</summary>
+    private static EventCallback Placement(string placementId)
+    {
+        var receiver = Find(placementId, Prefix + placementId);
+        receiver._placementId = placementId;
+        return receiver;
+    }
 
-    private static string Shared(Action<EventCallback> purpose) => Find(ListenerName, ListenerName, purpose, _ => { });
+    private static EventCallback Shared() => Find(ListenerName, ListenerName);
 
-    private static string Find(string key, string name, Action<EventCallback> purpose, Action<EventCallback> setUp)
+    private static EventCallback Find(string key, string name)
     {
         if (_dictionary.TryGetValue(key, out var known) && known.IsAlive)
-        {
-            purpose(known);
-            return name;
-        }
+            return known;
 
         var node = new Node(name);
         var receiver = node.Add<EventCallback>();
-        setUp(receiver);
-        purpose(receiver);
         _dictionary[key] = receiver;
         node.KeepAcrossScenes();
-        return name;
+        return receiver;
     }
 
     private void OnError(string text)

@@ -23,6 +23,9 @@ public sealed class RadaVozoZidavuvu : Component
     public static ICustomPlayerPrefs PlayerPrefs => Utilities.PlayerPrefs;
     public static IVibrate Vibrate => Utilities.Vibrate;
 
+    /// <summary>What the second form of <see cref="Init(Action?, IAdManager?)"/> was given; the host never calls it.</summary>
+    public Action? OnInitSuccess => _onInitSuccess;
+
     public IAdManager? AdManager { get; set; }
     public IMiniGameUtilities? MiniGameUtilities { get; set; }
 
@@ -62,6 +65,4 @@ public sealed class RadaVozoZidavuvu : Component
 
         return _clickMask;
     }
-
-    public override string ToString() => _onInitSuccess == null ? nameof(RadaVozoZidavuvu) : $"{nameof(RadaVozoZidavuvu)} (with a start callback)";
 }

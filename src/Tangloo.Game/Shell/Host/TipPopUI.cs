@@ -20,6 +20,11 @@ public sealed class TipPopUI : Component
     private Action? hideAction;
     private bool _hasParts;
 
+    public Image Background => _backImg;
+
+    /// <summary>Shrinking away, or about to.</summary>
+    public bool IsHiding => _isAutoHide;
+
     public void Show(string str, TipPanel panel)
     {
         (_tipPanel, _timer, active) = (panel, 0, true);
@@ -86,6 +91,4 @@ public sealed class TipPopUI : Component
         _rect = RectNode;
         _originPos = _rect.AnchoredPosition;
     }
-
-    public override string ToString() => $"{Name} ({(_isAutoHide ? "hiding" : "shown")}, {_backImg?.Color})";
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Tangloo.Game.Play;
 
 namespace Tangloo.Game.Shell;
 
@@ -29,7 +30,7 @@ public sealed partial class GameManager
         yield return Wait.Until(() => GameMain.Instance?.isReadyMainGame == true);
         yield return Wait.Until(() => Neighbours.HasLevelController);
         Neighbours.HideCatchDollBanner();
-        Neighbours.SelectGameMode(normal: true);
+        Neighbours.SelectGameMode(GameMode.NormalGameMode);
         ReopenUpdatedLevels(record);
         yield return Wait.Seconds(0.5f);
         if (record.SuperCardNum > 0)

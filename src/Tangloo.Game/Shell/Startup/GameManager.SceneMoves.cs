@@ -1,8 +1,23 @@
+using Tangloo.Game.Play;
+
 namespace Tangloo.Game.Shell;
 
 // The moves into a level, into the claw machine and back to the lobby.
 public sealed partial class GameManager
 {
+    public async Task GoToGameAsync(GameMode gameMode)
+    {
+        SceneStatePattern.ChangeState(GameScene.Game);
+        await Later.Until(() => Neighbours.HasLevelController);
+        if (!Neighbours.AreLevelsReady)
+            Global.ui.StartLoadingBar(false);
+        await Later.Until(() => CameraManager.Instance != null);
+        CameraManager.Instance!.SetCameraToGame();
+        Neighbours.SelectGameMode(gameMode);
+        Neighbours.EnterLevel();
+        GlobalAudio.Instance.PlayBgm(Global.CurrentScene);
+    }
+
     public void LoadCatchDoll() => EnterCatchDoll(showShelf: false).Forget();
 
     public void OpenCatchDollDisplay() => EnterCatchDoll(showShelf: true).Forget();
@@ -12,8 +27,11 @@ public sealed partial class GameManager
 
     private async Task EnterCatchDoll(bool showShelf)
     {
-        Neighbours.ShowCatchDollBanner();
+        if (!showShelf)
+            Neighbours.ShowCatchDollBanner();
         SceneStatePattern.ChangeState(GameScene.CatchDoll);
+        if (showShelf)
+            Neighbours.ShowCatchDollBanner();
         Tweens.KillAll();
         Global.ui.StartLoadingBar(false);
         ClawMachine.CatchDollData.InitData();

@@ -23,8 +23,11 @@ public sealed partial class GameManager : Component
     public GlobalGameConfig? globalGameConfig;
     public bool isShowDollDisplay;
 
-    /// <summary>The single manager. One destroyed with its scene stays reachable, so the claw machine can call it back.</summary>
-    public static GameManager? Instance => _instance;
+    /// <summary>
+    /// The single manager, there from the main scene's first load on. One destroyed with its scene stays reachable, so the
+    /// claw machine can call it back.
+    /// </summary>
+    public static GameManager Instance => _instance!;
 
     public static string NowTime => Device.Now.ToString(GlobalData.TimeFormat, CultureInfo.InvariantCulture);
 

@@ -1,6 +1,8 @@
 using System.Collections;
 using Tangloo.Game.ClawMachine;
 using Tangloo.Game.Collection;
+using Tangloo.Game.Levels;
+using Tangloo.Game.Play;
 
 namespace Tangloo.Game.Shell;
 
@@ -12,10 +14,10 @@ namespace Tangloo.Game.Shell;
 internal static class Neighbours
 {
     public static bool IsCloudReady => Online.CloudDataManager.IsReady;
-    public static bool HasLevelController => true;
-    public static bool AreLevelsReady => true;
-    public static int ChallengeLevelCount => 0;
-    public static int NormalLevelCount => 0;
+    public static bool HasLevelController => Stage.Find<GameCtrl>(includeInactive: true) != null;
+    public static bool AreLevelsReady => LevelManager.Instance.IsReady;
+    public static int ChallengeLevelCount => LevelManager.ChallengeLevelCount;
+    public static int NormalLevelCount => LevelManager.NormalLevelCount;
 
     public static void InitRedPoints()
     {
@@ -36,9 +38,7 @@ internal static class Neighbours
     {
     }
 
-    public static void InitLevels()
-    {
-    }
+    public static void InitLevels() => LevelManager.Instance.Initialized();
 
     public static void InitCollections(GameManager manager) => manager.StartRoutine(CollectDataManager.Instance.Initialized());
 
@@ -50,9 +50,7 @@ internal static class Neighbours
     {
     }
 
-    public static void OnFirstLoginOfDay()
-    {
-    }
+    public static void OnFirstLoginOfDay() => Sdk.InAppRateCtrl.MarkCount = 0;
 
     /// <summary>The background skin in use: the first of those owned, while there is no skin shop.</summary>
     public static int InitSkins() => 0;
@@ -72,18 +70,20 @@ internal static class Neighbours
 
     public static void ShowCatchDollBanner() => GlobalCatchDollCoinSystem.ShowBanner();
 
-    public static Task ShowDollShelf() => Task.CompletedTask;
-
-    public static void SelectGameMode(bool normal)
+    public static async Task ShowDollShelf()
     {
+        CatchDoll? machine = null;
+        await Later.Until(() => (machine = Stage.Find<CatchDoll>()) is { IsReadyAll: true });
+        machine!.ChangeSceneType(SceneType.ShowShelf);
     }
 
-    public static void EnterLevel()
-    {
-    }
+    public static void SelectGameMode(GameMode mode) => GameModeCtrl.InitGameMode(mode);
+
+    public static void EnterLevel() => GameCtrl.Instance.EnterGame(null);
 
     public static void HideBannerAd() => Sdk.AdManager.HideBannerAd();
 
+    /// <summary>The level controller puts its screen on the level layer and sets it up itself.</summary>
     public static void InitGameUI(UIManager? root)
     {
     }

@@ -24,6 +24,9 @@ public sealed class UIManager : Component
 
     public bool HasLobby => lobbyLayer.Exists();
 
+    /// <summary>The in-level screen that the level controller puts on the level layer, once it has.</summary>
+    public Play.GameUI? GetGameUI => gameLayer?.GetInChildren<Play.GameUI>(includeInactive: true);
+
     public void Initialized(GameMain main) => gameMain = main;
 
     public RectNode GetShowLayer() => showLayer ?? RectNode;

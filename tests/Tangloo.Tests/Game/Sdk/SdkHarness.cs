@@ -13,6 +13,13 @@ internal static class SdkHarness
         return Platform.Phone.Install(switches);
     }
 
+    /// <summary>The host layer and a player record, as the game manager leaves them at start-up.</summary>
+    public static void LoadRecord()
+    {
+        Tangloo.Game.Shell.RadaVozoZidavuvu.Instance.Init(null);
+        Tangloo.Game.Shell.GlobalData.Instance.Init();
+    }
+
     public static Routine Run(IEnumerator steps) => Stage.Spawn("SdkHost").Add<Host>().StartRoutine(steps);
 
     /// <summary>Steps frames until the condition holds; false when it did not within the frames.</summary>

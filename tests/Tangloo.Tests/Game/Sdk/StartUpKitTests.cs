@@ -26,6 +26,20 @@ public class StartUpKitTests
         Assert.Single(log.Messages, line => line.StartsWith("Tessik DelaySetPushZorid", StringComparison.Ordinal));
     });
 
+    [Fact]
+    public void TheGameStartsTheModulesBeforeItLoadsTheRecord() => Isolated.Run(() =>
+    {
+        using var game = new TestGame();
+
+        game.Until(() => Tangloo.Game.Shell.GlobalData.IsReady && AdManager.IsInitialized(), "the record and the ads", 30);
+
+        var lines = game.Log.Messages.ToList();
+        var order = ModuleLines.Select(module => lines.FindIndex(line => line.StartsWith(module, StringComparison.Ordinal))).ToList();
+        Assert.DoesNotContain(-1, order);
+        Assert.Equal(order.Order(), order);
+        Assert.True(order[^1] < lines.IndexOf("EventTracker: Login"));
+    });
+
     [Theory]
     [InlineData(UserTagLibrary.Gate, "Tessik UserTag")]
     [InlineData(AbTestLibrary.Gate, "Tessik AbTest")]

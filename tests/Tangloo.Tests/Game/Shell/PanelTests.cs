@@ -107,10 +107,25 @@ public class PanelTests
     });
 
     [Fact]
-    public void AMissingTemplateWritesTwoErrorsAndStartsNoLoad() => Isolated.Run(() =>
+    public void EveryWordHasOneTextInEnglishAndOneInChinese() => Isolated.Run(() =>
     {
         var log = new LogRecorder();
         GameContent.Register();
+        var english = Tangloo.Content.Translations.Words.Of(Language.English);
+        var chinese = Tangloo.Content.Translations.Words.Of(Language.ChineseSimplified);
+
+        Assert.Empty(log.Errors);
+        Assert.Equal(english.Keys.Order(), chinese.Keys.Order());
+        Assert.All(english.Values.Concat(chinese.Values), text => Assert.False(string.IsNullOrWhiteSpace(text)));
+        foreach (var id in (string[])["TIPS_AssetIsLoadingID", "NewLevelUpdateID", "NewLevelIsUpdatedID", "ChallengeID"])
+            Assert.NotEqual(id, Translations.TableOf(Language.ChineseSimplified)[id]);
+    });
+
+    [Fact]
+    public void AMissingTemplateWritesTwoErrorsAndStartsNoLoad() => Isolated.Run(() =>
+    {
+        GameContent.Register();
+        var log = new LogRecorder();
         var registry = UIAssetsManager.Instance;
         registry.Init();
         registry.Init();

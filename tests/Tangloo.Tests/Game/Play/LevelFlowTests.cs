@@ -1,0 +1,58 @@
+using Tangloo.Drive;
+using Tangloo.Game.Play;
+using Tangloo.Game.Shell;
+
+namespace Tangloo.Tests.Game.Play;
+
+/// <summary>Whole levels played with the mouse alone, on the stepped clock.</summary>
+public class LevelFlowTests
+{
+    [Fact]
+    public void ANewPlayerWinsTheTutorialAndReachesTheNextLevelButton() => Isolated.Run(() =>
+    {
+        using var game = PlayFixture.StartLevel();
+        Assert.True(PlayFixture.Ctrl.currentLevelItem!.isGuide);
+
+        new LevelPlayer(game).PlayToWin(300);
+        Assert.Equal(0, PlayFixture.YarnLeft);
+        Assert.Equal(2, GlobalData.PlayerData.Level);
+        new LevelFinisher(game).FinishWin(120);
+
+        var pass = LevelFinisher.PassPanel()!;
+        Assert.False(pass.backHomeBtn.Node.ActiveSelf, "no way home before level 7");
+        game.TapNode(pass.nextLevelBtn.Node);
+        game.Until(() => GameState.IsStart && PlayFixture.Ctrl.currentLevelItem?.isGuide == false, "level 2", 60);
+        Assert.DoesNotContain(game.Log.Errors, error => error.Contains("Exception"));
+    });
+
+    [Fact]
+    public void AFullBoardOffersARevive_ATakenOneFreesTheSlotsAndPlayGoesOnToTheWin() => Isolated.Run(() =>
+    {
+        using var game = PlayFixture.StartLevel(2);
+        game.FillTheSlotsUntil(() => Stage.Find<ReviveUI>() != null || LevelPlayer.IsWon());
+        Assert.NotNull(Stage.Find<ReviveUI>());
+        Assert.Equal(GameState.State.GamePause, GameState.CurrentState);
+
+        var player = new LevelPlayer(game);
+        player.PlayToWin(300);
+        Assert.True(player.Revives >= 1);
+        Assert.Equal(0, PlayFixture.YarnLeft);
+    });
+
+    [Fact]
+    public void ADeclinedReviveEndsTheLevel_TheFailPanelRetriesTheSameLevel() => Isolated.Run(() =>
+    {
+        using var game = PlayFixture.StartLevel(3);
+        game.FillTheSlotsUntil(() => Stage.Find<ReviveUI>() != null);
+        var revive = Stage.Find<ReviveUI>()!;
+        Assert.True(revive._btnClose.Node.ActiveInHierarchy, "from level 3 on a revive can be declined");
+        game.TapNode(revive._btnClose.Node);
+        game.Until(() => Stage.Find<GameFailUIPanel>() != null, "the fail panel");
+
+        Assert.NotEqual(GameState.State.GameStart, GameState.CurrentState);
+        Assert.Equal(0, GlobalData.PlayerData.WinningStreakCount);
+        game.Tap("RetryBtn");
+        game.Until(() => GameState.IsStart && PlayFixture.Ctrl.curObjectCount == 0, "the retry", 60);
+        Assert.Equal(3, GlobalData.PlayerData.Level);
+    });
+}

@@ -1,0 +1,86 @@
+using Tangloo.Game.Play;
+using Tangloo.Game.Shell;
+
+namespace Tangloo.Tests.Game.Play;
+
+/// <summary>The save of a level in progress: silent while switched off, and adopted only when it can be trusted.</summary>
+public class SnapshotTests
+{
+    private const string Level = "Level_7";
+
+    [Fact]
+    public void SwitchedOffItWritesNothingAndAnswersAsEmpty() => Isolated.Run(() =>
+    {
+        var snapshot = LevelProgressSnapshot.Inst;
+        snapshot.Initialized(Level, isActive: true);
+        snapshot.SetTempAreaColorById(0, 3);
+        snapshot.SetAllYarnCount(30);
+        snapshot.Save();
+
+        Assert.False(Prefs.HasKey(LevelProgressSnapshot.dataKey));
+        Assert.Equal(-2, snapshot.GetTempAreaColorById(0));
+        Assert.Equal((-1, -1, 0), (snapshot.GetBoxSeat(0), snapshot.GetBoxIndex(), snapshot.GetAllYarnCount()));
+        Assert.False(snapshot.IsHaveAnyData());
+    });
+
+    [Fact]
+    public void ARecordOfTheSameLevelIsAdoptedOnceAndItsKeyDeleted_ThenWrittenAgainAtTheNextChange() => Isolated.Run(() =>
+    {
+        GlobalSettings.IsEnableLevelProgressSnapshot = true;
+        Store(Saved());
+
+        var snapshot = LevelProgressSnapshot.Inst;
+        snapshot.Initialized(Level, isActive: true);
+        Assert.True(snapshot.IsHaveAnyData());
+        Assert.False(Prefs.HasKey(LevelProgressSnapshot.dataKey));
+        var (total, removed) = (30, 0);
+        snapshot.InitRemainYarn(ref total, ref removed);
+        Assert.Equal((12, 5), (total, removed));
+
+        snapshot.SetTempAreaColorById(1, 4);
+        Assert.Equal(4, LevelProgressSnapshot.FromJson(Prefs.GetString(LevelProgressSnapshot.dataKey))!.tempAreaGroup.array[1]);
+        snapshot.CompletedLevel();
+        snapshot.SetTempAreaColorById(1, 5);
+        Assert.False(Prefs.HasKey(LevelProgressSnapshot.dataKey));
+    });
+
+    [Theory]
+    [InlineData("another level")]
+    [InlineData("no empty slot")]
+    [InlineData("no yarn left")]
+    [InlineData("a missing group")]
+    [InlineData("no JSON")]
+    public void ARecordThatCannotBeTrustedStartsTheLevelFresh(string why) => Isolated.Run(() =>
+    {
+        GlobalSettings.IsEnableLevelProgressSnapshot = true;
+        var saved = Saved();
+        if (why == "another level")
+            saved.levelName = "Level_8";
+        if (why == "no empty slot")
+            saved.tempAreaGroup.array[0] = 3;
+        if (why == "no yarn left")
+            saved.removeYarnCount = saved.yarnCount;
+        string text = saved.ToJson(prettyPrint: true);
+        if (why == "a missing group")
+            text = text.Replace("\"boxDataGroup\"", "\"lostGroup\"");
+        if (why == "no JSON")
+            text = text[1..];
+        Prefs.SetString(LevelProgressSnapshot.dataKey, text);
+
+        var snapshot = LevelProgressSnapshot.Inst;
+        snapshot.Initialized(Level, isActive: true);
+
+        Assert.False(snapshot.IsHaveAnyData(), why);
+        Assert.Equal(-2, snapshot.GetTempAreaColorById(0));
+    });
+
+    private static LevelProgressSnapshot Saved()
+    {
+        var saved = new LevelProgressSnapshot { levelName = Level, yarnCount = 12, removeYarnCount = 5 };
+        saved.tempAreaGroup.array = [-1, 2, -2, -2, -2, -2, -2, -2];
+        saved.boxDataGroup = new BoxDataGroup { boxIndex = 2, boxDataParams = [new BoxDataParam { id = 0, type = 1, count = 2 }], seatId = [0, -1, -1, -1] };
+        return saved;
+    }
+
+    private static void Store(LevelProgressSnapshot saved) => Prefs.SetString(LevelProgressSnapshot.dataKey, saved.ToJson(prettyPrint: true));
+}

@@ -1,0 +1,59 @@
+using System.Text.Json.Nodes;
+using Tangloo.Game.Sdk;
+
+namespace Tangloo.Tests.GameTests.Sdk;
+
+public class AbTestTests
+{
+    [Theory]
+    [InlineData(true, null, """{"groupId":"42"}""")]
+    [InlineData(false, """{"seen":true}""", """{"seen":true}""")]
+    [InlineData(true, """{"seen":true}""", """{"seen":true,"groupId":"42"}""")]
+    [InlineData(false, "{broken", null)]
+    [InlineData(false, null, null)]
+    public void AnOlderLibrarysGroupIdAndCacheAreHandedOverOnce(bool hasKey, string? cache, string? merged) => Isolated.Run(() =>
+    {
+        var phone = SdkHarness.Phone();
+        var cacheFile = DataFiles.PathOf("abtest_cache_config_v4");
+        if (hasKey)
+            Prefs.SetInt("abtest-v4-groupId", 42);
+        if (cache != null)
+            File.WriteAllText(cacheFile, cache);
+
+        ABTestManager.Instance.Init(new ABTestSettings().SetProductId(PlatformDefine.ProductionId));
+        ABTestManager.Instance.Release();
+        ABTestManager.Instance.Init(new ABTestSettings());
+
+        var merges = phone.Bridge.Calls.Where(call => call.Method == "mergeData").Select(call => (string)call.Args[0]!).ToList();
+        Assert.Equal(merged == null ? [] : [merged], merges.Select(text => JsonNode.Parse(text)!.ToJsonString()));
+        Assert.False(Prefs.HasKey("abtest-v4-groupId"));
+        Assert.Equal(cache == "{broken", File.Exists(cacheFile));
+    });
+
+    [Fact]
+    public void TheSettingsJsonCarriesEveryMemberInOrder()
+    {
+        var json = JsonNode.Parse(new ABTestSettings().SetProductId("p").SetStainingEnabled(true).SerializeToJSON())!.AsObject();
+
+        Assert.Equal(["productionId", "defaultConfigFileName", "isDebug", "isShowLog", "isDyeing", "isUpdateByAccountId", "filterGroupKeyList"],
+            json.Select(pair => pair.Key));
+        Assert.Equal(("abTest/abTestConfig.json", true, true), (json["defaultConfigFileName"]!.GetValue<string>(),
+            json["isDyeing"]!.GetValue<bool>(), json["isUpdateByAccountId"]!.GetValue<bool>()));
+        Assert.Empty(json["filterGroupKeyList"]!.AsArray());
+    }
+
+    [Fact]
+    public void EveryStartIsAnsweredSoASamplingRunOfAHundredStartsEnds() => Isolated.Run(() =>
+    {
+        SdkHarness.Phone();
+        var manager = ABTestManager.Instance;
+        for (int pass = 0; pass < 101; pass++)
+        {
+            manager.Release();
+            manager.Init(new ABTestSettings());
+            Assert.True(SdkHarness.StepUntil(() => manager.IsInited, frames: 5));
+        }
+
+        Assert.Single(Stage.FindAll("ABTestManager"));
+    });
+}

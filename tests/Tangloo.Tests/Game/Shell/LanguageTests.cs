@@ -1,0 +1,39 @@
+using Tangloo.Content;
+using Tangloo.Game.Shell;
+
+namespace Tangloo.Tests.Game.Shell;
+
+public class LanguageTests
+{
+    [Theory]
+    [InlineData(null, "Let's go")]
+    [InlineData("zh-CN", "出发")]
+    [InlineData("ChineseSimplified", "出发")]
+    [InlineData("French", "Let's go")]
+    public void TheLanguageFollowsTheSystemUnlessTheSettingsNameOne(string? language, string expected) => Isolated.Run(() =>
+    {
+        if (language != null)
+            File.WriteAllText(DataFiles.PathOf("settings.json"), $"{{\"language\": \"{language}\"}}");
+        GameContent.Register();
+        Assert.Equal(expected, Translations.Get("ChallengeID"));
+    });
+
+    [Theory]
+    [InlineData(Language.French, null, null)]
+    [InlineData(Language.English, "Kept", "Quicksand")]
+    [InlineData(Language.ChineseSimplified, "Kept", "Quicksand")]
+    public void AFontReplacerGivesTheBuiltInFontAtOnceOrTheLoadedOneLater(Language language, string? atFirst, string? later) =>
+        Isolated.Run(() =>
+        {
+            GameContent.Register();
+            Translations.Current = language;
+            var text = new RectNode("Text");
+            var label = text.Add(new Label { Font = "Kept" });
+            text.Add<TextLanguageFontReplace>();
+            Stage.Add(new RectNode("Canvas")).AddChild(text);
+            Frames.Step();
+            Assert.Equal(atFirst, label.Font);
+            Frames.Step();
+            Assert.Equal(later, label.Font);
+        });
+}

@@ -1,0 +1,70 @@
+using Tangloo.Content;
+using Tangloo.Content.Shell;
+using Tangloo.Drive;
+using Tangloo.Game.Shell;
+
+namespace Tangloo.Tests.Game.Shell;
+
+public class PanelBaseTests
+{
+    [Fact]
+    public void AShownPanelTakesTapsOnlyAfterItsBounceAndAHiddenOneCanComeBack() => Isolated.Run(() =>
+    {
+        var box = Open();
+        var steps = new List<string>();
+        box.Node.SetActive(false);
+        box.ShowPanel(() => steps.Add("shown"));
+        Assert.True(box.Node.ActiveSelf);
+        Assert.False(box.PanelCanvasGroup.Interactable);
+        Frames.Run(0.25f);
+        Assert.Empty(steps);
+        Frames.Run(0.1f);
+        Assert.Equal(["shown"], steps);
+        Assert.True(box.PanelCanvasGroup.Interactable);
+
+        box.HidePanel(() => steps.Add("hidden"), false);
+        Frames.Run(0.25f);
+        Assert.Equal(["shown", "hidden"], steps);
+        Assert.False(box.Node.ActiveSelf);
+
+        box.OnShow(ShowType.None);
+        Assert.Equal((true, 1f), (box.PanelCanvasGroup.Interactable, box.PanelCanvasGroup.Alpha));
+    });
+
+    [Fact]
+    public void EveryButtonOfAPanelClicksAndBuzzesAndAnsweredBoxesCatchNoMoreTaps() => Isolated.Run(() =>
+    {
+        var sounds = new List<string>();
+        Mixer.Started += voice => sounds.Add(voice.Clip.Name);
+        var buzzes = new List<HapticPreset>();
+        Haptics.Played += buzzes.Add;
+        int confirmed = 0;
+        var box = Open(new DialogueBoxHandle("Out of claw coins!", () => confirmed++, null));
+        Frames.Run(0.5f);
+
+        var driver = new Driver();
+        driver.Tap("ConfirmButton");
+        Assert.Equal(1, confirmed);
+        Assert.Equal(["ButtonClick"], sounds);
+        Assert.Equal([HapticPreset.Selection], buzzes);
+        Assert.Equal("Out of claw coins!", box.messageText.Text);
+        Assert.Null(Driver.TapPoint("ConfirmButton"));
+
+        var home = Stage.Spawn("Home").AddChild(new RectNode("HomeBtn"));
+        box.HideToTargetRect(home);
+        Frames.Run(0.45f);
+        Assert.False(box.Node.ActiveSelf);
+    });
+
+    private static DialogueBoxUIPanel Open(DialogueBoxHandle handle = default)
+    {
+        GameContent.Register();
+        RadaVozoZidavuvu.Instance.Init(null);
+        var canvas = Canvas.Create("Canvas", 10);
+        Stage.Add(canvas.Node);
+        var box = DialogTemplates.DialogueBox().Clone(canvas.Node).Require<DialogueBoxUIPanel>();
+        box.Initialized(handle);
+        Frames.Step();
+        return box;
+    }
+}

@@ -1,0 +1,33 @@
+using Tangloo.Game.Collection;
+using Tangloo.Game.Play;
+
+namespace Tangloo.Drive;
+
+/// <summary>After a win: takes the goods, holds the knit button until the picture's share is knitted, closes an art card,
+/// and stops when the pass panel offers its buttons.</summary>
+public sealed class LevelFinisher(Driver driver)
+{
+    private const float KnitHold = 1;
+
+    public void FinishWin(float patience) =>
+        driver.Until(() => AreButtonsUp() || Step(), "the pass panel's buttons", patience);
+
+    public static GamePassUIPanel? PassPanel() => Stage.Find<GamePassUIPanel>();
+
+    private static bool AreButtonsUp() => PassPanel() is { } pass && pass.btnGroupRectTrans.ActiveInHierarchy
+        && pass.btnGroupRectTrans.Get<CanvasGroup>()?.Interactable != false && Driver.TapPoint(pass.nextLevelBtn.Node) != null;
+
+    /// <summary>One thing a player would do now; false, so that the wait goes on.</summary>
+    private bool Step()
+    {
+        if (Stage.Find<CollectDisplayUIPanel>() is { } goods && driver.CanTap(goods.getRewardBtn.Node))
+            driver.TapNode(goods.getRewardBtn.Node);
+        else if (Stage.Find<ArtDisplayUIPanel>() is { } art && driver.CanTap(art.closeBtn.Node))
+            driver.TapNode(art.closeBtn.Node);
+        else if (Stage.Find<KnitPanel>() is { IsDone: false } knit && knit.Node.Find("KnitBtn") is { } button && driver.CanTap(button))
+            driver.HoldAt(Driver.TapPoint(button)!.Value, KnitHold);
+        else
+            driver.Step();
+        return false;
+    }
+}
