@@ -7,7 +7,7 @@ namespace Tangloo.Content.Board;
 
 /// <summary>
 /// The scene "BoardPlay": the real rows and pipeline under a ring of knit balls. A tap sends a ball's yarn along the
-/// pipeline exactly as a level does, so a trip can be watched and tuned without a level.
+/// pipeline exactly as a level does, and the coin in the middle flies to its display, so a trip can be watched without a level.
 /// </summary>
 internal sealed class BoardPlay : Component
 {
@@ -27,7 +27,9 @@ internal sealed class BoardPlay : Component
         main.Add(new GameMain { elasticRope = BoardTemplates.Rope().Node.Clone(main) });
         yield return main;
         var controller = new Node("GameCtrl");
-        controller.Add(new GameCtrl());
+        var display = CoinTemplates.Display();
+        controller.AddChild(display.Node).LocalPosition = new Vector3(-4.2f, 9.6f, 8);
+        controller.Add(new GameCtrl { displayCollect = display });
         yield return controller;
         var play = new Node("BoardPlay");
         play.Add(new BoardPlay());
@@ -62,6 +64,7 @@ internal sealed class BoardPlay : Component
         boxes.RefreshAllEnableBoxPos();
         for (int i = 0; i < 9; i++)
             _balls.Add(Ball(i));
+        Node.AddChild(CoinTemplates.CoinPoint().Node).LocalScale = new Vector3(1.6f);
         GameState.Start();
     }
 
@@ -70,7 +73,11 @@ internal sealed class BoardPlay : Component
         if (!Pointer.WasPressed || Camera.Main is not { } camera)
             return;
 
-        if (Rays.Cast(camera.ScreenRay(Pointer.Position), out var hit) && hit.Collider.Node.Get<BaseKnitBoll>() is { } ball)
+        if (!Rays.Cast(camera.ScreenRay(Pointer.Position), out var hit))
+            return;
+        if (hit.Collider.Node.Get<CoinPointLink>() is { } coin)
+            coin.OnClick();
+        else if (hit.Collider.Node.Get<BaseKnitBoll>() is { } ball)
             Collect(ball, hit.Point);
     }
 
