@@ -1,4 +1,5 @@
 using Tangloo.Game.Board;
+using Tangloo.Game.ClawMachine;
 using Tangloo.Game.Levels;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
@@ -57,6 +58,26 @@ public class BoardInLevelTests
         Assert.Equal(42, boxes.curEnableBoxList[^1].boxType);
         Assert.Equal(2, boxes.curEnableBoxList[^1].boxPointId);
         Assert.Contains(game.Log.Errors, error => error.Contains("42"));
+    });
+
+    [Fact]
+    public void ATappedCoinWindsItsWrapAwayAndPaysOneClawCoinOnce() => Isolated.Run(() =>
+    {
+        using var game = new TestGame();
+        var item = EnterLevel(game, 2);
+        var coin = item.Node.GetInChildren<CoinPointLink>(includeInactive: true)!;
+        coin.Node.SetActive(true);
+        int before = GlobalCatchDollCoinSystem.Value;
+
+        coin.OnClick();
+        coin.OnClick();
+        game.Wait(3);
+
+        Assert.Equal(before + 1, GlobalCatchDollCoinSystem.Value);
+        Assert.Equal(1, GlobalData.PlayerData.FirstSuccessGetCoin);
+        Assert.False(coin.Node.ActiveSelf);
+        Assert.DoesNotContain(BaseTransportPipeline.Instance.deletePoint.Children, child => child.ActiveSelf);
+        Assert.DoesNotContain(game.Log.Errors, error => error.Contains("Exception"));
     });
 
     private static void Revive(TestGame game, GameCtrl board, int losses)
