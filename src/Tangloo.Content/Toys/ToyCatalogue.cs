@@ -82,8 +82,8 @@ public static class ToyCatalogue
         Challenge(16, new Bouquet(), new(9, 90, 45, 27)),
         Challenge(17, new ChristmasTree(), new(9, 90, 45, 27)),
         Challenge(18, new GingerbreadHouse(), new(9, 90, 45, 27)),
-        Challenge(19, new Bear(), new(9, 90, 45, 27)), // PENDING: a toy of its own
-        Challenge(20, new Rocket(), new(9, 90, 45, 27)), // PENDING: a toy of its own
+        Challenge(19, new JackInTheBox(), new(9, 90, 45, 27)),
+        Challenge(20, new Crayons(), new(9, 90, 45, 27)),
     ];
 
     public static Toy? Find(string id) => Slots.FirstOrDefault(slot => slot.Toy.Id == id)?.Toy;

@@ -26,4 +26,15 @@ public class WinPathTests
         Assert.True(Stage.Find<KnitPanel>()!.IsDone);
         Assert.DoesNotContain(game.Log.Errors, error => error.Contains("Exception", StringComparison.Ordinal));
     });
+
+    [Fact]
+    public void TheFourthWinOfAPictureShowsItsArtCard() => Isolated.Run(() =>
+    {
+        using var game = PlayFixture.StartLevel(2, record => record.artCollectionData.tileDataProgress = 3);
+        new LevelPlayer(game).PlayToWin(300);
+        new LevelFinisher(game).FinishWin(120);
+        Assert.Contains("关闭展示画面", game.Log.Messages);
+        Assert.Equal([1], GlobalData.PlayerData.artCollectionData.getRewards);
+        Assert.Equal((1, 0), (GlobalData.PlayerData.artCollectionData.tileDataIndex, GlobalData.PlayerData.artCollectionData.tileDataProgress));
+    });
 }
