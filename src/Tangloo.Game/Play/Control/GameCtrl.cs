@@ -33,6 +33,7 @@ public sealed partial class GameCtrl : Component
     private float _reviveTime;
     private bool _isFinishGame = true;
     private float _progress;
+    private bool _isWinPending;
     private GameUI? _gameUI;
 
     /// <summary>Taps on the board wait while a tapped piece unknits.</summary>
@@ -116,7 +117,11 @@ public sealed partial class GameCtrl : Component
             touchLayer.onLongTapEvent -= OnLongTap;
     }
 
-    protected override void OnFrame() => CountTowardRevive();
+    protected override void OnFrame()
+    {
+        TakePendingWin();
+        CountTowardRevive();
+    }
 
     /// <summary>The in-level screen lives on the UI root's level layer for the rest of the run.</summary>
     private void PutUpScreen()

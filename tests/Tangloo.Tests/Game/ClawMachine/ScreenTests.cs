@@ -45,6 +45,39 @@ public class ScreenTests
     });
 
     [Fact]
+    public void WonAndGiftDollsPopInOnTheShelfOnceAndStayShown() => Isolated.Run(() =>
+    {
+        using var game = new TestGame();
+        var hand = ClawHand.Start(game, () =>
+        {
+            CatchDollData.SetDollActive(2, 1);
+            CatchDollData.SetToBeDollIndexes(2);
+            CatchDollData.SetFirstSuccess(1);
+            CatchDollData.SetGuideCompleted(1);
+            GlobalData.PlayerData.giftDollsData.AddNewDoll(0);
+        });
+        var shelf = hand.Machine.ShowShelf;
+        game.Tap("RightBtn");
+        game.Wait(0.2f);
+        Assert.Equal(2, shelf.toBeShowDolls.Single().Index);
+        Assert.False(shelf.giftDolls[0].ActiveSelf);
+        game.Until(() => TestGame.IsShown("LeftBtn"), "the shelf");
+        game.Wait(0.5f);
+        Assert.True(shelf.giftDolls[0].ActiveSelf);
+        Assert.Equal(Vector3.One, shelf.toBeShowDolls.Single().Node.LocalScale);
+        Assert.Null(CatchDollData.GetToBeDollIndexes());
+        Assert.Empty(GlobalData.PlayerData.giftDollsData.newGetDolls);
+
+        game.Tap("LeftBtn");
+        game.Until(() => TestGame.IsShown("RightBtn"), "the machine");
+        game.Tap("RightBtn");
+        game.Wait(0.2f);
+        Assert.Empty(shelf.toBeShowDolls);
+        Assert.Equal([2], shelf.showDolls.Select(doll => doll.Index));
+        Assert.True(shelf.giftDolls[0].ActiveSelf);
+    });
+
+    [Fact]
     public void OutsideReadyTheScreenOnlyExplainsAndACoinLetGoElsewhereFliesBack() => Isolated.Run(() =>
     {
         using var game = new TestGame();
