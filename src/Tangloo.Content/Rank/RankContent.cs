@@ -7,6 +7,7 @@ public static class RankContent
     {
         LobbyRankTemplate.Register();
         FeedbackTemplate.Register();
+        WeeklyBoardTemplate.Register();
         Scenes.Register("LobbyRank", () => [Canvas.Create("Canvas", 100).Node.With(new LobbyRankScene())]);
     }
 }
