@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Tangloo.Game.Online.Rank.Lobby;
 
 namespace Tangloo.Game.Online.Rank;
@@ -10,7 +9,7 @@ namespace Tangloo.Game.Online.Rank;
 /// </summary>
 public sealed class PlayerRankUIPanel : Component
 {
-    private const int PageSize = 10;
+    private const int PageSize = ListPages.PageSize;
     private const int MostRows = 30;
 
     public float itemHeight = 168;
@@ -98,13 +97,11 @@ public sealed class PlayerRankUIPanel : Component
 
     public void OnScrollValueChanged(Vector2 position)
     {
-        if (_isLoading || position.Y >= 0 || rankCount >= _maxCount)
+        if (!ListPages.WantsMore(position, _isLoading, rankCount, _maxCount))
             return;
-        Log.Info("向下滑动");
         _isLoading = true;
         StartRoutine(LoadData());
-        int index = (int)(content!.AnchoredPosition.Y / (itemHeight + itemSpace)) + 1;
-        Log.Info("index:" + index.ToString(CultureInfo.InvariantCulture));
+        ListPages.LogDrag(content!, itemHeight, itemSpace);
     }
 
     public IEnumerator LoadData()
@@ -112,7 +109,7 @@ public sealed class PlayerRankUIPanel : Component
         yield return Wait.Seconds(0.2f);
         Log.Info("加载完成");
         int from = rankCount;
-        rankCount = Math.Min(from + PageSize, _maxCount);
+        rankCount = ListPages.Next(from, _maxCount);
         SetContentHeight(rankCount);
         BuildRows(from, rankCount);
         _isLoading = false;
@@ -136,15 +133,11 @@ public sealed class PlayerRankUIPanel : Component
             var row = (RectNode)GetNewPlayerRankItemUI();
             row.SetParent(content, keepWorldPose: false);
             row.LocalScale = Vector3.One;
-            row.AnchoredPosition = new Vector2(0, -k * (itemHeight + itemSpace));
+            row.AnchoredPosition = ListPages.RowAt(k, itemHeight, itemSpace);
             var entry = rankData!.items[k];
             UpdateItemView(row, entry.Rank, entry.data.nickName, entry.data.score, entry.data.avatar);
         }
     }
 
-    private void SetContentHeight(int rows)
-    {
-        float height = rows == 0 ? 0 : (rows * (int)itemHeight) + ((int)itemSpace * (rows - 1));
-        content!.SizeDelta = new Vector2(content.SizeDelta.X, height);
-    }
+    private void SetContentHeight(int rows) => ListPages.SetHeight(content!, rows, itemHeight, itemSpace);
 }

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Tangloo.Game.Shell;
 
 namespace Tangloo.Game.Online.Rank;
@@ -7,7 +6,7 @@ namespace Tangloo.Game.Online.Rank;
 /// <summary>One list of the weekly board: the player's row on top, the page's first ten rows, ten more per drag past the end.</summary>
 public sealed class PlayerRankUI : Component
 {
-    private const int PageSize = 10;
+    private const int PageSize = ListPages.PageSize;
     private const float DataPatience = 8;
 
     public float itemHeight = 168;
@@ -74,12 +73,11 @@ public sealed class PlayerRankUI : Component
 
     public void OnScrollValueChanged(Vector2 position)
     {
-        if (_isLoading || position.Y >= 0 || rankCount >= maxSize)
+        if (!ListPages.WantsMore(position, _isLoading, rankCount, maxSize))
             return;
-        Log.Info("向下滑动");
         _isLoading = true;
         StartRoutine(ShowMore());
-        Log.Info("index:" + ((int)(content!.AnchoredPosition.Y / (itemHeight + itemSpace)) + 1).ToString(CultureInfo.InvariantCulture));
+        ListPages.LogDrag(content!, itemHeight, itemSpace);
     }
 
     private IEnumerator Show()
@@ -134,7 +132,7 @@ public sealed class PlayerRankUI : Component
         yield return Wait.Seconds(0.2f);
         Log.Info("加载完成");
         int from = rankCount;
-        rankCount = Math.Min(rankCount + PageSize, maxSize);
+        rankCount = ListPages.Next(rankCount, maxSize);
         SetContentHeight();
         AddRows(from, rankCount);
         _isLoading = false;
@@ -183,11 +181,10 @@ public sealed class PlayerRankUI : Component
             row.Node.SetParent(content, keepWorldPose: false);
             row.Node.LocalScale = Vector3.One;
             row.Node.SetActive(true);
-            row.RectNode.AnchoredPosition = new Vector2(0, -i * (itemHeight + itemSpace));
+            row.RectNode.AnchoredPosition = ListPages.RowAt(i, itemHeight, itemSpace);
             row.InitData(globalRankMono, (_playerRankData.pageNum * 40) + i - 39, items[i], rankType, self: false);
         }
     }
 
-    private void SetContentHeight() =>
-        content!.SizeDelta = new Vector2(content.SizeDelta.X, (rankCount * (int)itemHeight) + ((int)itemSpace * (rankCount - 1)));
+    private void SetContentHeight() => ListPages.SetHeight(content!, rankCount, itemHeight, itemSpace);
 }
