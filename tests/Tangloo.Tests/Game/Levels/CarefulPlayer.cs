@@ -11,7 +11,7 @@ namespace Tangloo.Tests.Game.Levels;
 /// </summary>
 internal sealed class CarefulPlayer(TestGame game)
 {
-    private const float TapGap = 0.3f;
+    private const float TapGap = 0.1f;
     private const float GiveUpAfter = 900;
 
     public enum Outcome
@@ -55,7 +55,7 @@ internal sealed class CarefulPlayer(TestGame game)
             }
             if (ctrl.IsFinishGame)
                 return Outcome.Won;
-            if (GameState.IsStart && !GameCtrl.IsColdTime && Choose() is { } ball)
+            if (GameState.IsStart && !GameCtrl.IsColdTime && IsSettled() && Choose() is { } ball)
             {
                 ball.AutoClick();
                 Taps++;
@@ -66,6 +66,14 @@ internal sealed class CarefulPlayer(TestGame game)
 
         Stuck = Describe();
         return Outcome.Stuck;
+    }
+
+    /// <summary>Every box stands idle and every yarn has landed, so that the next choice sees the board as it will be.</summary>
+    private static bool IsSettled()
+    {
+        var ctrl = GameCtrl.Instance;
+        return ctrl.boxGroup.CheckAllBoxIsReally()
+            && ctrl.tempSlot3DGroup.baseTempSlotList.All(slot => slot.curColor == -1 || slot.IsSettled);
     }
 
     private void Revive()
