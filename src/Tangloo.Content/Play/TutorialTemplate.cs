@@ -70,8 +70,7 @@ public static class TutorialTemplate
     private static RectNode SwipeHint(RectNode overlay)
     {
         var hint = overlay.Group("SliderScreen", 700, 400).AtBottom(0, 640);
-        var hand = hint.SwipeHand("Hand");
-        hand.Node.Find("Tips")!.Get<Label>()!.Says(new Caption("GuideSwipeTipsID", IsWordKey: true));
+        hint.SwipeHand("Hand").Init(Engine.Localisation.Translations.Get("GuideSwipeTipsID"), isLeft: true);
         return hint;
     }
 

@@ -26,6 +26,40 @@ public class MachineRuleTests
         Assert.Equal(10, GlobalData.PlayerData.CatchDollCoinNum);
     });
 
+    [Fact]
+    public void TheCarriageFollowsTheLargerTiltAloneAndEqualTiltsChangeNothing() => Isolated.Run(() =>
+    {
+        using var game = new TestGame();
+        var grapnel = ClawHand.Start(game).Machine.Grapnel!;
+        (float AngleX, float AngleZ, float SpeedX, float SpeedZ)[] cases =
+        [
+            (10, 4, 0, 0.5f),
+            (-2, 20, -1, 0),
+            (6, -6, -1, 0),
+            (0, 0, 0, 0),
+            (-12, 3, 0, -0.6f),
+        ];
+        foreach (var (angleX, angleZ, speedX, speedZ) in cases)
+        {
+            grapnel.UpdateMoveSpeed(angleX, angleZ);
+            Assert.Equal((speedX, speedZ), (grapnel.speedX, grapnel.speedZ));
+        }
+    });
+
+    [Fact]
+    public void ASecondViewSwitchStopsTheFirstSlideWithoutItsArrival() => Isolated.Run(() =>
+    {
+        using var game = new TestGame();
+        var machine = ClawHand.Start(game, () => CatchDollData.SetGuideCompleted(1)).Machine;
+        machine.ChangeSceneType(SceneType.ShowShelf);
+        game.Wait(0.3f);
+        machine.ChangeSceneType(SceneType.CatchDollMachine);
+        game.Wait(1);
+        Assert.Equal(0, machine.MainCamera.Node.Position.X);
+        Assert.False(TestGame.IsShown("LeftBtn"));
+        Assert.True(TestGame.IsShown("AddCoinBtn"));
+    });
+
     [Theory]
     [InlineData(1, 4)]
     [InlineData(3, 2)]
