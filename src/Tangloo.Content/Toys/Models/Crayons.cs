@@ -35,6 +35,8 @@ public sealed class Crayons : Toy
 
         Group((1.1, -2.0, -1.2), (0, -20, 90), () => Crayon((0, 0.9, 0), Purple, 1.6, 2));
         Group((-1.3, -2.0, -1.1), (0, 25, 90), () => Crayon((0, 0.9, 0), Red, 1.6, 2));
+        Group((0.2, -2.0, 1.2), (0, 10, 90), () => Crayon((0, 0.9, 0), Green, 1.4, 2));
+        Group((2.3, -2.0, 0.3), (0, -80, 90), () => Crayon((0, 0.9, 0), Sky, 1.4, 2));
     }
 
     /// <summary>A crayon standing up, its point this high and its stick this long.</summary>
