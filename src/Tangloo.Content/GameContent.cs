@@ -24,5 +24,6 @@ public static class GameContent
         Levels.LevelContent.Register();
         Play.PlayContent.Register();
         ClawMachine.ClawMachineContent.Register();
+        Rank.RankContent.Register();
     }
 }

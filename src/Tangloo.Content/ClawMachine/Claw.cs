@@ -17,7 +17,7 @@ internal static class Claw
     private static readonly Material Metal = MachineParts.Plastic("ClawMetal", Color.Hex(0xD9DEEA), 0.9f);
     private static readonly Material Pink = MachineParts.Plastic("ClawBody", Color.Hex(0xFF7FA8), 0.6f);
     private static readonly Material Gold = MachineParts.Plastic("ClawGold", Color.Hex(0xFFCE3D), 0.8f);
-    private static readonly Material Marker = new("ClawMarker", ShaderKind.Unlit, Color.Hex(0xFFFFFF, 0.75f)) { Transparent = true };
+    private static readonly Material Marker = new("ClawMarker", ShaderKind.Unlit, Color.Hex(0xFF5C8A, 0.6f)) { Transparent = true };
 
     public static Node Build(Node machine)
     {
@@ -35,7 +35,7 @@ internal static class Claw
         });
         rope.line = rope.Node.Add(new LineRenderer { Width = 0.06f, Color = Color.Hex(0x6B5A7A) });
 
-        var sign = grapnel.Shape("SignSprite", Shapes.Cylinder(0.28f, 0.02f), Marker, new Vector3(0, -4, 0));
+        var sign = grapnel.Shape("SignSprite", Shapes.Cylinder(0.35f, 0.02f), Marker, new Vector3(0, -4, 0));
         sign.Layer = Layers.IgnoreRays;
         grapnel.Add(new Grapnel
         {

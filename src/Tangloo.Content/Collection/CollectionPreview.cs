@@ -8,7 +8,7 @@ namespace Tangloo.Content.Collection;
 /// </summary>
 public static class CollectionPreview
 {
-    public static readonly string[] Panels = ["Settings", "WonGoods", "Knit", "ArtCard", "FlyIn"];
+    public static readonly string[] Panels = ["Settings", "WonGoods", "Knit", "ArtCard", "FlyIn", "Vouchers", "NotEnough"];
 
     public static void Register() => Scenes.Register("Collections", () => [View(), Interface()]);
 
@@ -28,9 +28,9 @@ public static class CollectionPreview
         Template("RoomCardBanner", canvas).AtTopLeft(180, 90);
         canvas.CollectTarget().Area().AtTopLeft(160, 320);
 
-        var buttons = canvas.Column("Buttons", 600, 900, 24).At(0, -200);
+        var buttons = canvas.Column("Buttons", 600, 1100, 20).At(0, -300);
         foreach (var name in Panels)
-            buttons.Button("Open" + name, name, Palette.Blue, 560, 140);
+            buttons.Button("Open" + name, name, Palette.Blue, 560, 124);
 
         canvas.Group("ShowLayer");
         Template("CollectEffectUIPanel", canvas);

@@ -10,29 +10,45 @@ public sealed record KnitDesign(int Id, string Names, string Description, YarnCo
 {
     public const int Side = 40;
 
+    /// <summary>Pixels painted along each side of a tile.</summary>
+    private const int Samples = 6;
+
     public YarnColour Ground => Order[^1];
 
-    /// <summary>The colour of every tile, by column and by row from the bottom.</summary>
+    /// <summary>The colour of every tile, by column and by row from the bottom: the colour most of its middle shows.</summary>
     public YarnColour[,] Tiles()
     {
-        var painted = Picture.Paint($"knit{Id}Plan", Side, Side, p =>
+        int pixels = Side * Samples;
+        var painted = Picture.Paint($"knit{Id}Plan", pixels, pixels, p => p.At(0, 0, () =>
         {
             p.Fill(Figure.Box(0, 0, Side, Side), YarnMaterials.Tint(Ground));
             Draw(p);
-        }).Texture.Paint();
+        }, scale: Samples)).Texture.Paint();
 
         var tiles = new YarnColour[Side, Side];
         for (int row = 0; row < Side; row++)
         {
             for (int column = 0; column < Side; column++)
-            {
-                int at = (row * Side + column) * 4;
-                var pixel = Color.FromBytes(painted[at], painted[at + 1], painted[at + 2]);
-                tiles[column, Side - 1 - row] = Nearest(pixel);
-            }
+                tiles[column, Side - 1 - row] = Majority(painted, pixels, column * Samples, row * Samples);
         }
 
         return tiles;
+    }
+
+    private YarnColour Majority(byte[] painted, int pixels, int left, int top)
+    {
+        var votes = new Dictionary<YarnColour, int>();
+        for (int y = top + 1; y < top + Samples - 1; y++)
+        {
+            for (int x = left + 1; x < left + Samples - 1; x++)
+            {
+                int at = (y * pixels + x) * 4;
+                var colour = Nearest(Color.FromBytes(painted[at], painted[at + 1], painted[at + 2]));
+                votes[colour] = votes.GetValueOrDefault(colour) + 1;
+            }
+        }
+
+        return votes.MaxBy(vote => vote.Value).Key;
     }
 
     private YarnColour Nearest(Color pixel) => Order.MinBy(colour =>

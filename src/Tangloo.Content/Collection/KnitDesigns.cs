@@ -45,7 +45,7 @@ public static class KnitDesigns
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(14, 18), (20, 17), (26, 18), (11, 24), (17, 23), (23, 23), (29, 24), (15, 29), (21, 29), (26, 28), (20, 33)])
             p.Fill(Oval(x, y, 1.1f, 1.4f), T(Yellow));
         p.Fill(Star(20, 12, 10, 3.5f, 6), T(Green));
-        p.Fill(Box(19, 2, 2.5f, 8, 1), T(Brown));
+        p.Fill(Box(19, 0.5f, 2.5f, 6, 1), T(Brown));
     }
 
     private static void SunnyDay(Easel p)

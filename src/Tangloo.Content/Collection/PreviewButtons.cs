@@ -4,9 +4,11 @@ using Tangloo.Game.Shell;
 
 namespace Tangloo.Content.Collection;
 
-/// <summary>Opens each panel of the scene "Collections" as the game would, with a fresh or saved record.</summary>
+/// <summary>Opens each panel of the scene "Collections" as the game would, with a fresh or saved record. Each art press shows the next card.</summary>
 public sealed class PreviewButtons : Component
 {
+    private int _nextArt;
+
     protected override void OnCreate()
     {
         RadaVozoZidavuvu.Instance.Init(null);
@@ -21,8 +23,10 @@ public sealed class PreviewButtons : Component
         On("Settings", OpenSettings);
         On("WonGoods", () => OpenWonGoods().Forget());
         On("Knit", OpenKnit);
-        On("ArtCard", () => OpenArt(1).Forget());
+        On("ArtCard", () => OpenArt(_nextArt++ % KnitDesigns.All.Count + 1).Forget());
         On("FlyIn", FlyIn);
+        On("Vouchers", () => OpenVouchers().Forget());
+        On("NotEnough", OpenNotEnough);
         StartRoutine(ShowTargetWhenLoaded());
         GlobalCoinSystem.ShowBanner();
         GlobalRoomCardSystem.ShowBanner();
@@ -76,6 +80,21 @@ public sealed class PreviewButtons : Component
     {
         var panel = await UIManager.GetUIPanelAsync<ArtDisplayUIPanel>("ArtDisplayUIPanel");
         panel?.Init(id, null);
+    }
+
+    private static async Task OpenVouchers()
+    {
+        GlobalData.PlayerData.SuperCardNum = 3;
+        var panel = await UIManager.GetUIPanelAsync<BaseUIMono>("SuperCardConversionUIPanel");
+        panel?.SetAsLastSibling();
+        panel?.ShowPanel();
+    }
+
+    private static void OpenNotEnough()
+    {
+        var dialog = Meta.EffectTemplates.CoinNotEnough(UIManager.Instance!.GetShowLayer());
+        dialog.Init(() => Log.Info("Play"), null, null);
+        dialog.ShowPanel();
     }
 
     private void FlyIn()

@@ -47,9 +47,8 @@ public static class EffectTemplates
         sheet.Body.CloseButton("CloseButton");
         sheet.Body.Icon("Icon", Icons.RoomCard, 170).At(0, 110);
         sheet.Body.Text("Text", Word.Of(MetaWords.NotEnoughTextID), 46, 680, 120).At(0, -40);
-        var buttons = sheet.Body.Row("Buttons", 760, 170, 30).AtBottom(0, 90);
-        buttons.TextButton("CancelButton", Word.Of("CancelID"), 300);
-        buttons.Button("ConfirmButton", Word.Of(MetaWords.PlayMoreID), Palette.Green, 340, 150, Glyphs.Play);
+        sheet.Body.TextButton("CancelButton", Word.Of("CancelID"), 300).AtBottom(-190, 110);
+        sheet.Body.Button("ConfirmButton", Word.Of(MetaWords.PlayMoreID), Palette.Green, 360, 150, Glyphs.Play).AtBottom(170, 110);
         return sheet.Root.Add(new CoinNotEnoughUIPanel());
     }
 

@@ -37,7 +37,7 @@ public static class LevelEndTemplates
         var guide = body.LongTapHand("LongTapGuide", "");
         guide.Area().At(0, -420);
         var display = body.IconButton("DisplayBtn", Icons.Painting, new Caption("CollectionBtnID", IsWordKey: true), 150)
-            .AtBottomRight(140, 460);
+            .AtBottomLeft(140, 460);
         display.Node.SetActive(false);
         var group = body.Group("BtnGroup", 900, 330).AtBottom(0, 150);
         group.Button("NextLevelBtn", new Caption("NextLevelID", IsWordKey: true), Palette.Green, 600, 170, Glyphs.Play).AtTop(0, 85);

@@ -9,22 +9,24 @@ public static class PropOfferTemplate
 
     public static Node Build()
     {
-        var popup = new Popup(Name, "", 900, 1080, Palette.Teal);
+        var popup = new Popup(Name, "", 900, 980, Palette.Teal);
         var body = popup.Body;
         var panel = new PropUI { _textPropName = popup.Title };
-        body.Rays("Rays", 520).At(0, 200);
-        body.Plate("IconPlate", Palette.Sky, 300, 300, 90).At(0, 200);
-        panel._propIconImg = body.Icon("Icon", null, 230).At(0, 205);
+        body.Rays("Rays", 520).At(0, 170);
+        body.Plate("IconPlate", Palette.Sky, 300, 300, 90).At(0, 170);
+        panel._propIconImg = body.Icon("Icon", null, 230).At(0, 175);
         panel._textGetNum = body.Badge("GetNum", "x3", Palette.Orange, 110);
-        panel._textGetNum.Node.Parent!.Area().At(150, 320);
-        panel._propContentText = body.Text("Content", "", 44, 760, 170).At(0, -55);
+        panel._textGetNum.Node.Parent!.Area().At(150, 290);
+        panel._propContentText = body.Text("Content", "", 44, 760, 150).At(0, -70);
         panel._btnClose = body.CloseButton("CloseBtn");
-        panel._btnCoinUsed = body.PriceButton("CoinBtn", "200", 360, 150).At(-200, -330);
+        panel._btnCoinUsed = body.PriceButton("CoinBtn", "200", 360, 150).At(-200, -290);
         panel._textCoinUsed = panel._btnCoinUsed.TextLabel();
-        panel._btnAdUse = body.AdButton("AdBtn", "Get 1", 360, 150).At(200, -330);
+        panel._btnAdUse = body.AdButton("AdBtn", "Get 1", 360, 150).At(200, -290);
         panel._btnShareUse = body.Button("ShareBtn", new Caption("GetID", IsWordKey: true), Palette.Blue, 420, 150, Glyphs.Share)
-            .At(0, -330).Hidden();
-        panel._freeUseBtn = FreeButton(body).At(0, -330);
+            .At(0, -290).Hidden();
+        panel._freeUseBtn = FreeButton(body).At(0, -290);
+        panel._btnSuperCardUse = body.Button("SuperCardBtn", new Caption("UseID", IsWordKey: true), Palette.Purple, 420, 150, Icons.SuperCard)
+            .At(0, -290).Hidden();
         popup.Root.Add(panel);
         return popup.Root;
     }

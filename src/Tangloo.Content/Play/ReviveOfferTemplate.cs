@@ -19,7 +19,7 @@ public static class ReviveOfferTemplate
         panel.rateTran = Rate(body, -150);
         panel._btnClose = body.CloseButton("CloseBtn");
         panel._btnCoinUsedBtn = body.PriceButton("CoinBtn", "250", 360, 150).At(-200, -390);
-        panel._btnAdUse = body.AdButton("AdBtn", new Caption("ReviveTitleID", IsWordKey: true), 360, 150).At(200, -390);
+        panel._btnAdUse = body.AdButton("AdBtn", new Caption("ReviveAdID", IsWordKey: true), 360, 150).At(200, -390);
         panel._btnUse = PropOfferTemplate.FreeButton(body, "UseBtn").At(0, -390);
         panel._btnUse.TextLabel().Says(new Caption("UseID", IsWordKey: true));
         panel._btnUse.IconImage().Sprite = Icons.Heart;

@@ -7,7 +7,7 @@ public sealed record ToySlot(bool IsChallenge, int Number, Toy Toy, Difficulty D
     public bool IsTutorial => !IsChallenge && Number == 1;
 
     /// <summary>How far the toy reaches from its middle at first; at the largest zoom it just clears the slots and the props.</summary>
-    public float Reach => 2.8f / (IsChallenge ? 1.36f : 1.2f);
+    public float Reach => 3.2f / (IsChallenge ? 1.36f : 1.2f);
 
     public int GoodsId => IsChallenge ? 1000 + Number : Number;
     public int Stars => IsChallenge || Number % 10 == 0 ? 3 : Number > 10 ? 2 : 1;

@@ -1,13 +1,13 @@
 namespace Tangloo.Game.ClawMachine;
 
-/// <summary>Hands presses that land on the machine's colliders to the control they belong to.</summary>
+/// <summary>Hands presses that land on the machine's colliders to the control they belong to, unless the screen took them.</summary>
 public sealed class ColliderPointer : Component
 {
     private IColliderPointer? _pressed;
 
     protected override void OnFrame()
     {
-        if (Pointer.WasPressed && Camera.Main is { } camera
+        if (Pointer.WasPressed && !PointerEvents.IsOverUI && Camera.Main is { } camera
             && Rays.Cast(camera.ScreenRay(Pointer.Position), out var hit))
         {
             _pressed = ControlOf(hit.Node);

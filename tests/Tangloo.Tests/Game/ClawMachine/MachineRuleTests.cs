@@ -26,6 +26,62 @@ public class MachineRuleTests
         Assert.Equal(10, GlobalData.PlayerData.CatchDollCoinNum);
     });
 
+    [Fact]
+    public void TheCarriageFollowsTheLargerTiltAloneAndEqualTiltsChangeNothing() => Isolated.Run(() =>
+    {
+        using var game = new TestGame();
+        var grapnel = ClawHand.Start(game).Machine.Grapnel!;
+        (float AngleX, float AngleZ, float SpeedX, float SpeedZ)[] cases =
+        [
+            (10, 4, 0, 0.5f),
+            (-2, 20, -1, 0),
+            (6, -6, -1, 0),
+            (0, 0, 0, 0),
+            (-12, 3, 0, -0.6f),
+        ];
+        foreach (var (angleX, angleZ, speedX, speedZ) in cases)
+        {
+            grapnel.UpdateMoveSpeed(angleX, angleZ);
+            Assert.Equal((speedX, speedZ), (grapnel.speedX, grapnel.speedZ));
+        }
+    });
+
+    [Fact]
+    public void ASecondViewSwitchStopsTheFirstSlideWithoutItsArrival() => Isolated.Run(() =>
+    {
+        using var game = new TestGame();
+        var machine = ClawHand.Start(game, () => CatchDollData.SetGuideCompleted(1)).Machine;
+        machine.ChangeSceneType(SceneType.ShowShelf);
+        game.Wait(0.3f);
+        machine.ChangeSceneType(SceneType.CatchDollMachine);
+        game.Wait(1);
+        Assert.Equal(0, machine.MainCamera.Node.Position.X);
+        Assert.False(TestGame.IsShown("LeftBtn"));
+        Assert.True(TestGame.IsShown("AddCoinBtn"));
+    });
+
+    [Theory]
+    [InlineData(1, 4)]
+    [InlineData(3, 2)]
+    [InlineData(5, 0)]
+    public void TheNextDollsWaitBehindAndResetDropsAFreshCopy(int index, int waiting) => Isolated.Run(() =>
+    {
+        using var game = new TestGame();
+        var hand = ClawHand.Start(game, () => CatchDollData.SetDollIndex(index));
+        var manager = hand.Machine.DollMgr;
+        Assert.Equal([.. Enumerable.Range(index + 1, waiting)], manager.showDolls.Select(doll => doll.Index));
+        Assert.All(manager.showDolls, doll => Assert.True(doll.Node.ActiveSelf));
+
+        var before = manager.CurrentDoll!;
+        before.Node.Position += new Vector3(1, 0, 0);
+        game.Tap("ResetBtn");
+        game.Wait(1.5f);
+        Assert.False(before.IsAlive);
+        Assert.Equal(index, manager.CurrentDoll!.Index);
+        var place = manager.CurrentDoll.Node.Position - manager.CurrentDoll.beCatchPos;
+        Assert.True(MathF.Abs(place.X) < 0.15f && MathF.Abs(place.Z) < 0.15f, $"the fresh doll lies at {place} from its place");
+    });
+
     [Theory]
     [InlineData(-1, 0, 0.999f, true)]
     [InlineData(1, 0, 0.19f, true)]

@@ -1,4 +1,5 @@
 using Tangloo.Content;
+using Tangloo.Game.Shell;
 
 namespace Tangloo.Tests.Game.Shell;
 
@@ -16,4 +17,23 @@ public class LanguageTests
         GameContent.Register();
         Assert.Equal(expected, Translations.Get("ChallengeID"));
     });
+
+    [Theory]
+    [InlineData(Language.French, null, null)]
+    [InlineData(Language.English, "Kept", "Quicksand")]
+    [InlineData(Language.ChineseSimplified, "Kept", "Quicksand")]
+    public void AFontReplacerGivesTheBuiltInFontAtOnceOrTheLoadedOneLater(Language language, string? atFirst, string? later) =>
+        Isolated.Run(() =>
+        {
+            GameContent.Register();
+            Translations.Current = language;
+            var text = new RectNode("Text");
+            var label = text.Add(new Label { Font = "Kept" });
+            text.Add<TextLanguageFontReplace>();
+            Stage.Add(new RectNode("Canvas")).AddChild(text);
+            Frames.Step();
+            Assert.Equal(atFirst, label.Font);
+            Frames.Step();
+            Assert.Equal(later, label.Font);
+        });
 }

@@ -30,6 +30,35 @@ public class PlayerRecordTests
         Assert.True(GlobalData.Instance.isNeedSave);
     });
 
+    [Theory]
+    [InlineData("th-TH")]
+    [InlineData("ar-SA")]
+    [InlineData("fa-IR")]
+    public void TimesAreWrittenAndReadTheSameInEveryCulture(string culture) => Isolated.Run(() =>
+    {
+        System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo(culture);
+        Device.SetClock(Now);
+        RadaVozoZidavuvu.Instance.Init(null);
+        Prefs.SetString(GlobalData.PlayerDataKey, "{\"isFirstPlayer\":false,\"lastLoginTime\":\"2026-01-31 09:31:00\"}");
+
+        GlobalData.Instance.Init();
+
+        Assert.True(GlobalData.Instance.isNewPlayer);
+        Assert.Equal("2026-02-01 09:30:00", GlobalData.PlayerData.todayLoginTime);
+    });
+
+    [Fact]
+    public void TheDeviceIdIsMadeOnceAndOutlivesAWipeOfTheSettings() => Isolated.Run(() =>
+    {
+        RadaVozoZidavuvu.Instance.Init(null);
+        var id = DeviceIDUtility.GetDeviceID();
+        RadaVozoZidavuvu.PlayerPrefs.DeleteAll();
+        Assert.Equal(id, DeviceIDUtility.GetDeviceID());
+        Assert.Equal(32, id.Length);
+        Assert.Equal(id, File.ReadAllText(DataFiles.PathOf("device-id")).Trim());
+        Assert.DoesNotContain(id, File.Exists(DataFiles.PathOf("prefs.json")) ? File.ReadAllText(DataFiles.PathOf("prefs.json")) : "");
+    });
+
     [Fact]
     public void MissingAndUnknownKeysLeaveTheDefaultsAndTheChallengeListKeepsEachLevelOnce()
     {

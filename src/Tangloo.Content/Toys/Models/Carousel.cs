@@ -1,0 +1,49 @@
+using Tangloo.Content.Board;
+using static Tangloo.Content.Board.YarnColour;
+using static Tangloo.Content.Toys.Outline;
+using static Tangloo.Content.Toys.Paint;
+using static Tangloo.Content.Toys.Shape;
+
+namespace Tangloo.Content.Toys;
+
+/// <summary>A merry-go-round with four prancing horses under a striped canopy.</summary>
+public sealed class Carousel : Toy
+{
+    private static readonly YarnColour[] Coats = [Sky, Purple, Teal, Orange];
+
+    public override string Names =>
+        "Carousel|旋转木马|旋轉木馬|メリーゴーランド|회전목마|Carrossel|Carrusel|Karussell|Manège|Карусель|Giostra|Komidi Putar|ม้าหมุน|Atlıkarınca|"
+        + "Vòng quay ngựa gỗ|हिंडोला";
+
+    public override Xyz Pose => (-12, 20, 0);
+
+    protected override void Knit()
+    {
+        Add(Cylinder(2.4, 0.5), (0, -2.0, 0), Panels(Pink, Cream)).Split(1, 16);
+        Add(Ring(2.4, 0.12), (0, -1.75, 0), Yellow).Split(6);
+        var column = Add(Cylinder(0.5, 3.3), (0, -0.1, 0), Stripes(Yellow, Red)).Split(3);
+        Face(column, 0.2, 0.18);
+
+        var canopy = Add(Cone(2.7, 1.3, 0.1), (0, 2.15, 0), Panels(Red, Cream)).Split(2, 12);
+        Around(12, _ => Add(Flat(Disc(0.3), 0.16), (0, 1.4, -2.55), Yellow).Turn(-12, 0, 0), start: 15);
+        Add(Ball(0.28), (0, 2.9, 0), Yellow);
+        Add(Flat(Polygon((0, 0), (0.85, -0.25), (0, -0.52)), 0.2), (0.05, 3.75, 0), Purple);
+        Limb((0, 3.0, 0), (0, 3.8, 0), 0.1, Yellow);
+        Bead(canopy.Top(), 0.1, 0.1, Gold);
+
+        Around(4, i => Horse(i % 2 == 0 ? 0.1 : -0.45, Coats[i]), start: 45);
+    }
+
+    /// <summary>A horse on its pole at the front of the ride, galloping to the left.</summary>
+    private void Horse(double y, YarnColour coat)
+    {
+        Limb((0, -1.75, -1.65), (0, 1.45, -1.65), 0.12, Yellow);
+        var body = Add(Egg(0.62, 0.34, 0.32), (0, y, -1.65), coat).Turn(0, 0, 90);
+        Cord(0.17, 0.15, coat, (-0.45, y + 0.1, -1.65), (-0.6, y + 0.4, -1.65), (-0.7, y + 0.6, -1.65));
+        var head = Add(Egg(0.32, 0.2, 0.2), (-0.85, y + 0.68, -1.65), coat).Turn(0, 0, 70);
+        Eye(head.Front(0.05, 0.05), 0.06);
+        Patch(body.Front(0.08, 0.1), Pane(0.22, 0.16), Red, 0.12);
+        Limb((-0.35, y - 0.15, -1.65), (-0.62, y - 0.55, -1.72), 0.13, coat);
+        Limb((0.35, y - 0.15, -1.65), (0.62, y - 0.6, -1.58), 0.13, coat);
+    }
+}
