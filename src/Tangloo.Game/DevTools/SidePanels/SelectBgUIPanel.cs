@@ -28,7 +28,7 @@ public sealed class SelectBgUIPanel : Component
     public void CreateToggle(Sprite bgSprite)
     {
         var toggle = toggleTemplate!.Node.Clone(scrollRect!.Content).Require<Toggle>();
-        toggle.Node.GetInChildren<Image>(includeInactive: true)?.Sprite = bgSprite;
+        (toggle.Node.Find("Picture") ?? toggle.Node).Get<Image>()?.Sprite = bgSprite;
         toggle.Group = toggleGroup;
         toggle.Changed.Add(isOn =>
         {
