@@ -71,5 +71,59 @@ public class GmMenuTests
         Assert.Equal("Wednesday", panel.GetTextById(0)?.Text);
     });
 
+    [Fact]
+    public void AutoPlayFirstRestartsTheLevel_ThenPauses_ThenResumesAtOnce() => Isolated.Run(() =>
+    {
+        using var game = PlayFixture.StartLevel(2);
+        var menu = OpenMenu(game);
+        var starts = new List<string>();
+        LogicEvent.On("AutoPlay_GameStart", () => starts.Add("start"));
+        var autoPlay = menu.testUIPanel!.GetButtonById(37)!;
+
+        autoPlay.Clicked.Raise();
+        Assert.True(GlobalSettings.IsOpenAutoPlayInLevel);
+        Assert.Equal("关闭自动玩", Label(menu.testUIPanel, 37));
+        game.Until(() => GameState.IsStart && Stage.Find<SettingUIPanel>() == null && starts.Count == 1, "the level to start again", 60);
+        Assert.True(AutoPlayCtrl.Inst.IsReally);
+
+        autoPlay.Clicked.Raise();
+        Assert.False(GlobalSettings.IsOpenAutoPlayInLevel);
+        Assert.True(AutoPlayCtrl.Inst.isGameOver);
+        autoPlay.Clicked.Raise();
+        Assert.Equal(2, starts.Count);
+        Assert.False(AutoPlayCtrl.Inst.isGameOver);
+    });
+
+    [Theory]
+    [InlineData("a", "b")]
+    [InlineData("d", "a")]
+    [InlineData("x", "a")]
+    public void TheRuleButtonCyclesTheLogicValue(string from, string to) => Isolated.Run(() =>
+    {
+        using var game = PlayFixture.StartLevel(2);
+        var menu = OpenMenu(game);
+        GlobalData.Instance.AbTestLogicValue = from;
+        menu.testUIPanel!.GetButtonById(35)!.Clicked.Raise();
+        Assert.Equal(to, GlobalData.Instance.AbTestLogicValue);
+        Assert.Equal("new_rules:" + to, Label(menu.testUIPanel, 35));
+    });
+
+    [Fact]
+    public void TheLanguageListSubmittedUntouchedKeepsTheLanguageAndCloses() => Isolated.Run(() =>
+    {
+        using var game = PlayFixture.StartLevel(2);
+        var menu = OpenMenu(game);
+        var before = Translations.Current;
+        menu.testUIPanel!.GetButtonById(13)!.Clicked.Raise();
+        game.Until("GmLanguageUIPanel/BasePanel/CloseButton");
+        game.Step();
+        var panel = Stage.Find<GmLanguageUIPanel>()!;
+        Assert.Equal(GmLanguageUIPanel.Languages.Length, panel.content!.Children.Count(child => child.ActiveSelf));
+        game.Tap("GmLanguageUIPanel/BasePanel/CloseButton");
+        game.Step();
+        Assert.Equal(before, Translations.Current);
+        Assert.False(panel.Exists());
+    });
+
     private static string? Label(TestUIPanel panel, int id) => panel.GetButtonById(id)?.Node.GetInChildren<Label>(includeInactive: true)?.Text;
 }
