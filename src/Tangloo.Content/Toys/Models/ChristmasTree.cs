@@ -31,6 +31,8 @@ public sealed class ChristmasTree : Toy
         Present((-1.7, -2.55, -1.1), 0.8, Blue, Color.Hex(0xFFCF4D));
         Present((1.6, -2.6, -1.0), 0.7, Pink, Color.Hex(0x8FD8FF));
         Present((0.2, -2.62, -1.7), 0.65, Purple, Color.Hex(0xE8323F));
+        Present((-1.2, -2.6, 1.4), 0.7, Orange, Color.Hex(0x2F5FE0));
+        Present((1.55, -2.62, 1.5), 0.6, Sky, Color.Hex(0xFF94C4));
         Add(Band(2.8, 0.2), (0, -2.95, 0), Cream).Split(1, 8);
     }
 

@@ -19,9 +19,10 @@ public sealed class Crayons : Toy
 
     protected override void Knit()
     {
-        foreach (var (i, colour) in Colours.Index())
+        foreach (var i in Enumerable.Range(0, 12))
         {
-            var (x, z) = (-1.2 + 0.35 * (i % 8) - 0.05, i % 2 == 0 ? -0.25 : 0.25);
+            var colour = Colours[i * 5 % Colours.Length];
+            var (x, z) = (-1.35 + 0.245 * i, i % 2 == 0 ? -0.25 : 0.25);
             var top = 1.2 + 0.35 * Math.Sin(i * 1.7);
             Crayon((x, top, z), colour, top + 0.2);
         }
@@ -32,15 +33,17 @@ public sealed class Crayons : Toy
         Charm(band.Front(), Star(0.16), Pearl);
         Charm(box.Back(0, 0.2), Star(0.3), Pearl);
 
-        Group((1.1, -2.0, -1.2), (0, -20, 90), () => Crayon((0, 0.9, 0), Purple, 1.6));
-        Group((-1.3, -2.0, -1.1), (0, 25, 90), () => Crayon((0, 0.9, 0), Red, 1.6));
+        Group((1.1, -2.0, -1.2), (0, -20, 90), () => Crayon((0, 0.9, 0), Purple, 1.6, 2));
+        Group((-1.3, -2.0, -1.1), (0, 25, 90), () => Crayon((0, 0.9, 0), Red, 1.6, 2));
+        Group((0.2, -2.0, 1.2), (0, 10, 90), () => Crayon((0, 0.9, 0), Green, 1.4, 2));
+        Group((2.3, -2.0, 0.3), (0, -80, 90), () => Crayon((0, 0.9, 0), Sky, 1.4, 2));
     }
 
     /// <summary>A crayon standing up, its point this high and its stick this long.</summary>
-    private void Crayon(Xyz point, YarnColour colour, double length)
+    private void Crayon(Xyz point, YarnColour colour, double length, int bands = 1)
     {
         var (x, y, z) = (point.Value.X, point.Value.Y, point.Value.Z);
-        Add(Cylinder(0.2, length), (x, y - 0.4 - length / 2, z), colour);
+        Add(Cylinder(0.2, length), (x, y - 0.4 - length / 2, z), colour).Split(bands);
         Add(Cone(0.2, 0.45, 0.06), (x, y - 0.22, z), colour);
     }
 }

@@ -43,5 +43,6 @@ public sealed class GingerbreadHouse : Toy
 
         Mirror(() => Cord(0.16, 0.16, Stripes(Red, Cream), (1.9, -1.6, -1.6), (1.9, -0.4, -1.6), (1.75, -0.15, -1.6), (1.55, -0.35, -1.6)).Split(4));
         Add(Band(2.7, 0.3), (0, -1.75, 0), Cream).Split(1, 8);
+        Around(4, i => Add(Dome(0.28, 0.3), (0, -1.62, -2.3), Sweets[i + 1]), start: 0);
     }
 }

@@ -15,8 +15,8 @@ public sealed class Giraffe : Toy
 
     protected override void Knit()
     {
-        var body = Add(Egg(1.45, 0.85, 0.8), (-0.4, -0.35, 0), Yellow).Split(2, 6, seamInFront: true);
-        Cord(0.45, 0.3, Yellow, (0.6, 0.0, 0), (0.95, 1.2, 0), (1.15, 2.3, 0)).Split(3, 2);
+        var body = Add(Egg(1.45, 0.85, 0.8), (-0.4, -0.35, 0), Yellow).Split(2, 8, seamInFront: true);
+        Cord(0.45, 0.3, Yellow, (0.6, 0.0, 0), (0.95, 1.2, 0), (1.15, 2.3, 0)).Split(4, 2);
         var head = Add(Egg(0.5, 0.42, 0.45), (1.35, 2.65, 0), Yellow).Stretch(1.35, 1, 1).Split(1, 2, seamInFront: true);
         Group((0, 0, 0), (0, -45, 0), () => Mirror(() => Eye(head.Front(0.22, 0.1), 0.1)));
         Add(Egg(0.35, 0.3, 0.36), (1.95, 2.55, 0), Cream);

@@ -37,12 +37,12 @@ public sealed class Helicopter : Toy
 
         foreach (var z in new[] { -0.75, 0.75 })
         {
-            Limb((-1.2, -1.45, z), (1.2, -1.45, z), 0.12, Yellow);
+            Limb((-1.2, -1.45, z), (1.2, -1.45, z), 0.12, Yellow).Split(2);
             Limb((-0.5, -0.7, z * 0.75), (-0.55, -1.4, z), 0.12, Yellow);
             Limb((0.5, -0.7, z * 0.75), (0.55, -1.4, z), 0.12, Yellow);
         }
 
-        var pad = Add(Band(2.5, 0.28), (0, -1.75, 0), Green).Split(1, 8);
+        var pad = Add(Band(2.5, 0.28), (0, -1.75, 0), Green).Split(1, 10);
         Patch(pad.Top(-1.6, 0), Pane(0.12, 0.5), Cream, 0.1);
         Patch(pad.Top(1.6, 0), Pane(0.12, 0.5), Cream, 0.1);
     }

@@ -27,6 +27,8 @@ public sealed class JackInTheBox : Toy
         var head = Add(Ball(0.85), (0, 2.45, 0), Cream).Split(2, 4, seamInFront: true);
         Face(head, 0.05, 0.34);
         Attach(head.Front(0, -0.1), Ball(0.2), Red, 0.12);
+        Mirror(() => Add(Flat(Polygon((0.05, 0), (0.68, 0.34), (0.68, -0.34)), 0.26), (0, 1.9, -0.75), Red).Turn(20, 0, 0));
+        Add(Ball(0.2), (0, 1.9, -0.85), Yellow);
         Mirror(() => Add(Flat(Blossom(0.42, 5, 0.35), 0.36), (0.85, 2.6, 0.15), Orange).Turn(0, -60, 0));
         Group((0.1, 3.15, 0), (-5, 0, -12), () =>
         {
@@ -37,7 +39,12 @@ public sealed class JackInTheBox : Toy
 
         Cord(0.15, 0.15, Yellow, (1.25, -1.2, 0), (1.9, -1.2, 0), (1.95, -0.6, -0.3));
         Add(Ball(0.22), (1.8, -0.5, -0.35), Red);
-        Row(3, (0, 0, 0), i => Add(Box(0.6, 0.6, 0.6, 0.12), (-1.9 + 0.75 * i, -2.2, -1.9 + (i % 2) * 0.3), i switch { 0 => Orange, 1 => Pink, _ => Sky })
+        Row(5, (0, 0, 0), i => Add(Box(0.6, 0.6, 0.6, 0.12), (-2.0 + 0.75 * i, -2.2, -1.95 + (i % 2) * 0.3), (i % 3) switch { 0 => Orange, 1 => Pink, _ => Sky })
             .Turn(0, 15 * i, 0));
+        Mirror(() =>
+        {
+            Cord(0.13, 0.15, Pink, (0.35, 1.75, -0.2), (0.9, 1.95, -0.45), (1.25, 2.35, -0.5));
+            Add(Ball(0.22), (1.32, 2.5, -0.52), Cream);
+        });
     }
 }

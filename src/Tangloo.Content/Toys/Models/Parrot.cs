@@ -31,12 +31,12 @@ public sealed class Parrot : Toy
             Add(Flat(Petal(0.34, 0.8), 0.34), (0.06, 0, -0.16), Green);
         }));
         Group((0, -0.9, 0.65), (-20, 0, 180), () =>
-            Fan(4, i => Add(Flat(Petal(0.24, 1.9), 0.2), (0, 0, 0.05 * i), i switch { 0 => Blue, 1 => Yellow, 2 => Green, _ => Red }), -24, 16));
+            Fan(6, i => Add(Flat(Petal(0.22, 1.9), 0.2), (0, 0, 0.04 * i), (i % 4) switch { 0 => Blue, 1 => Yellow, 2 => Green, _ => Red }), -30, 12));
 
         Mirror(() => Add(Flat(Blossom(0.28, 3, 0.4), 0.2), (0.35, -1.15, -0.45), Orange).Turn(-40, 0, 0));
-        Cord(0.24, 0.24, Brown, (-2.0, -1.35, -0.2), (0, -1.4, -0.25), (2.0, -1.35, -0.2)).Split(3);
+        Cord(0.24, 0.24, Brown, (-2.0, -1.35, -0.2), (0, -1.4, -0.25), (2.0, -1.35, -0.2)).Split(5);
         Limb((1.7, -1.4, -0.2), (1.7, -3.0, -0.2), 0.2, Brown).Split(2);
-        Add(Band(1.3, 0.3), (1.7, -3.1, -0.2), Orange).Split(1, 6);
+        Add(Band(1.3, 0.3), (1.7, -3.1, -0.2), Orange).Split(1, 8);
         var bowl = Add(Vase((0.3, -0.15), (0.45, 0.15)), (-1.6, -1.05, -0.2), Orange);
         Row(3, (0, 0, 0), i => Bead(bowl.Top(0.15 * i - 0.15, 0.05 * i), 0.09, 0.12, Pearl));
     }

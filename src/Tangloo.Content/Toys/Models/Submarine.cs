@@ -15,7 +15,7 @@ public sealed class Submarine : Toy
 
     protected override void Knit()
     {
-        var hull = Cord(0.95, 0.55, Yellow, (1.8, 0, 0), (0, 0.05, 0), (-1.8, 0.15, 0)).Split(6, 4);
+        var hull = Cord(0.95, 0.55, Yellow, (1.8, 0, 0), (0, 0.05, 0), (-1.8, 0.15, 0)).Split(8, 4);
         Group((0, 0, 0), (0, -90, 0), () => Face(hull, 0.15, 0.35));
         Row(3, (0, 0, 0), i =>
         {
