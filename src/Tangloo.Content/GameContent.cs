@@ -25,5 +25,6 @@ public static class GameContent
         Play.PlayContent.Register();
         ClawMachine.ClawMachineContent.Register();
         Rank.RankContent.Register();
+        DevTools.DevToolsContent.Register();
     }
 }

@@ -31,7 +31,7 @@ public static class SettingsTemplate
 
         DeveloperCorner(body);
         var panel = sheet.Root.Add(new SettingUIPanel());
-        panel.testPanel = body.Group("TestPanel", Width, Height).Hidden();
+        panel.testPanel = DevTools.GmMenuTemplate.Build(body, Width, Height).Hidden();
         panel.testInput = body.Find("TestInput")!.Get<InputField>();
         return sheet.Root;
     }

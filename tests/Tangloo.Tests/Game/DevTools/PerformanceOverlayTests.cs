@@ -1,0 +1,48 @@
+using Tangloo.Game.DevTools;
+
+namespace Tangloo.Tests.Game.DevTools;
+
+public class PerformanceOverlayTests
+{
+    [Theory]
+    [InlineData(30f, "#00ff00")]
+    [InlineData(29.9f, "#ffff00")]
+    [InlineData(20f, "#ffff00")]
+    [InlineData(19.9f, "#ff4444")]
+    public void TheFrameRateIsColouredByItsBand(float fps, string colour) => Assert.Equal(colour, PerformanceText.FpsColour(fps));
+
+    [Theory]
+    [InlineData(512f, "#00ff00")]
+    [InlineData(512.1f, "#ffff00")]
+    [InlineData(1024.1f, "#ff4444")]
+    public void TheMemoryIsColouredByItsBand(float megabytes, string colour) => Assert.Equal(colour, PerformanceText.MemoryColour(megabytes));
+
+    [Fact]
+    public void ACounterThatReadsNothingShowsNotAvailable()
+    {
+        Assert.Equal(-1, PerformanceText.FirstCounted(0, null));
+        Assert.Equal(7, PerformanceText.FirstCounted(0, 7));
+        Assert.Equal("Draw Calls: <color=#808080>N/A</color>", PerformanceText.Count("Draw Calls", -1));
+        Assert.Equal("Triangles: <b>2,345,678</b>", PerformanceText.Thousands("Triangles", 2_345_678));
+    }
+
+    [Fact]
+    public void TheOverlayReadsTheRenderersCountersAndASecondOneRemovesItself() => Isolated.Run(() =>
+    {
+        using var game = new TestGame("PerformanceMonitor");
+        game.Wait(1);
+        var first = Stage.Find<VornelPerformanceMonitor>()!;
+        RenderStats.Last = new RenderStats(40, 12, 2_000_000, 3_000);
+        game.Step();
+        Assert.Equal((40, -1, 12, 2_000_000, 3_000), (first.drawCalls, first.batches, first.setPassCalls, first.triangles, first.vertices));
+        Assert.Contains("Triangles: <b>2,000,000</b>", first.StatsText, StringComparison.Ordinal);
+        Assert.True(first.usedMemory > 0);
+
+        var second = new Node("Second");
+        second.Add(new VornelPerformanceMonitor());
+        Stage.Add(second);
+        game.Step();
+        Assert.False(second.Exists());
+        Assert.Same(first, Stage.Find<VornelPerformanceMonitor>());
+    });
+}
