@@ -46,9 +46,7 @@ internal static class Neighbours
     {
     }
 
-    public static void LoadFurnitureData()
-    {
-    }
+    public static void LoadFurnitureData() => FurnitureData.Instance.LoadData();
 
     public static void OnFirstLoginOfDay() => Sdk.InAppRateCtrl.MarkCount = 0;
 
@@ -94,11 +92,9 @@ internal static class Neighbours
 
     public static void HideLobby(UIManager? root) => root?.lobbyLayer?.SetActive(false);
 
-    public static Task LoadRooms() => Task.CompletedTask;
+    public static Task LoadRooms() => FurnitureCtrl.LoadInLobby();
 
-    public static void UnloadRooms()
-    {
-    }
+    public static void UnloadRooms() => FurnitureCtrl.UnLoadInLobby();
 
     public static void ShowChallengePanel()
     {
