@@ -59,7 +59,7 @@ internal static class Furnishings
             node.Box("Curtain", new Vector3(0.34f, 1.35f, 0.08f), curtain, new Vector3(side * 0.82f, -0.02f, -0.08f), 0.08f);
         }
 
-        node.Post("Rail", 0.03f, 2.1f, Brass, new Vector3(0, 0.7f, -0.1f)).LocalEulerAngles = new Vector3(0, 0, 90);
+        node.Mesh("Rail", Shapes.Cylinder(0.03f, 2.1f, 0.01f, 10), Brass, new Vector3(0, 0.7f, -0.1f), new Vector3(0, 0, 90));
     };
 
     public static Action<Node> Clock(Material rim, Material face) => node =>

@@ -17,7 +17,7 @@ internal sealed class RoomBuilder
 
     public RoomBuilder(string name, Color tint)
     {
-        _root = new Node(name) { LocalPosition = new Vector3(0, -1.15f, 0), LocalEulerAngles = new Vector3(18, 40, 0) };
+        _root = new Node(name) { LocalPosition = new Vector3(0, -1.0f, 0), LocalEulerAngles = new Vector3(-16, 40, 0), LocalScale = new Vector3(0.8f) };
         _root.Add<DecorationRoom>().CreateRoom();
         _pieceRoot = _root.Child("RoomRoot");
         var sun = _root.AddChild(new Node("Sun") { LocalEulerAngles = new Vector3(42, 30, 0) });

@@ -11,7 +11,11 @@ public static class RoomsContent
     private const int PreviewPixels = 384;
     private static readonly Vector3 PreviewStage = new(0, -200, 0);
 
-    public static void Register() => Assets.Register(FurnitureCtrl.Address, Build);
+    public static void Register()
+    {
+        Assets.Register(FurnitureCtrl.Address, Build);
+        RoomsPreview.Register();
+    }
 
     public static List<FurnitureViewDataList> Rooms() =>
     [

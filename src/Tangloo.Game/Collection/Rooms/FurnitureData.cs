@@ -30,6 +30,9 @@ public sealed class FurnitureData
         IsInit = true;
     }
 
+    /// <summary>For a scene that sets the progress itself rather than reading the record.</summary>
+    public void MarkLoaded() => IsInit = true;
+
     public void SaveData()
     {
         GlobalData.PlayerData.furnitureData = ToJson();
