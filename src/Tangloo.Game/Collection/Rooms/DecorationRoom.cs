@@ -31,7 +31,7 @@ public sealed class DecorationRoom : Component
         furnitureViewDataList = config;
         roomId = config.roomId;
         length = config.furnitureViewDataList.Count;
-        roomState = FurnitureData.Data.IsUnlockedRoom(roomId) switch { -1 => Complete, 1 => Locked, _ => Current };
+        roomState = FurnitureData.Data.IsUnlockedRoom(roomId) switch { -1 => Locked, 1 => Complete, _ => Current };
         furnitureIds = roomState == Current ? [.. FurnitureData.Data.furnitureIds] : [];
     }
 
