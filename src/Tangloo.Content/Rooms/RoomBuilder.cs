@@ -20,7 +20,7 @@ internal sealed class RoomBuilder
         _root = new Node(name) { LocalPosition = new Vector3(0, -1.0f, 0), LocalEulerAngles = new Vector3(-16, 40, 0), LocalScale = new Vector3(0.8f) };
         _root.Add<DecorationRoom>().CreateRoom();
         _pieceRoot = _root.Child("RoomRoot");
-        var sun = _root.AddChild(new Node("Sun") { LocalEulerAngles = new Vector3(42, 30, 0) });
+        var sun = _root.AddChild(new Node("Sun") { LocalEulerAngles = new Vector3(40, -45, 0) });
         sun.Add(new Light { Color = Color.Hex(0xFFF1DC), Intensity = 1.05f });
         _root.Child("EvnRoot").AddChild("Grade").Add(new GradeVolume { Tint = tint, Saturation = 1.06f });
     }

@@ -5,7 +5,7 @@ namespace Tangloo.Content.Rooms;
 /// <summary>A piece being described: where it stands in the room, and how large it is, for its preview.</summary>
 internal sealed class RoomPiece(Node node, float size, float height)
 {
-    private const float PreviewSize = 2.3f;
+    private const float PreviewSize = 2.7f;
 
     public Node Node { get; } = node;
 
@@ -17,7 +17,7 @@ internal sealed class RoomPiece(Node node, float size, float height)
         {
             id = id,
             position = new Vector3(0, -height * scale / 2, 0),
-            rotation = Quaternion.Euler(14, -28, 0),
+            rotation = Quaternion.Euler(-16, -28, 0),
             scale = new Vector3(scale),
         };
     }

@@ -14,7 +14,10 @@ public static class RoomsContent
     public static void Register()
     {
         Assets.Register(FurnitureCtrl.Address, Build);
+        RoomWords.Register();
+        DecorationTemplate.Register();
         RoomsPreview.Register();
+        DecorationPreview.Register();
     }
 
     public static List<FurnitureViewDataList> Rooms() =>
@@ -28,7 +31,7 @@ public static class RoomsContent
     {
         var node = new Node("FurnitureCtrl");
         node.AddChild("RoomRoot");
-        var camera = node.AddChild(new Node("DecorationCamera") { LocalPosition = new Vector3(0, 1.6f, -17), LocalEulerAngles = new Vector3(4, 0, 0) });
+        var camera = node.AddChild(new Node("DecorationCamera") { LocalPosition = new Vector3(0, -0.9f, -21.5f), LocalEulerAngles = new Vector3(1, 0, 0) });
         node.Add(new FurnitureCtrl
         {
             roomsRes = Rooms(),
