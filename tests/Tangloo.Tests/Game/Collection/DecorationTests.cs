@@ -34,4 +34,44 @@ public class DecorationTests
         var saved = Json.Read<PlayerData>(Prefs.GetString(GlobalData.PlayerDataKey, "")!);
         Assert.Equal([1], FurnitureData.FromJson(saved.furnitureData).data.furnitureIds);
     });
+
+    [Fact]
+    public void TooFewCardsShowTheDialogAndSpendNothing() => Isolated.Run(() =>
+    {
+        var (game, panel) = Open();
+        using var _ = game;
+        GlobalData.PlayerData.RoomCardNum = 0;
+        game.Tap("Item1/Button");
+        game.Until(() => Stage.Find<CoinNotEnoughUIPanel>()?.Node.ActiveInHierarchy == true, "the not-enough dialog");
+        Assert.Equal(0, GlobalRoomCardSystem.Num);
+        Assert.Empty(FurnitureData.Data.furnitureIds);
+        Assert.Equal(2, panel.furnitureUIItems.Count);
+    });
+
+    [Fact]
+    public void TheLastPieceOfARoomOpensTheNextAndOffersItsFirstPieces() => Isolated.Run(() =>
+    {
+        var (game, panel) = Open();
+        using var _ = game;
+        var controller = FurnitureCtrl.Instance!;
+        int completed = -1;
+        controller.OnFurnitureCompleted += room => completed = room;
+        GlobalData.PlayerData.RoomCardNum = 100;
+        for (int bought = 0; bought < 14; bought++)
+        {
+            int id = panel.furnitureUIItems[0].furnitureId;
+            game.Tap($"Item{id}/Button");
+            game.Until(() => FurnitureData.Data.IsUnlocked(id) && panel.furnitureUIItems.All(item => item.furnitureId != id), $"piece {id}");
+            game.Wait(0.6f);
+        }
+
+        game.Until(() => completed == 1, "the next room");
+        game.Until(() => panel.furnitureUIItems.Count == 2, "the new room's pieces");
+        Assert.Equal(1, FurnitureData.Data.roomLevel);
+        Assert.Equal(1, controller.moveIndex);
+        Assert.Equal(1, FurnitureCtrl.CurrentPlayerSelectedRoomId);
+        Assert.Equal([1, 2], panel.furnitureUIItems.Select(item => item.furnitureId));
+        Assert.All(controller.Instances[0].roomRoot!.Children, piece => Assert.True(piece.ActiveSelf));
+        Assert.Equal(100 - (7 * 1 + 7 * 2), GlobalRoomCardSystem.Num);
+    });
 }
