@@ -74,4 +74,57 @@ public class DecorationTests
         Assert.All(controller.Instances[0].roomRoot!.Children, piece => Assert.True(piece.ActiveSelf));
         Assert.Equal(100 - (7 * 1 + 7 * 2), GlobalRoomCardSystem.Num);
     });
+
+    [Fact]
+    public void ARoomSavedWithNothingLeftToBuyOpensTheNextOnLoad() => Isolated.Run(() =>
+    {
+        var (game, _) = Open();
+        using var __ = game;
+        var controller = FurnitureCtrl.Instance!;
+        controller.UnLoad();
+        var full = new FurnitureUnLockData(0, 15);
+        foreach (int id in full.CanUnlockFurnitureIds.ToArray())
+            full.AddFurnitureId(id);
+        FurnitureData.Instance.data = full;
+        controller.Load();
+        game.Until(() => controller.IsLoadComplete, "the rooms");
+        Assert.Equal(1, controller.currentUnLockRoomID);
+        Assert.Equal(1, FurnitureData.Data.roomLevel);
+        var saved = Json.Read<PlayerData>(Prefs.GetString(GlobalData.PlayerDataKey, "")!);
+        Assert.Equal(1, FurnitureData.FromJson(saved.furnitureData).data.roomLevel);
+    });
+
+    [Fact]
+    public void TheHighestPieceFirstPlaysTheShowButTheRoomStaysOpenUntilTheLastMissingPiece() => Isolated.Run(() =>
+    {
+        var (game, _) = Open();
+        using var __ = game;
+        var controller = FurnitureCtrl.Instance!;
+        foreach (int id in Enumerable.Range(2, 13).Reverse())
+        {
+            controller.UnLockFurniture(id);
+            game.Wait(id == 14 ? 3.5f : 0.6f);
+        }
+
+        Assert.Equal(0, FurnitureData.Data.roomLevel);
+        Assert.Equal([1], FurnitureData.Data.CanUnlockFurnitureIds);
+        controller.UnLockFurniture(1);
+        game.Until(() => FurnitureData.Data.roomLevel == 1 && controller.moveIndex == 1, "the next room");
+    });
+
+    [Fact]
+    public void SwipingToAnotherRoomHidesTheRowAndSwipingBackShowsIt() => Isolated.Run(() =>
+    {
+        var (game, panel) = Open();
+        using var _ = game;
+        Assert.False(panel.IsBottomBarDown);
+        game.Drag(new Vector2(900, 1100), new Vector2(150, 1100), 0.5f);
+        game.Wait(0.6f);
+        Assert.Equal(1, FurnitureCtrl.Instance!.moveIndex);
+        Assert.True(panel.IsBottomBarDown);
+        game.Drag(new Vector2(150, 1100), new Vector2(900, 1100), 0.5f);
+        game.Wait(0.6f);
+        Assert.Equal(0, FurnitureCtrl.Instance.moveIndex);
+        Assert.False(panel.IsBottomBarDown);
+    });
 }
