@@ -1,5 +1,6 @@
 using Tangloo.Game.Collection;
 using Tangloo.Game.Meta;
+using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
 
 namespace Tangloo.Tests.Game.Collection;
@@ -126,5 +127,35 @@ public class DecorationTests
         game.Wait(0.6f);
         Assert.Equal(0, FurnitureCtrl.Instance.moveIndex);
         Assert.False(panel.IsBottomBarDown);
+    });
+
+    [Fact]
+    public void TheTutorialGivesTheFirstPieceFreeAndThenAsksForASwipe() => Isolated.Run(() =>
+    {
+        var (game, panel) = Open();
+        using var _ = game;
+        panel.HidePanel();
+        game.Until(() => !panel.Node.ActiveSelf, "the screen to close");
+        FurnitureData.Instance.guideStep = 2;
+        FurnitureCtrl.Instance!.IsNeedShowGuide = true;
+        GlobalData.PlayerData.RoomCardNum = 0;
+        panel.ShowPanel();
+        game.Until(() => FurnitureData.Instance.guideStep == 3, "the tap hint");
+        Assert.Equal(0, panel.furnitureUIItems[0].price);
+        Assert.False(panel.backBtn.Interactable);
+        Assert.False(panel.furnitureUIItems[1].button.Interactable);
+        Assert.NotNull(Stage.Find<TapGuide>());
+
+        game.Tap("Item1/Button");
+        game.Until(() => FurnitureData.Instance.guideStep == 4, "the swipe hint");
+        game.Wait(1);
+        Assert.Equal([1], FurnitureData.Data.furnitureIds);
+        Assert.Equal(0, GlobalRoomCardSystem.Num);
+        Assert.True(panel.backBtn.Interactable);
+        Assert.NotNull(Stage.Find<SwipeHand>());
+
+        game.Drag(new Vector2(900, 1100), new Vector2(300, 1100), 0.5f);
+        game.Until(() => FurnitureData.Instance.guideStep == 5, "the end of the tutorial");
+        Assert.False(FurnitureCtrl.Instance.IsNeedShowGuide);
     });
 }
