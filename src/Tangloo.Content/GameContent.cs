@@ -17,6 +17,7 @@ public static class GameContent
         Levels.LevelContent.Register();
         Play.PlayContent.Register();
         ClawMachine.ClawMachineContent.Register();
+        Rank.RankContent.Register();
         Rooms.RoomsContent.Register();
     }
 }

@@ -21,7 +21,7 @@ internal static class BoardModels
     public const float CoilRadius = 0.21f;
     public const float CoilHeight = 0.56f;
 
-    public static readonly Material Felt = new("BoxFelt", ShaderKind.Knit, Color.Hex(0xFFF1DA));
+    public static readonly Material Felt = new("BoxFelt", ShaderKind.Knit, Color.Hex(0xEFD6B4));
     public static readonly Material Wood = new("Spool", ShaderKind.Lit, Color.Hex(0xD9A066)) { Gloss = 0.25f };
     public static readonly Material Pad = new("SlotPad", ShaderKind.Knit, Color.Hex(0xB7A3D9));
     public static readonly Material Peg = new("SlotPeg", ShaderKind.Lit, Color.Hex(0xC99466)) { Gloss = 0.2f };

@@ -6,8 +6,8 @@ using Tangloo.Game.Shell;
 namespace Tangloo.Content.Board;
 
 /// <summary>
-/// The scene "BoardPlay": the real rows and pipeline under a ring of knit balls. A tap sends a ball's yarn along the
-/// pipeline exactly as a level does, so a trip can be watched and tuned without a level.
+/// The scene "BoardPlay": the level controller with its rows and pipeline, over a ring of knit balls. A tap sends a ball's yarn along the
+/// pipeline exactly as a level does, and the coin in the middle flies to its display, so a trip can be watched without a level.
 /// </summary>
 internal sealed class BoardPlay : Component
 {
@@ -26,8 +26,8 @@ internal sealed class BoardPlay : Component
         var main = new Node("GameMain");
         main.Add(new GameMain { elasticRope = BoardTemplates.Rope().Node.Clone(main) });
         yield return main;
-        var controller = new Node("GameCtrl");
-        controller.Add(new GameCtrl());
+        var controller = Play.GameCtrlTemplate.Build();
+        controller.SetActive(true);
         yield return controller;
         var play = new Node("BoardPlay");
         play.Add(new BoardPlay());
@@ -48,10 +48,8 @@ internal sealed class BoardPlay : Component
 
     protected override void OnFirstFrame()
     {
-        var slots = Node.AddChild(BoardTemplates.SlotRow().Node.Clone()).Get<TempSlot3DGroup>()!;
-        var boxes = Node.AddChild(BoardTemplates.BoxRow().Node.Clone()).Get<KnitCollectBoxGroup>()!;
-        _pipeline = Node.AddChild(BoardTemplates.Pipeline().Node.Clone()).Get<KnitBollTransportPipeline>()!;
-        (slots.collectBoxGroup, boxes.tempSlot3DGroup) = (boxes, slots);
+        var (slots, boxes) = (GameCtrl.Instance.tempSlot3DGroup, GameCtrl.Instance.boxGroup);
+        _pipeline = (KnitBollTransportPipeline)BaseTransportPipeline.Instance;
         _pipeline.Initialized(boxes, slots);
         slots.Initialized();
         boxes.boxDataList = [new BoxData { type = 0 }, new BoxData { type = 1 }];
@@ -60,8 +58,10 @@ internal sealed class BoardPlay : Component
         boxes.CreateBoxData(0, 0);
         boxes.CreateBoxData(1, 1);
         boxes.RefreshAllEnableBoxPos();
+        GameCtrl.Instance.currentLevelItem = Director();
         for (int i = 0; i < 9; i++)
             _balls.Add(Ball(i));
+        Node.AddChild(CoinTemplates.CoinPoint().Node).LocalScale = new Vector3(1.6f);
         GameState.Start();
     }
 
@@ -70,7 +70,11 @@ internal sealed class BoardPlay : Component
         if (!Pointer.WasPressed || Camera.Main is not { } camera)
             return;
 
-        if (Rays.Cast(camera.ScreenRay(Pointer.Position), out var hit) && hit.Collider.Node.Get<BaseKnitBoll>() is { } ball)
+        if (!Rays.Cast(camera.ScreenRay(Pointer.Position), out var hit))
+            return;
+        if (hit.Collider.Node.Get<CoinPointLink>() is { } coin)
+            coin.OnClick();
+        else if (hit.Collider.Node.Get<BaseKnitBoll>() is { } ball)
             Collect(ball, hit.Point);
     }
 
@@ -79,6 +83,16 @@ internal sealed class BoardPlay : Component
         ball.hitPoint = at;
         if (_pipeline.IsCanTap() && _pipeline.TryCollect(ball, () => ball.Node.SetActive(false)))
             ball.SetColliderEnabled(false);
+    }
+
+    /// <summary>A level item without pieces, whose director only counts the yarn that goes to the slots.</summary>
+    private LevelItemUnknit_Zelmo Director()
+    {
+        var level = Node.AddChild(new Node("Level"));
+        level.Add(new CheckpointManager());
+        var item = level.Add(new LevelItemUnknit_Zelmo());
+        item.InitComponent();
+        return item;
     }
 
     private BaseKnitBoll Ball(int index)

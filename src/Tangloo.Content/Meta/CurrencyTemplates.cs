@@ -30,7 +30,7 @@ public static class CurrencyTemplates
     private static RectNode CardBanner<T>(string name, string countName, Sprite icon) where T : Component, new()
     {
         var banner = Pill(name, icon, "Icon", countName);
-        banner.Heading("TextEffectPrefab", "", 52, 200).At(40, 0).Tinted(Palette.Gold);
+        banner.Heading("TextEffectPrefab", "", 52, 200).AtBottom(0, Height / 2).Tinted(Palette.Gold);
         banner.With(new T());
         return banner;
     }

@@ -1,3 +1,4 @@
+using Tangloo.Content.Collection;
 using Tangloo.Game.Play;
 
 namespace Tangloo.Content.Play;
@@ -23,11 +24,13 @@ public static class GameScreenTemplate
         screen.levelProgressUI = top.LevelStrip();
         screen.levelTextRectTran = LevelText(top);
         screen.remainText = Remaining(top);
+        screen.collectTargetTran = top.CollectTarget().Scaled(0.65f).AtTopLeft(100, 282);
         screen.perspectiveTran = Perspective(top);
         screen.zoomCtrlUI = ZoomButtons(root);
         screen.propBtnRootRectTran = PropButtons(bottom, screen.propBtns);
         screen.propHammerUIPanel = Hammer(root);
         screen.guideUI3D = root.TutorialOverlay();
+        root.HandMaker();
         screen.propData = Assets.Load<PropData>(PropData.Address);
         screen.childTrans = [top, bottom, screen.zoomCtrlUI.RectNode];
         return root;
@@ -49,7 +52,7 @@ public static class GameScreenTemplate
     /// <summary>An eye that lights up while the see-through press is on.</summary>
     private static RectNode Perspective(SceneObject top)
     {
-        var marker = top.Group("Perspective", 100, 100).AtTopLeft(90, 250);
+        var marker = top.Group("Perspective", 100, 100).AtTopLeft(90, 450);
         marker.Icon("light", Glyphs.Eye, 80).Tinted(Palette.Gold);
         marker.Icon("gray", Glyphs.Eye, 80).Tinted(Palette.Grey).Hidden();
         marker.SetActive(false);

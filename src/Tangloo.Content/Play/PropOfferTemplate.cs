@@ -25,6 +25,8 @@ public static class PropOfferTemplate
         panel._btnShareUse = body.Button("ShareBtn", new Caption("GetID", IsWordKey: true), Palette.Blue, 420, 150, Glyphs.Share)
             .At(0, -290).Hidden();
         panel._freeUseBtn = FreeButton(body).At(0, -290);
+        panel._btnSuperCardUse = body.Button("SuperCardBtn", new Caption("UseID", IsWordKey: true), Palette.Purple, 420, 150, Icons.SuperCard)
+            .At(0, -290).Hidden();
         popup.Root.Add(panel);
         return popup.Root;
     }

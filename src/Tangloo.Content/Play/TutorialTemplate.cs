@@ -69,9 +69,8 @@ public static class TutorialTemplate
 
     private static RectNode SwipeHint(RectNode overlay)
     {
-        var hint = overlay.Group("SliderScreen", 700, 400).AtBottom(0, 640);
-        var hand = hint.SwipeHand("Hand");
-        hand.Node.Find("Tips")!.Get<Label>()!.Says(new Caption("GuideSwipeTipsID", IsWordKey: true));
+        var hint = overlay.Group("SliderScreen", 700, 400).AtBottom(0, 470);
+        hint.SwipeHand("Hand").Init(Engine.Localisation.Translations.Get("GuideSwipeTipsID"), isLeft: true);
         return hint;
     }
 

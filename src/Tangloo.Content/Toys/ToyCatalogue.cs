@@ -68,22 +68,22 @@ public static class ToyCatalogue
         Challenge(5, new Crab(), new(7, 72, 30, 18)),
 
         Challenge(6, new Pumpkin(), new(7, 72, 30, 18)),
-        Challenge(7, new Bear(), new(7, 72, 30, 18)), // PENDING: a toy of its own
-        Challenge(8, new Rocket(), new(8, 81, 36, 24)), // PENDING: a toy of its own
-        Challenge(9, new Toadstool(), new(8, 81, 36, 24)), // PENDING: a toy of its own
-        Challenge(10, new Bear(), new(8, 81, 36, 24)), // PENDING: a toy of its own
+        Challenge(7, new Giraffe(), new(7, 72, 30, 18)),
+        Challenge(8, new Monkey(), new(8, 81, 36, 24)),
+        Challenge(9, new Treehouse(), new(8, 81, 36, 24)),
+        Challenge(10, new Submarine(), new(8, 81, 36, 24)),
 
-        Challenge(11, new Rocket(), new(8, 81, 36, 24)), // PENDING: a toy of its own
-        Challenge(12, new Toadstool(), new(8, 81, 36, 24)), // PENDING: a toy of its own
-        Challenge(13, new Bear(), new(8, 81, 36, 24)), // PENDING: a toy of its own
-        Challenge(14, new Rocket(), new(8, 81, 36, 24)), // PENDING: a toy of its own
-        Challenge(15, new Toadstool(), new(9, 90, 45, 27)), // PENDING: a toy of its own
+        Challenge(11, new Pineapple(), new(8, 81, 36, 24)),
+        Challenge(12, new Parrot(), new(8, 81, 36, 24)),
+        Challenge(13, new Helicopter(), new(8, 81, 36, 24)),
+        Challenge(14, new Bus(), new(8, 81, 36, 24)),
+        Challenge(15, new Caterpillar(), new(9, 90, 45, 27)),
 
-        Challenge(16, new Bear(), new(9, 90, 45, 27)), // PENDING: a toy of its own
-        Challenge(17, new Rocket(), new(9, 90, 45, 27)), // PENDING: a toy of its own
-        Challenge(18, new Toadstool(), new(9, 90, 45, 27)), // PENDING: a toy of its own
-        Challenge(19, new Bear(), new(9, 90, 45, 27)), // PENDING: a toy of its own
-        Challenge(20, new Rocket(), new(9, 90, 45, 27)), // PENDING: a toy of its own
+        Challenge(16, new Bouquet(), new(9, 90, 45, 27)),
+        Challenge(17, new ChristmasTree(), new(9, 90, 45, 27)),
+        Challenge(18, new GingerbreadHouse(), new(9, 90, 45, 27)),
+        Challenge(19, new JackInTheBox(), new(9, 90, 45, 27)),
+        Challenge(20, new Crayons(), new(9, 90, 45, 27)),
     ];
 
     public static Toy? Find(string id) => Slots.FirstOrDefault(slot => slot.Toy.Id == id)?.Toy;

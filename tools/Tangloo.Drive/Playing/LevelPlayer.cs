@@ -48,7 +48,7 @@ public sealed class LevelPlayer(Driver driver)
         if (Stage.Find<ReviveUI>() is { } revive && !IsReckless)
             TakeRevive(revive);
         else if (Stage.Find<PropUI>() is { } offer)
-            driver.TapNode(offer._btnClose.Node);
+            CloseOffer(offer);
         else if (!GameState.IsStart || GameCtrl.IsColdTime || Ctrl.isLongTapping)
             driver.Step();
         else if (Tutorial() is { step: GuideUI3D.Swiping } swipe && swipe.sliderScreen.ActiveSelf)
@@ -59,12 +59,21 @@ public sealed class LevelPlayer(Driver driver)
             TapABall();
     }
 
+    /// <summary>An offer still bouncing in, or already fading out, is waited for.</summary>
+    private void CloseOffer(PropUI offer)
+    {
+        if (offer.PanelCanvasGroup.Interactable && driver.CanTap(offer._btnClose.Node))
+            driver.TapNode(offer._btnClose.Node);
+        else
+            driver.Step();
+    }
+
     private static GuideUI3D? Tutorial() => Stage.Find<GuideUI3D>() is { IsActiveAndEnabled: true } guide ? guide : null;
 
     private void TakeRevive(ReviveUI panel)
     {
         Button[] ways = [panel._btnFreeUse, panel._btnUse, panel._btnCoinUsedBtn, panel._btnAdUse];
-        if (ways.FirstOrDefault(way => way.Node.ActiveInHierarchy && way.Interactable) is not { } way)
+        if (!panel.PanelCanvasGroup.Interactable || ways.FirstOrDefault(way => way.Node.ActiveInHierarchy && way.Interactable) is not { } way)
         {
             driver.Step();
             return;

@@ -6,7 +6,7 @@ using static Tangloo.Content.Toys.Shape;
 
 namespace Tangloo.Content.Toys;
 
-/// <summary>A hot air balloon in rainbow gores, smiling as it floats past two clouds.</summary>
+/// <summary>A hot air balloon in rainbow gores, smiling over its basket.</summary>
 public sealed class Balloon : Toy
 {
     private static readonly YarnColour[] Gores = [Red, Orange, Yellow, Green];
@@ -30,14 +30,5 @@ public sealed class Balloon : Toy
         Add(Ring(0.72, 0.12), (0, -1.97, 0), Orange).Split(4);
         Around(4, _ => Button(basket.Front(0, -0.1), 0.12, Gold), start: 45);
         Around(3, _ => Add(Egg(0.16, 0.22), (0, -2.45, -0.82), Yellow), start: 0);
-
-        Cloud((-2.3, 0.4, 0.6), 0.7);
-        Cloud((2.4, -1.3, 0.4), 0.55);
     }
-
-    private void Cloud(Xyz at, double size) => Group(at, (0, 0, 0), () =>
-    {
-        Add(Flat(Blossom(0.8, 5, 0.25), 0.45), (0, 0, 0), Sky).Stretch(1.4, 0.8, 1);
-        Add(Flat(Blossom(0.5, 4, 0.25), 0.4), (0.45, 0.45, -0.1), Sky);
-    }, size);
 }

@@ -21,7 +21,7 @@ public sealed class Bee : Toy
             Add(Ball(0.2), (0.92, 2.9, -0.32), Red);
         });
 
-        var body = Add(Egg(1.3, 1.45, 1.15, taper: -0.1), (0, -0.75, 0.1), Stripes(Yellow, Charcoal)).Split(7, 4, seamInFront: true);
+        var body = Add(Egg(1.3, 1.45, 1.15, taper: -0.1), (0, -0.75, 0.1), Stripes(Yellow, Charcoal)).Split(7, 6, seamInFront: true);
         Add(Cone(0.22, 0.55, 0.04), (0, -1.1, 1.4), Charcoal).Turn(75, 0, 0);
         Mirror(() =>
         {

@@ -19,8 +19,8 @@ public sealed class Car : Toy
         var cabin = Add(Box(2.3, 1.05, 1.9, 0.4, (1.85, 1.65)), (-0.3, 0.5, 0), Red).Split(2, 4, seamInFront: true);
         Row(2, (1.0, 0, 0), i =>
         {
-            Patch(cabin.Front(-0.5, 0.05), Pane(0.36, 0.3), Sky, 0.12);
-            Patch(cabin.Back(-0.5, 0.05), Pane(0.36, 0.3), Sky, 0.12);
+            Patch(cabin.Front(i - 0.5, 0.05), Pane(0.36, 0.3), Sky, 0.12);
+            Patch(cabin.Back(i - 0.5, 0.05), Pane(0.36, 0.3), Sky, 0.12);
         });
         Group((0, 0, 0), (0, -90, 0), () => Patch(cabin.Front(0, 0.05), Pane(0.62, 0.3), Sky, 0.12));
         Group((0, 0, 0), (0, 90, 0), () => Patch(cabin.Front(0, 0.05), Pane(0.62, 0.3), Sky, 0.12));

@@ -34,7 +34,7 @@ public sealed class Dragon : Toy
 
         Mirror(() => Group((0.5, -0.1, 1.0), (0, -30, -50), () =>
         {
-            var wing = Add(Flat(Blob((0, 0), (0.8, 1.9), (1.5, 1.3), (1.9, 0.2), (1.0, -0.2)), 0.26), (0, 0, 0), Orange).Split(1, 4);
+            var wing = Add(Flat(Blob((0, 0), (0.8, 1.9), (1.5, 1.3), (1.9, 0.2), (1.0, -0.2)), 0.26), (0, 0, 0), Orange).Split(1, 6);
             Patch(wing.Front(0, 0), Oval(0.4, 0.3), Teal, 0.1);
         }));
 

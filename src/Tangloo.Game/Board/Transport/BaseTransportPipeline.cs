@@ -78,10 +78,7 @@ public abstract class BaseTransportPipeline : Component
             var start = from.GetCollectTran();
             from.CleanData();
             from.RefreshShow();
-            flying.Node.SetActive(true);
-            flying.SetClipRate(0);
-            flying.Node.Position = start.Position;
-            flying.Node.Rotation = start.Rotation;
+            LaunchFull(flying, start);
             var middle = (start.Position + collect.Position) / 2 - 1.5f * Vector3.Forward;
             flying.Node.TweenPath([start.Position, middle, collect.Position], 0.2f, smooth: true).Eased(Ease.OutSine).Then(() =>
             {
@@ -130,6 +127,15 @@ public abstract class BaseTransportPipeline : Component
 
     protected override void OnCreate() => Instance = this;
 
+    /// <summary>A wound coil leaves a slot: shown whole, where the slot's coil stood.</summary>
+    private static void LaunchFull(Coil flying, Node start)
+    {
+        flying.Node.SetActive(true);
+        flying.SetClipRate(0);
+        flying.Node.Position = start.Position;
+        flying.Node.Rotation = start.Rotation;
+    }
+
     private IEnumerator FlyToQueue(TempSlot3D from, Vector3 to)
     {
         int generation = Generation;
@@ -147,10 +153,7 @@ public abstract class BaseTransportPipeline : Component
             from.RefreshShow();
             var start = from.GetCollectTran();
             flying.Node.LocalScale = Vector3.One * GlobalSettings.CoilScale;
-            flying.Node.SetActive(true);
-            flying.SetClipRate(0);
-            flying.Node.Position = start.Position;
-            flying.Node.Rotation = start.Rotation;
+            LaunchFull(flying, start);
             var middle = (start.Position + to) / 2 + 2 * Vector3.Forward;
             flying.Node.TweenPath([start.Position, middle, to], 0.5f).Then(() => RecycleCoil(flying));
         });

@@ -11,7 +11,7 @@ public sealed class ElasticRope : Component
     public float frequency = 1;
     public float waveSpeed = 2;
     public Curve swingCurve = new([new(0, 0), new(0.5f, 1), new(1, 0)]) { PingPong = true };
-    public float radius = 0.055f;
+    public float radius = 0.075f;
     public Vector3 startPos;
     public Vector3 endPos;
     public Vector3 direction;

@@ -34,6 +34,8 @@ public sealed class CollectDisplayUIPanel : Component
     public string adPositionId = "金币翻倍";
     public bool isClickStop;
 
+    private static CollectDisplayItem? _lastPaidItem;
+
     private int _pendingAdCoins;
     private bool _isClaimed;
 
@@ -173,7 +175,7 @@ public sealed class CollectDisplayUIPanel : Component
     }
 
 
-    /// <summary>A display pays once, however its buttons are pressed.</summary>
+    /// <summary>A display pays once, however its buttons are pressed, and a second display of the same win pays nothing.</summary>
     private void StartClaim(int coins)
     {
         if (_isClaimed)
@@ -186,6 +188,15 @@ public sealed class CollectDisplayUIPanel : Component
     private IEnumerator Claim(int coins)
     {
         UIManager.ShowMaskPanel();
+        if (_lastPaidItem == collectDisplayItem)
+        {
+            Log.Warning($"The goods reward of {collectDisplayItem.nickName} was paid already");
+            UIManager.HideMaskPanel();
+            yield return HideItem();
+            yield break;
+        }
+
+        _lastPaidItem = collectDisplayItem;
         if (roomCardCount > 0 && isCanGetRoomReward)
         {
             rewardTran.SetActive(false);

@@ -69,6 +69,7 @@ public sealed class CollectTargetTran : Component
     {
         Initialized();
         var goods = CollectDataManager.Instance;
+        yield return Wait.Until(() => goods.IsReady);
         curRewardId = goods.ChooseTargetId();
         nickName = goods.GetRewardGoodsConfigById(curRewardId)?.Name ?? "";
         yield return null;

@@ -12,11 +12,14 @@ public sealed class GlobalCoinSystem : Component
 {
     private const int MaxShowerCoins = 10;
 
+    private static GlobalCoinSystem? _instance;
+
     private Label? _coinNumText;
     private CanvasGroup _canvasGroup = null!;
     private RectNode _canvas = null!;
 
-    public static GlobalCoinSystem? Instance { get; private set; }
+    /// <summary>The banner made last; none once it has gone with its scene.</summary>
+    public static GlobalCoinSystem? Instance => _instance.OrNull();
 
     public static event Action<int>? onCoinValueChanged;
 
@@ -92,7 +95,7 @@ public sealed class GlobalCoinSystem : Component
 
     protected override void OnCreate()
     {
-        Instance = this;
+        _instance = this;
         _coinNumText = Node.Find("CoinNum")?.Get<Label>();
         _canvasGroup = Node.GetOrAdd<CanvasGroup>();
         _canvas = (RectNode)(Node.Parent?.GetInParent<Canvas>()?.Node ?? Node);

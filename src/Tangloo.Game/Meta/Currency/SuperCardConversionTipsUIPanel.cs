@@ -15,13 +15,17 @@ public sealed class SuperCardConversionTipsUIPanel : BaseUIMono
 
     private bool _isConverted;
 
-    /// <summary>Pays once, however often OK is pressed before the panel is gone.</summary>
+    /// <summary>
+    /// Pays once, however often OK is pressed before the panel is gone. The vouchers still held decide the coins, so a
+    /// second copy of the dialog finds none left and pays nothing.
+    /// </summary>
     public void OnOkBtnClick()
     {
         if (_isConverted)
             return;
 
         _isConverted = true;
+        conversionValue = GlobalSuperCardSystem.ConversionSuperCardToCoinNum(Math.Max(0, GlobalData.PlayerData.SuperCardNum));
         GlobalSuperCardSystem.Num = 0;
         GlobalCoinSystem.AddCoin(conversionValue);
         GlobalCoinSystem.Instance?.RefreshCoinNum();

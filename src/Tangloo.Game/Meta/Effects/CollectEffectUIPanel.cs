@@ -82,7 +82,8 @@ public sealed class CollectEffectUIPanel : Component
     private IEnumerator FindTargets()
     {
         yield return Wait.Until(() => GlobalCoinSystem.Instance != null);
-        collectCoinPoint ??= GlobalCoinSystem.Instance!.Node;
+        if (!collectCoinPoint.Exists())
+            collectCoinPoint = GlobalCoinSystem.Instance!.Node;
     }
 
     private Node? TargetOf(CollectType type) => type == CollectType.Coin ? collectCoinPoint : collectPropPoint;

@@ -36,6 +36,7 @@ public sealed partial class GameCtrl
         if (boxGroup != null)
             boxGroup.onCheckBoxDelegate = null;
         GameState.Over();
+        gameUI?.SetEnableZoomCtrlUI(false);
         LogSystem.Instance.SaveCurrentLogEntry();
         StartRoutine(DelayWin());
     }
@@ -70,13 +71,25 @@ public sealed partial class GameCtrl
 
     public void PlayDirectionEffect(Action? callback) => PlayConfetti(callback).Forget();
 
+    /// <summary>A win found while a panel pauses play is kept until play goes on, so the level never stays undecided.</summary>
     private void JudgeBoard()
     {
         boxGroup.revive_removeAllTempSlot();
         if (boxGroup.curEnableBoxList.Count > 0)
             tempSlot3DGroup.CheckOver();
+        else if (GameState.CurrentState == GameState.State.GamePause && !_isFinishGame)
+            _isWinPending = true;
         else
             OnGameWin();
+    }
+
+    private void TakePendingWin()
+    {
+        if (!_isWinPending || !GameState.IsStart)
+            return;
+
+        _isWinPending = false;
+        OnGameWin();
     }
 
     private void CountTowardRevive()
@@ -121,6 +134,7 @@ public sealed partial class GameCtrl
         Log.Info("游戏失败" + _progress);
         GlobalAudio.Instance.PlaySfx(Sfx.GameFail, 1, false);
         GameModeCtrl.CurrentGameMode?.OnGameLose();
+        gameUI?.SetEnableZoomCtrlUI(false);
         LogicEvent.Trigger("RefreshPerspective", false);
         gameUI?.ShowGameFailUI(_progress);
     }

@@ -79,7 +79,7 @@ public sealed partial class GameCtrl
         if (boxGroup != null)
             boxGroup.onCheckBoxDelegate = null;
         (_inRevive, _isNeedRevive, _reviveTime, _progress) = (false, false, 0, 0);
-        (_isFinishGame, curObjectCount) = (true, 0);
+        (_isFinishGame, curObjectCount, _isWinPending) = (true, 0, false);
     }
 
     private void ShowBoard()

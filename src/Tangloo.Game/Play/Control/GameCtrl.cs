@@ -33,6 +33,7 @@ public sealed partial class GameCtrl : Component
     private float _reviveTime;
     private bool _isFinishGame = true;
     private float _progress;
+    private bool _isWinPending;
     private GameUI? _gameUI;
 
     /// <summary>Taps on the board wait while a tapped piece unknits.</summary>
@@ -80,6 +81,10 @@ public sealed partial class GameCtrl : Component
 
     public void Disable() => Node.SetActive(false);
 
+    /// <summary>How far along a direction a point lies from a start; none for a direction of no length.</summary>
+    public static float DistanceProjectionDirection(Vector3 point, Vector3 start, Vector3 direction) =>
+        direction.LengthSquared() < float.Epsilon ? 0 : MathF.Abs(Vector3.Dot(point - start, direction)) / direction.Length();
+
     public void DelayTimeCall(float delayTime, Action? callback) => StartRoutine(DelayThen(delayTime, callback));
 
     protected override void OnCreate()
@@ -116,7 +121,11 @@ public sealed partial class GameCtrl : Component
             touchLayer.onLongTapEvent -= OnLongTap;
     }
 
-    protected override void OnFrame() => CountTowardRevive();
+    protected override void OnFrame()
+    {
+        TakePendingWin();
+        CountTowardRevive();
+    }
 
     /// <summary>The in-level screen lives on the UI root's level layer for the rest of the run.</summary>
     private void PutUpScreen()

@@ -165,6 +165,9 @@ public sealed class GamePassUIPanel : BaseUIMono
             displayBtn.Node.SetActive(true);
             ShowAllBtns();
         }
+
+        if (!GlobalData.Instance.isNewPlayer)
+            InAppRateCtrl.Instance.ShowRateDialog();
     }
 
     private void AfterArtCard()
@@ -199,12 +202,16 @@ public sealed class GamePassUIPanel : BaseUIMono
         btnGroupRectTrans.TweenAnchoredY(restY, SlideSeconds).Then(() => group.Interactable = true);
     }
 
+    /// <summary>The first challenge level opens on reaching level 20, one more every five levels, up to the number there are.</summary>
+    public static int ChallengeLevelsOpen(int level, int challengeLevelCount) =>
+        level < 20 ? 0 : Math.Min((level - 20) / 5 + 1, challengeLevelCount);
+
     private static void UnlockChallenges()
     {
         if (Player.Level < 20)
             return;
 
-        int open = Math.Min((Player.Level - 20) / 5 + 1, LevelManager.ChallengeLevelCount);
+        int open = ChallengeLevelsOpen(Player.Level, LevelManager.ChallengeLevelCount);
         Player.UnLockChallengeLevelCount = Math.Max(Player.UnLockChallengeLevelCount, open);
         Log.Info(string.Format("解锁关卡数：{0}，当前关卡：{1}", Player.UnLockChallengeLevelCount, Player.Level));
         GlobalData.TriggerSave();

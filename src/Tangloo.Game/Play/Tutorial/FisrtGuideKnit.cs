@@ -18,7 +18,7 @@ public sealed class FisrtGuideKnit : Component
     protected override void OnCreate()
     {
         longTapGuide = Node.Find("LongTapGuide")?.Get<LongTapGuide>();
-        knitPanel = Node.Get<KnitPanel>();
+        knitPanel = Node.Get<KnitPanel>() ?? Node.Find("KnitPanel")?.Get<KnitPanel>();
         longTapTrigger = Node.Find("KnitPanel/KnitBtn")?.GetOrAdd<PointerTrigger>();
     }
 
@@ -35,6 +35,8 @@ public sealed class FisrtGuideKnit : Component
         longTapTrigger?.Down.Add(_ => _isDown = true);
         longTapTrigger?.Up.Add(_ => _isDown = false);
         longTapGuide?.ShowGuide(HoldWords);
+        if (longTapGuide != null && longTapTrigger != null)
+            longTapGuide.Node.Position = longTapTrigger.Node.Position;
         knitPanel?.AddCompletedCallback(() => longTapGuide?.HideGuide());
         art.IsFirstGuide = false;
         GlobalData.TriggerSave();

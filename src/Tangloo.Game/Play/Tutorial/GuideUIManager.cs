@@ -9,7 +9,7 @@ public sealed class GuideUIManager : Component
     public Node? swipeTemplate;
     public Node? longTapTemplate;
 
-    public static GuideUIManager? Instance => _instance is { IsAlive: true } ? _instance : _instance = Stage.Find<GuideUIManager>();
+    public static GuideUIManager? Instance => _instance is { IsAlive: true } ? _instance : _instance = Stage.Find<GuideUIManager>(includeInactive: true);
 
     public TapGuide GetTapGuide(RectNode rectTran, string tips)
     {

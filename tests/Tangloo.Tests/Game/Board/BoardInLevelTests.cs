@@ -1,4 +1,5 @@
 using Tangloo.Game.Board;
+using Tangloo.Game.ClawMachine;
 using Tangloo.Game.Levels;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
@@ -39,6 +40,44 @@ public class BoardInLevelTests
         AssertEveryYarnIsSomewhere(game, board);
         if (board.IsFinishGame)
             Assert.Equal(board.totalObjectCount, board.curObjectCount);
+    });
+
+    [Fact]
+    public void ABoxColourMissingFromTheQueueTakesTheBoxAtTheCursorAndSaysSo() => Isolated.Run(() =>
+    {
+        using var game = new TestGame();
+        EnterLevel(game, 2);
+        var boxes = GameCtrl.Instance.boxGroup;
+        int cursor = boxes._boxIndex;
+        boxes.boxDataList.Skip(cursor).ToList().ForEach(data => data.type = 42);
+
+        boxes.AddBox(1, false);
+        game.Wait(0.5f);
+
+        Assert.Equal(cursor + 1, boxes._boxIndex);
+        Assert.Equal(42, boxes.curEnableBoxList[^1].boxType);
+        Assert.Equal(2, boxes.curEnableBoxList[^1].boxPointId);
+        Assert.Contains(game.Log.Errors, error => error.Contains("42"));
+    });
+
+    [Fact]
+    public void ATappedCoinWindsItsWrapAwayAndPaysOneClawCoinOnce() => Isolated.Run(() =>
+    {
+        using var game = new TestGame();
+        var item = EnterLevel(game, 2);
+        var coin = item.Node.GetInChildren<CoinPointLink>(includeInactive: true)!;
+        coin.Node.SetActive(true);
+        int before = GlobalCatchDollCoinSystem.Value;
+
+        coin.OnClick();
+        coin.OnClick();
+        game.Wait(3);
+
+        Assert.Equal(before + 1, GlobalCatchDollCoinSystem.Value);
+        Assert.Equal(1, GlobalData.PlayerData.FirstSuccessGetCoin);
+        Assert.False(coin.Node.ActiveSelf);
+        Assert.DoesNotContain(BaseTransportPipeline.Instance.deletePoint.Children, child => child.ActiveSelf);
+        Assert.DoesNotContain(game.Log.Errors, error => error.Contains("Exception"));
     });
 
     private static void Revive(TestGame game, GameCtrl board, int losses)

@@ -88,6 +88,45 @@ public class KnitTests
     });
 
     [Fact]
+    public void AKnitThatRunsOutOfTilesEndsAsUsual() => Isolated.Run(() =>
+    {
+        using var game = WinScene.Open();
+        var sheet = new Tangloo.Kit.Sheet("ShortPicture");
+        var knit = sheet.Body.KnitSection();
+        var full = knit.Config;
+        knit.Config = new KnitConfig
+        {
+            TileSize = new GridSize(6, 6),
+            CompletedNeedLevel = 1,
+            indexToSprites = full.indexToSprites,
+            itemDatas =
+            [
+                new KnitItemData
+                {
+                    id = 5,
+                    tileDataToOrder = new TileDataToOrder
+                    {
+                        TextAsset = "[" + string.Join(',', Enumerable.Range(0, 20).Select(i => $"{{\"pos\":[{i % 6},{i / 6}],\"color\":[0]}}")) + "]",
+                        Order = [0],
+                    },
+                },
+            ],
+        };
+        UIManager.Instance!.GetShowLayer().AddChild(sheet.Root);
+        var pictures = new List<int>();
+        bool isDone = false;
+        knit.AddAllCompletedCallback(pictures.Add);
+        knit.AddCompletedCallback(() => isDone = true);
+        knit.Show();
+
+        game.Hold("ShortPicture/BasePanel/KnitPanel/KnitBtn", 1);
+        game.Until(() => isDone, "the knit");
+        Assert.Equal([5], pictures);
+        Assert.Equal(20, Knitted);
+        Assert.Contains(game.Log.Messages, message => message.Contains("fewer tiles", StringComparison.Ordinal));
+    });
+
+    [Fact]
     public void ThePicturesFitTheirGridAndTheirCards() => Isolated.Run(() =>
     {
         Tangloo.Content.GameContent.Register();

@@ -38,6 +38,24 @@ public class WonGoodsTests
     });
 
     [Fact]
+    public void ASecondDisplayOfTheSameWinPaysNothing() => Isolated.Run(() =>
+    {
+        using var game = WinScene.Open(record => record.Level = 8);
+        var item = new CollectDisplayItem(null, "Strawberry", Vector3.Zero, null);
+        var first = UIManager.GetUIPanelAsync<CollectDisplayUIPanel>("CollectDisplayUIPanel");
+        var second = UIManager.GetUIPanelAsync<CollectDisplayUIPanel>("CollectDisplayUIPanel");
+        game.Until(() => first.IsCompleted && second.IsCompleted, "two displays");
+        first.Result!.Init(item);
+        second.Result!.Init(item);
+        game.Wait(1);
+        first.Result.HidePanelAndCollect();
+        game.Until(() => Stage.FindAll<CollectDisplayUIPanel>().Count == 1, "the first display to close");
+        second.Result.HidePanelAndCollect();
+        game.Until(() => Stage.Find<CollectDisplayUIPanel>() == null, "the second display to close");
+        Assert.Equal((420, 1), (GlobalData.PlayerData.CoinNum, GlobalData.PlayerData.RoomCardNum));
+    });
+
+    [Fact]
     public void AnAdAfterAFailedOnePaysWhatTheButtonShows() => Isolated.Run(() =>
     {
         using var game = WinScene.Open();

@@ -47,6 +47,19 @@ public class CardTests
         Assert.Null(Stage.Find<SuperCardConversionTipsUIPanel>());
     });
 
+    [Fact]
+    public void ASecondVoucherDialogFindsNothingLeftToPay() => Isolated.Run(() =>
+    {
+        using var game = WinScene.Open(record => record.SuperCardNum = 2);
+        var first = UIManager.GetUIPanelAsync<SuperCardConversionTipsUIPanel>("SuperCardConversionUIPanel");
+        var second = UIManager.GetUIPanelAsync<SuperCardConversionTipsUIPanel>("SuperCardConversionUIPanel");
+        game.Until(() => first.IsCompleted && second.IsCompleted, "two dialogs");
+        game.Step();
+        first.Result!.OnOkBtnClick();
+        second.Result!.OnOkBtnClick();
+        Assert.Equal((900, 0), (GlobalData.PlayerData.CoinNum, GlobalData.PlayerData.SuperCardNum));
+    });
+
     [Theory]
     [InlineData(CollectType.CleanGrid, 3, "X3", true)]
     [InlineData(CollectType.Coin, 5, "X5", false)]

@@ -1,0 +1,54 @@
+using static Tangloo.Content.Board.YarnColour;
+using static Tangloo.Content.Toys.Outline;
+using static Tangloo.Content.Toys.Paint;
+using static Tangloo.Content.Toys.Shape;
+
+namespace Tangloo.Content.Toys;
+
+/// <summary>A monkey in a fez and a waistcoat, about to eat a banana.</summary>
+public sealed class Monkey : Toy
+{
+    public override string Names =>
+        "Monkey|小猴子|小猴子|おさる|원숭이|Macaquinho|Monito|Äffchen|Petit singe|Обезьянка|Scimmietta|Monyet|ลิง|Maymun|Khỉ con|बंदर";
+
+    protected override void Knit()
+    {
+        var head = Add(Egg(1.2, 1.05, 1.05), (0, 1.15, 0), Brown).Split(2, 4, seamInFront: true);
+        var face = Patch(head.Front(0, 0.05), Blob((0, 0.65), (0.8, 0.55), (0.75, -0.55), (0, -0.75), (-0.75, -0.55), (-0.8, 0.55)), Cream, 0.16)
+            .Split(1, 2, seamInFront: true);
+        Face(face, 0.2, 0.32, smile: false);
+        var muzzle = Attach(face.Front(0, -0.38), Egg(0.46, 0.32, 0.3), Cream, 0.05);
+        Smile(muzzle.Front(0, -0.02), 0.18);
+        Mirror(() => Bead(muzzle.Front(0.1, 0.15), 0.04, 0.05, Ink));
+        Mirror(() =>
+        {
+            var ear = Add(Flat(Disc(0.38), 0.3), (1.2, 1.2, 0.1), Brown).Turn(0, -60, 0);
+            Patch(ear.Front(), Disc(0.24), Pink, 0.1);
+        });
+        Group((0.15, 2.05, 0.1), (-8, 0, -12), () =>
+        {
+            var fez = Add(Cone(0.55, 0.6, 0.42), (0, 0.2, 0), Red).Split(1, 2);
+            Cord(0.07, 0.07, Yellow, (0, 0.52, 0), (0.35, 0.5, -0.2), (0.5, 0.2, -0.35));
+            Bead(fez.Top(), 0.08, 0.06, Gold);
+        });
+
+        var body = Add(Egg(1.2, 1.3, 1.05, taper: 0.15), (0, -0.85, 0.1), Brown).SplitAt([0.35, 0.7], 4, seamInFront: true);
+        Patch(body.Front(0, -0.25), Oval(0.55, 0.7), Cream, 0.14);
+        Mirror(() => Patch(body.Front(0.62, 0.3), Blob((-0.2, 0.55), (0.3, 0.4), (0.35, -0.6), (-0.25, -0.45)), Teal, 0.16));
+        Mirror(() => Button(body.Front(0.5, 0.1), 0.09, Gold));
+        SittingLegs(Brown, Cream);
+
+        Cord(0.2, 0.2, Brown, (0.95, 0.2, -0.1), (1.55, -0.1, -0.7), (1.05, 0.2, -1.25)).Split(2);
+        Cord(0.2, 0.2, Brown, (-0.95, 0.2, -0.1), (-1.55, -0.1, -0.7), (-1.05, 0.2, -1.25)).Split(2);
+        Group((0.2, 0.2, -1.7), (0, 0, -45), () =>
+        {
+            Cord(0.22, 0.14, Yellow, (-0.9, -0.3, 0), (0, 0, 0), (0.75, 0.55, 0));
+            Add(Egg(0.16, 0.3, 0.14), (0.8, 0.85, 0), Cream);
+            Group((0.72, 0.55, 0), (0, 0, 0), () => Fan(2, _ => Add(Flat(Petal(0.18, 0.6), 0.16), (0, 0, -0.05), Yellow), 110, 140));
+        });
+        Cord(0.15, 0.1, Brown, (0, -1.6, 1.0), (0.9, -1.8, 1.6), (1.5, -1.2, 1.5), (1.4, -0.6, 1.2), (1.05, -0.75, 1.1)).Split(3);
+
+        Add(Band(2.2, 0.36), (0, -2.35, 0.1), Green).Split(1, 10);
+        Around(4, _ => Add(Flat(Blossom(0.24), 0.16), (0, -2.05, -1.95), Orange).Turn(-20, 0, 0), start: 40);
+    }
+}

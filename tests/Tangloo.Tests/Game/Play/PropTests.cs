@@ -1,0 +1,76 @@
+using Tangloo.Drive;
+using Tangloo.Game.Board;
+using Tangloo.Game.Play;
+using Tangloo.Game.Shell;
+
+namespace Tangloo.Tests.Game.Play;
+
+/// <summary>Each prop used with the mouse, from stock and through its offer.</summary>
+public class PropTests
+{
+    [Fact]
+    public void PropsFromStockOpenASlotClearTheSlotsAndFillABox() => Isolated.Run(() =>
+    {
+        using var game = PlayFixture.StartLevel(3, record => (record.PropNumAddGrid, record.PropNumCleanAll, record.PropNumMagicBox) = (1, 1, 1));
+        var slots = PlayFixture.Ctrl.tempSlot3DGroup;
+        int open = slots._curTempSlotCount;
+
+        game.Tap("AddGridBtn");
+        game.Wait(0.5f);
+        Assert.Equal((open + 1, 0), (slots._curTempSlotCount, GlobalData.PlayerData.PropNumAddGrid));
+
+        ParkAYarn(game, slots);
+        game.Tap("CleanAllBtn");
+        game.Until(() => !slots.IsHaveAnyData, "the slots to empty", 10);
+        Assert.Equal(0, GlobalData.PlayerData.PropNumCleanAll);
+
+        int collected = PlayFixture.Ctrl.curObjectCount;
+        game.Until(() => GameState.IsStart && PlayFixture.Ctrl.IsCanUsingMagicBox(), "a box for the magic", 10);
+        int missing = 3 - PlayFixture.Ctrl.targetBox!.getFullSlotCount();
+        game.Tap("MagicBoxBtn");
+        game.Until(() => !PlayFixture.Ctrl.isUsingMagicBox && PlayFixture.Ctrl.curObjectCount > collected, "the magic box", 20);
+        Assert.InRange(PlayFixture.Ctrl.curObjectCount - collected, 1, missing);
+        Assert.Equal(0, GlobalData.PlayerData.PropNumMagicBox);
+    });
+
+    [Fact]
+    public void WithNoneInStockTheOfferSellsAPack_OneIsUsedAndTheRestStocked() => Isolated.Run(() =>
+    {
+        using var game = PlayFixture.StartLevel(3, record => record.CoinNum = 600);
+        var slots = PlayFixture.Ctrl.tempSlot3DGroup;
+        ParkAYarn(game, slots);
+
+        game.Tap("CleanAllBtn");
+        game.Until(() => Stage.Find<PropUI>() != null, "the offer");
+        Assert.Equal(GameState.State.GamePause, GameState.CurrentState);
+        game.TapNode(Stage.Find<PropUI>()!._btnCoinUsed.Node);
+        game.Until(() => Stage.Find<PropUI>() == null && !slots.IsHaveAnyData, "the slots to empty", 10);
+
+        Assert.Equal((90, 2), (GlobalData.PlayerData.CoinNum, GlobalData.PlayerData.PropNumCleanAll));
+        Assert.Equal(GameState.State.GameStart, GameState.CurrentState);
+    });
+
+    [Fact]
+    public void ALockedSeatIsBoughtThroughTheExtraBoxOffer() => Isolated.Run(() =>
+    {
+        using var game = PlayFixture.StartLevel(3, record => record.CoinNum = 300);
+        var row = PlayFixture.Ctrl.boxGroup;
+        int seats = row._curEnableBoxLimit;
+        var seat = Stage.FindAll<TempBox3D>().First(box => box.isCanClick);
+
+        game.TapAt(Camera.Main!.WorldToScreen(seat.Node.Position).XY);
+        game.Until(() => Stage.Find<PropUI>() != null, "the offer");
+        game.TapNode(Stage.Find<PropUI>()!._btnCoinUsed.Node);
+        game.Until(() => row._curEnableBoxLimit == seats + 1, "a seat to open", 10);
+
+        Assert.Equal(100, GlobalData.PlayerData.CoinNum);
+    });
+
+    /// <summary>One reckless tap parks a yarn in a slot; the slots are far from full.</summary>
+    private static void ParkAYarn(TestGame game, TempSlot3DGroup slots)
+    {
+        game.FillTheSlotsUntil(() => slots.baseTempSlotList.Any(slot => slot.HasData()));
+        game.Until(() => slots.IsHaveAnyData && GameState.IsStart && !GameCtrl.IsColdTime, "the yarn to settle", 10);
+        Assert.False(slots.IsTempSlotFull);
+    }
+}
