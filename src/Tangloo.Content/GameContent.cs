@@ -12,6 +12,13 @@ public static class GameContent
         Showcase.ShowcaseContent.Register();
         Shell.ShellContent.Register();
         Meta.MetaContent.Register();
+        Lobby.LobbyContent.Register();
+        Challenge.ChallengeContent.Register();
+        WinStreak.WinStreakTipsTemplate.Register();
+        DailySign.DailySignTemplate.Register();
+        Wheel.WheelTemplate.Register();
+        Achievements.AchievementTemplate.Register();
+        Skins.SkinBgTemplate.Register();
         Collection.CollectionContent.Register();
         Sdk.SdkContent.Register();
         Levels.LevelContent.Register();

@@ -54,8 +54,9 @@ public static class MainScene
     private static UIManager UiRoot()
     {
         var canvas = Canvas.Create("UIRoot", 100);
-        canvas.Group("LobbyUI").Hidden();
+        Lobby.LobbyTemplate.Build(canvas);
         canvas.Group("GameUI").Hidden();
+        Lobby.LobbyTemplate.Banners(canvas);
         canvas.Group("ShowLayer");
         canvas.Group("UICamera", 0, 0).Add(new Camera { LayerMask = 0, Order = -1000, Orthographic = true });
         return canvas.Node.Add<UIManager>();

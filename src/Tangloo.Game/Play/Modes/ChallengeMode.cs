@@ -17,6 +17,7 @@ public sealed class ChallengeMode : BaseGameMode, IBaseGameMode
     public void OnGameWin()
     {
         playerData.AddChallengeLevel(CurrentLevel);
+        Meta.GlobalAchievement.Instance.UnLockNewAchievement(AchievementType.Challenge, CurrentLevel);
         Log.Info("挑战模式通关: " + GlobalData.GetPlayerDataJson());
         GameCtrl.Instance.PassLevel();
         GameCtrl.Instance.PlayDirectionEffect(() => GameCtrl.Instance.gameUI?.ShowChallengePassUI());

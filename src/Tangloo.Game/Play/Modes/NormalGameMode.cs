@@ -33,6 +33,8 @@ public sealed class NormalGameMode : BaseGameMode, IBaseGameMode
         int streak = SDKManager.StreakProcess;
         SDKManager.StreakProcess = streak + 1;
         PlayRecords.LevelEnd(starts, streak);
+        Meta.GlobalAchievement.Instance.UnLockNewAchievement(AchievementType.Normal, playerData.Level);
+        Meta.WheelFortune.WheelFortuneCtrl.Instance.ReportPassLevel();
         GameCtrl.Instance.PassLevel();
         playerData.WinningStreakCount++;
         GlobalData.TriggerSave();

@@ -1,6 +1,6 @@
 namespace Tangloo.Game.Shell;
 
-/// <summary>A level is being played.</summary>
+/// <summary>A level is being played. The level layer that the lobby hid comes back with it.</summary>
 public sealed class MainGameState : ISceneState
 {
     public bool IsReadyEnter => true;
@@ -10,6 +10,7 @@ public sealed class MainGameState : ISceneState
     {
         Global.CurrentScene = GameScene.Game;
         CameraManager.Instance?.SetCameraToGame();
+        UIManager.Instance?.gameLayer?.SetActive(true);
         GlobalAudio.Instance.PlayBgm(GameScene.Game);
     }
 

@@ -19,9 +19,7 @@ internal static class Neighbours
     public static int ChallengeLevelCount => LevelManager.ChallengeLevelCount;
     public static int NormalLevelCount => LevelManager.NormalLevelCount;
 
-    public static void InitRedPoints()
-    {
-    }
+    public static void InitRedPoints() => Meta.RedPointManager.Instance.Initialized();
 
     public static void InitCloudSave() => Online.CloudDataManager.Instance.Initialized();
 
@@ -34,9 +32,7 @@ internal static class Neighbours
     public static void SetAnalyticsLevel(int levelVersion, int level) =>
         (Sdk.SDKManager.LevelVersion, Sdk.SDKManager.CurrentLevel) = (levelVersion, level);
 
-    public static void RegisterDailySignPopUp()
-    {
-    }
+    public static void RegisterDailySignPopUp() => Meta.DailySignPopUp.Register();
 
     public static void InitLevels() => LevelManager.Instance.Initialized();
 
@@ -44,25 +40,24 @@ internal static class Neighbours
 
     public static void InitDailyFeatures()
     {
+        Meta.DailySigned.Utils.InitSign();
+        Meta.WheelFortune.WheelFortuneCtrl.Instance.Init();
     }
 
     public static void LoadFurnitureData() => FurnitureData.Instance.LoadData();
 
     public static void OnFirstLoginOfDay() => Sdk.InAppRateCtrl.MarkCount = 0;
 
-    /// <summary>The background skin in use: the first of those owned, while there is no skin shop.</summary>
-    public static int InitSkins() => 0;
-
-    public static async Task<Sprite?> CurrentBgSprite()
+    /// <summary>The background skin in use, from the string the player record keeps.</summary>
+    public static int InitSkins()
     {
-        int index = Math.Clamp(GlobalData.Instance.CurrentBGSkinIndex, 0, 9);
-        return await AssetsManager.Instance.LoadAssetImmediate<Sprite>(
-            $"Assets/_AddressableAsset/Resources_moved/Texture/BGSkin/bg_{index}.png");
+        SkinData.InitSkinData();
+        return Math.Max(0, SkinData.GetCurrentInUseBGSkinIndex());
     }
 
-    public static void BackFillAchievements()
-    {
-    }
+    public static Task<Sprite?> CurrentBgSprite() => SkinData.GetCurrentBgSprite();
+
+    public static void BackFillAchievements() => Meta.GlobalAchievement.Instance.InitCheckData();
 
     public static void HideCatchDollBanner() => GlobalCatchDollCoinSystem.HideBanner();
 
@@ -88,19 +83,35 @@ internal static class Neighbours
 
     public static void ShowGameLayer(UIManager? root) => root?.gameLayer?.SetActive(true);
 
-    public static void ShowLobby(UIManager? root) => root?.lobbyLayer?.SetActive(true);
+    public static void ShowLobby(UIManager? root)
+    {
+        if (root?.lobbyLayer?.Get<Meta.LobbyUI>() is { } lobby)
+            lobby.Show();
+        else
+            root?.lobbyLayer?.SetActive(true);
+    }
 
-    public static void HideLobby(UIManager? root) => root?.lobbyLayer?.SetActive(false);
+    public static void HideLobby(UIManager? root)
+    {
+        if (root?.lobbyLayer?.Get<Meta.LobbyUI>() is { } lobby)
+            lobby.Hide();
+        else
+            root?.lobbyLayer?.SetActive(false);
+    }
 
     public static Task LoadRooms() => FurnitureCtrl.LoadInLobby();
 
     public static void UnloadRooms() => FurnitureCtrl.UnLoadInLobby();
 
-    public static void ShowChallengePanel()
-    {
-    }
+    public static void ShowChallengePanel() => Meta.LobbyUI.Instance?.ShowChallengePanel();
 
     public static void InitInAppEvaluate(BaseUIMono panel) => (panel as Sdk.InAppEvaluateUIPanel)?.Init();
 
-    public static void ShowWheelFortune(BaseUIMono panel) => panel.ShowPanel();
+    public static void ShowWheelFortune(BaseUIMono panel)
+    {
+        if (panel is Meta.UI_WheelFortunePanel wheel)
+            Meta.WheelFortune.WheelFortuneCtrl.Instance.ShowPanel(wheel);
+        else
+            panel.ShowPanel();
+    }
 }

@@ -1,0 +1,119 @@
+using Tangloo.Content.Meta;
+using Tangloo.Game.Meta;
+using Tangloo.Game.Shell;
+
+namespace Tangloo.Content.Lobby;
+
+/// <summary>
+/// The lobby on the main scene's UI root: a soft light behind the room, the tap area over it, and four edge layers that
+/// start slid out and come in on the first show.
+/// </summary>
+public static class LobbyTemplate
+{
+    private const float TopHeight = 260;
+    private const float BottomHeight = 600;
+    private const float SideWidth = 220;
+    private const float SideHeight = 1020;
+    private const float SideY = 40;
+    private const float EdgeButton = 132;
+
+    public static RectNode Build(Canvas canvas)
+    {
+        var lobby = canvas.Group("LobbyUI");
+        lobby.With(new CanvasGroup());
+        Backdrop(lobby);
+        lobby.Image("FurnitureDecorationEventTrigger", null, 1080, 1000).Catching().At(0, 60).With(new PointerTrigger());
+        TopLayer(lobby);
+        LeftLayer(lobby);
+        RightLayer(lobby);
+        BottomLayer(lobby);
+        lobby.Group("FurnitureDecorationUIPanel").Hidden();
+        lobby.Add<LobbyUI>();
+        return lobby.Hidden();
+    }
+
+    /// <summary>The banners outlive the lobby: the coin count stays up in a level.</summary>
+    public static void Banners(Canvas canvas)
+    {
+        Template("CoinBanner", canvas).AtTopRight(190, 90);
+        Template("RoomCardBanner", canvas).AtTopLeft(360, 90);
+    }
+
+    private static RectNode Template(string name, Canvas canvas) =>
+        ((RectNode)Assets.Require<Node>(UIAssetsManager.AddressOf(name)).Clone(canvas.Node)).Named(name);
+
+    /// <summary>Light only: the room must show through.</summary>
+    private static void Backdrop(RectNode lobby)
+    {
+        var bg = lobby.Group("BG").With(new CanvasGroup { Alpha = 0 });
+        bg.Icon("Glow", Flourishes.Glow, 900).Tinted(Palette.White.WithAlpha(0.55f)).At(0, 80).Pulsing(0.03f, 4);
+        bg.Rays("Rays", 980, Palette.White.WithAlpha(0.35f)).At(0, 80);
+        bg.Icon("YarnBall", Icons.YarnBall, 380).At(0, 110).Bobbing(16, 3);
+        bg.Icon("Needles", Icons.Needles, 170).At(190, 250).Swaying(8, 3.4f);
+        bg.Icon("Spool", Icons.Spool, 150).At(-210, -40).Bobbing(10, 2.6f);
+        bg.Ribbon("Title", "Tangloo", Palette.Pink, 640, 330);
+    }
+
+    private static RectNode Layer(RectNode lobby, string name, float width, float height) =>
+        lobby.Group(name, width, height).With(new CanvasGroup { Alpha = 0, Interactable = false });
+
+    private static void TopLayer(RectNode lobby)
+    {
+        var top = Layer(lobby, "TopLayer", 1080, TopHeight).AtTop(0, -TopHeight);
+        top.RoundButton("SettingBtn", Glyphs.Settings, Palette.Teal, 120).AtTopLeft(90, 90);
+        var group = top.Row("BtnGroup", 400, 160, 20).AtBottom(0, 0);
+        group.IconButton("FeedbackBtn", Icons.Book, Word.Of(LobbyWords.FeedbackID), 110).Hidden();
+        group.IconButton("TipsBtn", Glyphs.Info, Word.Of(LobbyWords.TipsID), 110).Hidden();
+    }
+
+    private static void LeftLayer(RectNode lobby)
+    {
+        var left = Layer(lobby, "LeftLayer", SideWidth, SideHeight).Anchored(0, 0.5f, -SideWidth, SideY);
+        var group = Column(left);
+        EdgeBtn(group, "RankBtn", Icons.Leaderboard, LobbyWords.RankID).Hidden();
+        EdgeBtn(group, "MoreGameBtn", Icons.Gift, LobbyWords.MoreGamesID).Hidden();
+        EdgeBtn(group, "SliderBtn", Icons.Heart, LobbyWords.GamesID);
+        EdgeBtn(group, "CollectBtn", Icons.Basket, LobbyWords.CollectID);
+        EdgeBtn(group, "ArtCollectionBtn", Icons.Painting, LobbyWords.ArtID);
+        Dot(EdgeBtn(group, "WheelTurnBtn", Icons.Wheel, LobbyWords.WheelID), RedPointManager.WheelTurnFree);
+        var groupTop = left.Group("GroupTop", SideWidth, 200).AtTop(0, -10);
+        EdgeBtn(groupTop, "FurnitureDecorationBtn", Icons.Sofa, LobbyWords.DecorateID).Hidden();
+    }
+
+    private static void RightLayer(RectNode lobby)
+    {
+        var right = Layer(lobby, "RightLayer", SideWidth, SideHeight).Anchored(1, 0.5f, SideWidth, SideY);
+        var group = Column(right);
+        var signIn = EdgeBtn(group, "DaySignedBtn", Icons.Calendar, LobbyWords.SignInID);
+        signIn.Node.Add<DailySignBtn>();
+        signIn.Icon("RedPoint", Icons.RedDot, 46).AtTopRight(18, 14);
+        EdgeBtn(group, "SkinBtn", Icons.Paints, LobbyWords.SkinID).Hidden();
+        Dot(EdgeBtn(group, "CatchDollBtn", Icons.Claw, LobbyWords.ClawID), RedPointManager.NewDollGet);
+        Dot(EdgeBtn(group, "AchievementBtn", Icons.Trophy, LobbyWords.AchievementID), RedPointManager.NewAchievement);
+        var groupTop = right.Group("GroupTop", SideWidth, 200).AtTop(0, -10);
+        var toyCity = EdgeBtn(groupTop, "ToyCityBtn", Icons.House, LobbyWords.DollHouseID);
+        toyCity.Plate("Time", Palette.Ink.WithAlpha(0.6f), 200, 56, 28).AtBottom(0, -60).Heading("Text", "", 32, 180);
+    }
+
+    private static void BottomLayer(RectNode lobby)
+    {
+        var bottom = Layer(lobby, "BottomLayer", 1080, BottomHeight).AtBottom(0, -BottomHeight);
+        bottom.Button("ChallengeModeBtn", Word.Of(LobbyWords.ChallengeModeID), Palette.Purple, 440, 140, Icons.Crown).AtBottom(0, 480);
+
+        var start = bottom.Plate("StartBtn", Palette.Green, 640, 220, 60).Tappable();
+        start.Area().AtBottom(0, 190).Pulsing(0.025f, 1.6f);
+        start.Icon("Icon", Glyphs.Play, 96).AtLeft(96, 6);
+        start.Heading("LevelText", "", 80, 420).At(40, 6);
+        var streak = start.Plate("WinningStreak", Palette.Orange, 320, 86, 40).AtTop(0, -34);
+        streak.Icon("Flame", Icons.Flame, 70).AtLeft(46, 4);
+        streak.Heading("WinningStreakText", "", 40, 220).At(24, 4);
+    }
+
+    private static RectNode Column(RectNode side) => side.Column("BtnGroup", SideWidth, SideHeight - 220, 26).AtBottom(0, (SideHeight - 220) / 2);
+
+    private static Button EdgeBtn(RectNode parent, string name, Sprite icon, string word) =>
+        parent.IconButton(name, icon, Word.Of(word), EdgeButton);
+
+    private static void Dot(Button button, string name) =>
+        button.Icon("RedPoint", Icons.RedDot, 46).AtTopRight(18, 14).With(new RedPointUI { redPointName = name });
+}

@@ -1,0 +1,125 @@
+using Tangloo.Drive;
+using Tangloo.Game.Meta;
+using Tangloo.Game.Play;
+using Tangloo.Game.Shell;
+
+namespace Tangloo.Tests.Game.Meta;
+
+/// <summary>The lobby of a returning player, reached and left through the pointer alone.</summary>
+public class LobbyTests
+{
+    private const float StartPatience = 60;
+
+    private static readonly DateTime TwoDaysOn = TestGame.Wednesday.AddDays(2);
+
+    [Fact]
+    public void AReturningPlayerStartsInTheLobby_WinsLevelOneFromItsStartButton_AndComesBackToIt()
+    {
+        using var folder = new TempFolder();
+        string path = AfterAFirstVisit(folder);
+        Isolated.Run(() =>
+        {
+            using var game = Returning(path);
+            Assert.Equal("Level 1", LobbyUI.Instance!.levelProgressText!.Text);
+            Assert.Equal("0 in a row", LobbyUI.Instance.winningStreakText!.Text);
+
+            game.Tap("StartBtn");
+            game.Until(() => GameState.IsStart, "level 1 to start", StartPatience);
+            Assert.False(LobbyUI.Instance.Node.ActiveSelf);
+            new LevelPlayer(game).PlayToWin(300);
+            new LevelFinisher(game).FinishWin(120);
+            game.TapNode(LevelFinisher.PassPanel()!.nextLevelBtn.Node);
+            game.Until(() => GameState.IsStart, "level 2 to start", StartPatience);
+
+            game.Tap("SettingBtn");
+            game.Tap("BackBtn");
+            ReachLobby(game);
+            Assert.Equal("Level 2", LobbyUI.Instance.levelProgressText.Text);
+            Assert.Equal("1 in a row", LobbyUI.Instance.winningStreakText.Text);
+            Assert.DoesNotContain(game.Log.Errors, error => error.Contains("Exception"));
+        });
+    }
+
+    [Fact]
+    public void TheLobbySlidesOutForALevelAndBackInWithItsBanners()
+    {
+        using var folder = new TempFolder();
+        string path = AfterAFirstVisit(folder);
+        Isolated.Run(() =>
+        {
+            using var game = Returning(path);
+            var lobby = LobbyUI.Instance!;
+            Assert.All(new[] { lobby.topLayer, lobby.bottomLayer, lobby.leftLayer, lobby.rightLayer },
+                layer => Assert.Equal(1, layer.Get<CanvasGroup>()!.Alpha, 3));
+            Assert.Equal(0.5f * lobby.leftLayer.Size.X, lobby.leftLayer.AnchoredPosition.X, 1);
+            Assert.Equal(0.5f * lobby.bottomLayer.Size.Y, lobby.bottomLayer.AnchoredPosition.Y, 1);
+            Assert.True(Driver.IsShown("CoinBanner"));
+            Assert.True(Driver.IsShown("RoomCardBanner"));
+
+            lobby.StartRoutine(lobby.IE_HideLobbyUI());
+            game.Wait(0.3f);
+            Assert.Equal(-lobby.leftLayer.Size.X, lobby.leftLayer.AnchoredPosition.X, 1);
+            Assert.Equal(0, lobby.topLayer.Get<CanvasGroup>()!.Alpha, 3);
+            Assert.Null(Driver.TapPoint("StartBtn"));
+        });
+    }
+
+    [Fact]
+    public void TheSettingsOpenFromTheLobbyWithoutTheLevelButtons_AndTheirBackgroundsChangeThePicture()
+    {
+        using var folder = new TempFolder();
+        string path = AfterAFirstVisit(folder);
+        Isolated.Run(() =>
+        {
+            using var game = Returning(path);
+            game.Tap("SettingBtn");
+            game.Until(() => Driver.TapPoint("BgButton") != null, "the settings");
+            Assert.False(Driver.IsShown("ResumeBtn"));
+            Assert.False(Driver.IsShown("BackBtn"));
+            game.Tap("BgButton");
+            game.Until(() => Driver.TapPoint("Skin3") != null, "the backgrounds");
+            game.Tap("Skin3");
+            game.Until(() => Driver.TapPoint("CollectBtn") != null, "the watched ad", 60);
+            game.Tap("CollectBtn");
+            game.Until(() => Driver.IsShown("Skin3/InUse"), "the new background in use");
+            Assert.Equal(3, GlobalData.Instance.CurrentBGSkinIndex);
+            Assert.True(Driver.IsShown("Skin0/ToUse"));
+            Assert.StartsWith("1002", GlobalData.PlayerData.userSkinData.BGData, StringComparison.Ordinal);
+        });
+    }
+
+    /// <summary>A first start plays the tutorial level; the record it leaves makes the next start a return.</summary>
+    public static string AfterAFirstVisit(TempFolder folder, int level = 1)
+    {
+        string path = folder.Path;
+        Isolated.Run(() =>
+        {
+            using var game = new TestGame(dataDir: path);
+            game.Until(() => SceneStatePattern.Instance.CurrentScene == GameScene.Game && GameState.IsStart, "the first level", StartPatience);
+            GlobalData.PlayerData.Level = level;
+            GlobalData.PlayerData.PassLevelCount = level - 1;
+            GlobalData.Save();
+        });
+        return path;
+    }
+
+    /// <summary>The day's sign-in pops up on the first show; a player who only wants to play closes it.</summary>
+    public static TestGame Returning(string path, bool closesPopUp = true)
+    {
+        var game = new TestGame(dataDir: path, now: TwoDaysOn);
+        game.Until(() => SceneStatePattern.Instance.CurrentScene == GameScene.Lobby && !Driver.IsShown("LoadingBarUI"), "the lobby", StartPatience);
+        if (!closesPopUp)
+            return game;
+
+        game.Until(() => Driver.TapPoint("btn_Quit") != null, "the sign-in pop-up", 5);
+        game.Tap("btn_Quit");
+        ReachLobby(game);
+        return game;
+    }
+
+    private static void ReachLobby(TestGame game)
+    {
+        game.Until(() => SceneStatePattern.Instance.CurrentScene == GameScene.Lobby && !Driver.IsShown("LoadingBarUI"), "the lobby", StartPatience);
+        game.Until(() => Driver.TapPoint("StartBtn") != null, "the start button", 5);
+    }
+}
