@@ -40,7 +40,8 @@ public sealed partial class FurnitureCtrl : Component
 
     public event Action<int>? OnFurnitureCompleted;
 
-    public bool IsNeedShowGuide { get; set; }
+    /// <summary>Kept across scenes: the win that asks for the guide may come before the lobby was ever shown.</summary>
+    public static bool IsNeedShowGuide { get; set; }
     public bool IsLoadComplete { get; private set; }
     public bool IsSelectCurrent => currentUnLockRoomID == moveIndex;
     public bool IsRoomCanDecorate => IsSelectCurrent && FurnitureData.Data.HaveAnyLockedFurniture();

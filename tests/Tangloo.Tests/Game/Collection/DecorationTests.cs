@@ -137,7 +137,7 @@ public class DecorationTests
         panel.HidePanel();
         game.Until(() => !panel.Node.ActiveSelf, "the screen to close");
         FurnitureData.Instance.guideStep = 2;
-        FurnitureCtrl.Instance!.IsNeedShowGuide = true;
+        FurnitureCtrl.IsNeedShowGuide = true;
         GlobalData.PlayerData.RoomCardNum = 0;
         panel.ShowPanel();
         game.Until(() => FurnitureData.Instance.guideStep == 3, "the tap hint");
@@ -156,6 +156,6 @@ public class DecorationTests
 
         game.Drag(new Vector2(900, 1100), new Vector2(300, 1100), 0.5f);
         game.Until(() => FurnitureData.Instance.guideStep == 5, "the end of the tutorial");
-        Assert.False(FurnitureCtrl.Instance.IsNeedShowGuide);
+        Assert.False(FurnitureCtrl.IsNeedShowGuide);
     });
 }

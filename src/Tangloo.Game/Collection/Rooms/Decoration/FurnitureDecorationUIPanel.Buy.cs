@@ -103,7 +103,7 @@ public sealed partial class FurnitureDecorationUIPanel
     private void EndSwipeGuide(PointerEvent _)
     {
         FurnitureData.Instance.NextGuideStep();
-        FurnitureCtrl.Instance?.IsNeedShowGuide = false;
+        FurnitureCtrl.IsNeedShowGuide = false;
         eventTrigger.EndDrag.Remove(EndSwipeGuide);
         swipeHand?.Node.Destroy();
         swipeHand = null;

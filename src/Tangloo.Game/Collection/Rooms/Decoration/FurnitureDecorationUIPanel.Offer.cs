@@ -14,7 +14,7 @@ public sealed partial class FurnitureDecorationUIPanel
     [NotCopied] private SwipeHand? swipeHand;
 
     private static bool IsGuiding(int step) =>
-        FurnitureCtrl.Instance is { IsNeedShowGuide: true } && FurnitureData.Instance.guideStep == step;
+        FurnitureCtrl.IsNeedShowGuide && FurnitureData.Instance.guideStep == step;
 
     private IEnumerator CreateItem()
     {
