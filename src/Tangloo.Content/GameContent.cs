@@ -26,5 +26,6 @@ public static class GameContent
         ClawMachine.ClawMachineContent.Register();
         Rank.RankContent.Register();
         DevTools.DevToolsContent.Register();
+        Rooms.RoomsContent.Register();
     }
 }

@@ -44,9 +44,7 @@ internal static class Neighbours
         Meta.WheelFortune.WheelFortuneCtrl.Instance.Init();
     }
 
-    public static void LoadFurnitureData()
-    {
-    }
+    public static void LoadFurnitureData() => FurnitureData.Instance.LoadData();
 
     public static void OnFirstLoginOfDay() => Sdk.InAppRateCtrl.MarkCount = 0;
 
@@ -101,11 +99,9 @@ internal static class Neighbours
             root?.lobbyLayer?.SetActive(false);
     }
 
-    public static Task LoadRooms() => Task.CompletedTask;
+    public static Task LoadRooms() => FurnitureCtrl.LoadInLobby();
 
-    public static void UnloadRooms()
-    {
-    }
+    public static void UnloadRooms() => FurnitureCtrl.UnLoadInLobby();
 
     public static void ShowChallengePanel() => Meta.LobbyUI.Instance?.ShowChallengePanel();
 

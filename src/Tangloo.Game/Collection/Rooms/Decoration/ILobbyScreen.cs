@@ -1,0 +1,11 @@
+using System.Collections;
+
+namespace Tangloo.Game.Collection;
+
+/// <summary>What the decoration screen needs of the lobby it opens over: to slide it away and back.</summary>
+public interface ILobbyScreen
+{
+    IEnumerator HideRoutine();
+
+    IEnumerator ShowRoutine();
+}
