@@ -17,5 +17,6 @@ public static class GameContent
         Levels.LevelContent.Register();
         Play.PlayContent.Register();
         ClawMachine.ClawMachineContent.Register();
+        LinkBridge.LinkBridgeContent.Register();
     }
 }
