@@ -13,8 +13,8 @@ public static class LinkBridgeLevel
 
     public static LevelItem Build()
     {
-        var root = new Node("LinkBridgeLevel");
-        var level = root.Add(new LevelItem());
+        var root = new Node("LinkBridgeLevel") { LocalPosition = new Vector3(0, 1.2f, 0) };
+        var level = root.Add(new LevelItem { startScaleValue = 1.6f });
         var model = root.AddChild("Model");
         var top = Block<PlateNode>(model, 0, "TopPlank", LinkBridgeModels.Plank, YarnColour.Sky, new Vector3(0, 1, 0));
         var bottom = Block<PlateNode>(model, 1, "BottomPlank", LinkBridgeModels.Plank, YarnColour.Sky, new Vector3(0, -1, 0));
@@ -54,8 +54,8 @@ public static class LinkBridgeLevel
     private static void Point(Node model, InsertLinkBridge strand, int id, Vector3 at, Mesh mesh, float tilt)
     {
         var node = model.AddChild(new Node($"Strand{id}") { LocalPosition = at, LocalEulerAngles = new Vector3(tilt, 0, 0) });
-        var face = YarnMaterials.Yarn(YarnColour.Cream);
-        node.Add(new MeshRenderer { Mesh = mesh, SharedMaterials = [face, face] });
+        var thread = YarnMaterials.Yarn(YarnColour.Cream);
+        node.Add(new MeshRenderer { Mesh = mesh, SharedMaterials = strand is ButtonLinkBridge ? [LinkBridgeModels.ButtonFace, thread] : [thread, thread] });
         strand.id = id;
         node.Add(strand);
     }

@@ -47,22 +47,23 @@ public static class LinkBridgeTemplates
             coil = BoardTemplates.Coil(),
             yarnCoin = CoinTemplates.CoinYarn(),
             deletePoint = root.AddChild("DeletePoint"),
-            yarns = [.. Enumerable.Range(3, 6).Select(length => Yarn($"LineYarn{length}", LinkBridgeModels.Strand(length)))],
-            yarn1 = Yarn("YarnPointYarn", LinkBridgeModels.Cross),
-            yarnNiuKou = Yarn("ButtonYarn", LinkBridgeModels.Cross),
+            yarns = [.. Enumerable.Range(3, 6).Select(length => Yarn($"LineYarn{length}", LinkBridgeModels.Strand(length), new Yarn()))],
+            yarn1 = Yarn("YarnPointYarn", LinkBridgeModels.CrossThread, new YarnNiuKou()),
+            yarnNiuKou = Yarn("ButtonYarn", LinkBridgeModels.Button, new YarnNiuKou(), LinkBridgeModels.ButtonFace),
         });
     }
 
     /// <summary>A strand's yarn: its own mesh cut away while a line of yarn runs from it to the coil.</summary>
-    private static Yarn Yarn(string name, Mesh mesh)
+    private static Yarn Yarn(string name, Mesh mesh, Yarn yarn, Material? face = null)
     {
         var root = new Node(name);
-        root.AddChild("Model").Add(new MeshRenderer { Mesh = mesh, SharedMaterial = YarnMaterials.Yarn(YarnColour.Cream) });
+        var cream = YarnMaterials.Yarn(YarnColour.Cream);
+        root.AddChild("Model").Add(new MeshRenderer { Mesh = mesh, SharedMaterials = [face ?? cream, cream] });
         root.AddChild("Line").Add(new LineRenderer { Width = 0.08f, SharedMaterial = StrandLine });
         var path = root.AddChild("PathPointParent");
         for (int i = 0; i <= 6; i++)
             path.AddChild(new Node($"P{i}") { LocalPosition = new Vector3(0.5f - i / 6f, 0, -0.1f - i * 0.05f) });
         root.SetActive(false);
-        return root.Add(new Yarn());
+        return root.Add(yarn);
     }
 }
