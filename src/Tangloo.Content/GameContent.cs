@@ -18,5 +18,6 @@ public static class GameContent
         Play.PlayContent.Register();
         ClawMachine.ClawMachineContent.Register();
         LinkBridge.LinkBridgeContent.Register();
+        Rank.RankContent.Register();
     }
 }

@@ -7,8 +7,8 @@ namespace Tangloo.Content.Play;
 /// <summary>The level controller with the board it drives: the box row, the slot row, the pipeline and the coin display.</summary>
 public static class GameCtrlTemplate
 {
-    /// <summary>By the left edge, below the level strip, where a collected coin can spin without hiding a box.</summary>
-    public static readonly Vector3 CoinDisplayAt = new(-4.2f, 9.6f, 8);
+    /// <summary>By the left edge, between the boxes and the slots, where a collected coin spins clear of the goods target.</summary>
+    public static readonly Vector3 CoinDisplayAt = new(-4.6f, 6.6f, 8);
 
     public static Node Build()
     {

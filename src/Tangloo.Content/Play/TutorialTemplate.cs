@@ -69,7 +69,7 @@ public static class TutorialTemplate
 
     private static RectNode SwipeHint(RectNode overlay)
     {
-        var hint = overlay.Group("SliderScreen", 700, 400).AtBottom(0, 640);
+        var hint = overlay.Group("SliderScreen", 700, 400).AtBottom(0, 470);
         hint.SwipeHand("Hand").Init(Engine.Localisation.Translations.Get("GuideSwipeTipsID"), isLeft: true);
         return hint;
     }

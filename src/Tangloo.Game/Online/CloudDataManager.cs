@@ -41,7 +41,7 @@ public sealed class CloudDataManager : Component
     /// The service's base address: the address in the setting "cloudUrl" (scheme, host and port), else the offline host
     /// that the built-in stand-in answers, so that nothing leaves the machine unless an address was set.
     /// </summary>
-    public static string CloudDataUrl => ServerAddress() + "/api/server/game/";
+    public static string CloudDataUrl => OnlineAddress.Of("cloudUrl", 8889, "cloud save") + "/api/server/game/";
 
     public bool IsPullDataComplete => _isPullDataComplete;
 
@@ -228,17 +228,5 @@ public sealed class CloudDataManager : Component
         {
             return false;
         }
-    }
-
-    private static string ServerAddress()
-    {
-        const string offline = "https://" + Native.OfflineHost + ":8889";
-        if (UserSettings.Get("cloudUrl") is not { } setting)
-            return offline;
-        if (Uri.TryCreate(setting, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
-            return address.GetLeftPart(UriPartial.Authority);
-
-        Log.Warning($"The setting cloudUrl \"{setting}\" is not an http or https address; the cloud save stays on this machine.");
-        return offline;
     }
 }

@@ -71,15 +71,16 @@ public sealed class HttpUtils : Component
         Report(reply.Result, success, fail, complete, logsFailure: true);
     }
 
-    private static Task<HttpOutcome> Send(HttpRequestMessage request, float timeout) => Task.Run(async () =>
+    /// <summary>Sends on a worker; no time-out when <paramref name="timeout"/> is 0.</summary>
+    internal static Task<HttpOutcome> Send(HttpRequestMessage request, float timeout) => Task.Run(async () =>
     {
         using var _ = request;
-        using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(timeout));
+        using var deadline = timeout > 0 ? new CancellationTokenSource(TimeSpan.FromSeconds(timeout)) : new CancellationTokenSource();
         try
         {
             using var response = await Client.SendAsync(request, deadline.Token).ConfigureAwait(false);
             var body = await response.Content.ReadAsByteArrayAsync(deadline.Token).ConfigureAwait(false);
-            return new HttpOutcome(false, Utf8.GetString(body));
+            return new HttpOutcome(false, Utf8.GetString(body), (int)response.StatusCode);
         }
         catch (OperationCanceledException)
         {
@@ -95,7 +96,7 @@ public sealed class HttpUtils : Component
     /// Waits frame by frame. A headless game steps faster than the wall clock; while a reply is due, its frames keep
     /// pace with real time, so that waits counted in frames do not run out before a real server could answer.
     /// </summary>
-    private static IEnumerator AwaitReply(Task<HttpOutcome> reply)
+    internal static IEnumerator AwaitReply(Task<HttpOutcome> reply)
     {
         var wall = Stopwatch.StartNew();
         double frameStart = Time.UnscaledNow;

@@ -8,11 +8,13 @@ namespace Tangloo.Platform;
 /// one. The packed text is kept as it came. A store that fails gives no reply at all, never a code, since a code
 /// would tell the game that there is no copy.
 /// </summary>
-public sealed class CloudSaveService(CloudStore store)
+public sealed class CloudSaveService(CloudStore store) : IStandInService
 {
     public const string PathPrefix = "/api/server/game/";
 
     private const string BadRequest = """{"code":1,"msg":"bad request"}""";
+
+    public bool Serves(string path) => path.StartsWith(PathPrefix, StringComparison.Ordinal);
 
     /// <summary>The reply text to a request, or null when the connection is to be dropped.</summary>
     public string? Answer(string path, string body)

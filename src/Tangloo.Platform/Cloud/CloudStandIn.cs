@@ -5,11 +5,12 @@ namespace Tangloo.Platform;
 
 /// <summary>
 /// The network as the game sees it: requests to the offline host are answered here at once by the built-in cloud
-/// save; the rest go out through the real client, which only happens when the player set an address.
+/// save, or by the other services given, by path; the rest go out through the real client, which only happens when the
+/// player set an address.
 /// </summary>
-public sealed class CloudStandIn(CloudStore store, HttpMessageHandler outside) : DelegatingHandler(outside)
+public sealed class CloudStandIn(CloudStore store, HttpMessageHandler outside, params IStandInService[] others) : DelegatingHandler(outside)
 {
-    private readonly CloudSaveService _service = new(store);
+    private readonly IStandInService[] _services = [new CloudSaveService(store), .. others];
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
     {
@@ -17,8 +18,9 @@ public sealed class CloudStandIn(CloudStore store, HttpMessageHandler outside) :
             return await base.SendAsync(request, cancellation).ConfigureAwait(false);
 
         var body = request.Content == null ? "" : await request.Content.ReadAsStringAsync(cancellation).ConfigureAwait(false);
-        var reply = _service.Answer(request.RequestUri.AbsolutePath, body)
-            ?? throw new HttpRequestException("The cloud stand-in dropped the connection");
+        var path = request.RequestUri.AbsolutePath;
+        var service = _services.FirstOrDefault(candidate => candidate.Serves(path)) ?? _services[0];
+        var reply = service.Answer(path, body) ?? throw new HttpRequestException("The stand-in dropped the connection");
         return new HttpResponseMessage(HttpStatusCode.OK)
         {
             Content = new StringContent(reply, new UTF8Encoding(false), "application/json"),

@@ -85,14 +85,17 @@ internal static class LevelBuilder
         };
     }
 
-    /// <summary>Where the hand points: on the piece's side that faces the player, off to the right of any face sewn in the middle.</summary>
+    /// <summary>
+    /// Where the hand points: on the piece's side that faces the player, high and to the right, so that neither the hand
+    /// nor the tip below it hides a face sewn in the middle.
+    /// </summary>
     private static Node GuidePoint(Node model, Knitwork work, int piece, Xyz pose, int id)
     {
         var toModel = ToyModel.Turned(pose).Inverted;
-        var (toPlayer, right) = (toModel * -Vector3.UnitZ, toModel * Vector3.UnitX);
+        var (toPlayer, right, up) = (toModel * -Vector3.UnitZ, toModel * Vector3.UnitX, toModel * Vector3.UnitY);
         var loft = work.Pieces[piece].Loft.Transformed(work.Fit);
         var bounds = Bounds.Around([.. loft.Points]);
-        var origin = bounds.Center + right * (0.55f * bounds.Extents.X) + toPlayer * (3 * Knitwork.Radius);
+        var origin = bounds.Center + right * (0.55f * bounds.Extents.X) + up * (0.45f * bounds.Extents.Y) + toPlayer * (3 * Knitwork.Radius);
         var point = model.AddChild($"GuidePoint{id}");
         point.LocalPosition = origin - toPlayer * MathF.Min(loft.DistanceAlong(origin, -toPlayer), 3 * Knitwork.Radius);
         return point;

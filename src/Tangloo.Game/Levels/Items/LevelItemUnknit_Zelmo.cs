@@ -143,6 +143,7 @@ public sealed class LevelItemUnknit_Zelmo : BaseLevelItem
 
     private void CollectColorKeys()
     {
+        colorKeys.Clear();
         foreach (var ball in baseKnitBolls)
         {
             if (ball.cloneNum <= 0 && ball.MaterialKey != emptyColorName && !colorKeys.Contains(ball.MaterialKey))

@@ -81,6 +81,10 @@ public sealed partial class GameCtrl : Component
 
     public void Disable() => Node.SetActive(false);
 
+    /// <summary>How far along a direction a point lies from a start; none for a direction of no length.</summary>
+    public static float DistanceProjectionDirection(Vector3 point, Vector3 start, Vector3 direction) =>
+        direction.LengthSquared() < float.Epsilon ? 0 : MathF.Abs(Vector3.Dot(point - start, direction)) / direction.Length();
+
     public void DelayTimeCall(float delayTime, Action? callback) => StartRoutine(DelayThen(delayTime, callback));
 
     protected override void OnCreate()

@@ -28,6 +28,9 @@ internal sealed class CarefulPlayer(TestGame game)
     /// <summary>How many times the player takes the revive that clears the slots before giving a level up.</summary>
     public int ReviveLimit { get; init; }
 
+    /// <summary>Taps at random, and now and then looks through a piece or uses the magic box, the extra slot or the extra box.</summary>
+    public bool IsCareless { get; init; }
+
     /// <summary>What the board looked like when the player gave up.</summary>
     public string Stuck { get; private set; } = "";
 
@@ -55,7 +58,9 @@ internal sealed class CarefulPlayer(TestGame game)
             }
             if (ctrl.IsFinishGame)
                 return Outcome.Won;
-            if (GameState.IsStart && !GameCtrl.IsColdTime && IsSettled() && Choose() is { } ball)
+            if (IsCareless)
+                PlayCarelessly();
+            else if (GameState.IsStart && !GameCtrl.IsColdTime && IsSettled() && Choose() is { } ball)
             {
                 ball.AutoClick();
                 Taps++;
@@ -67,6 +72,44 @@ internal sealed class CarefulPlayer(TestGame game)
         Stuck = Describe();
         return Outcome.Stuck;
     }
+
+    private void PlayCarelessly()
+    {
+        if (!GameState.IsStart || GameCtrl.IsColdTime)
+            return;
+
+        var ctrl = GameCtrl.Instance;
+        var roots = Tappable();
+        float roll = Rng.Value;
+        if (roll < 0.08f && roots.FirstOrDefault(ball => ball.knitData.childKnitList.Count > 0) is { } covering)
+        {
+            covering.SetTransparency(true);
+            game.Wait(0.4f);
+            covering.SetTransparency(false);
+        }
+        else if (roll < 0.11f && ctrl.IsCanUsingMagicBox())
+        {
+            ctrl.RandomCompleteBox();
+        }
+        else if (roll < 0.12f)
+        {
+            ctrl.AddOneNewGrid();
+        }
+        else if (roll < 0.13f)
+        {
+            ctrl.AddOneNewBox();
+        }
+        else if (roots.Count > 0)
+        {
+            roots[Rng.Range(0, roots.Count)].AutoClick();
+            Taps++;
+        }
+    }
+
+    private static List<BaseKnitBoll> Tappable() =>
+    [
+        .. Level!.GetEntityBolls().Where(ball => ball.IsAlive && ball.IsCanClick && !ball.IsCollected && ball.knitData.parentKnit == null && ball.colorType >= 0),
+    ];
 
     /// <summary>Every box stands idle and every yarn has landed, so that the next choice sees the board as it will be.</summary>
     private static bool IsSettled()
@@ -104,9 +147,7 @@ internal sealed class CarefulPlayer(TestGame game)
     private static BaseKnitBoll? Choose()
     {
         var ctrl = GameCtrl.Instance;
-        var tappable = Level!.GetEntityBolls()
-            .Where(ball => ball.IsAlive && ball.IsCanClick && !ball.IsCollected && ball.knitData.parentKnit == null && ball.colorType >= 0)
-            .ToList();
+        var tappable = Tappable();
         var wanted = ctrl.boxGroup.curEnableBoxList
             .Where(box => box.boxSlotState == BoxSlotState.Idle && box.HasEmpty())
             .Select(box => box.boxType)

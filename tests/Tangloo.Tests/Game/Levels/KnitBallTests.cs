@@ -1,5 +1,6 @@
 using Tangloo.Game.Board;
 using Tangloo.Game.Levels;
+using Tangloo.Game.Play;
 
 namespace Tangloo.Tests.Game.Levels;
 
@@ -92,6 +93,29 @@ public class KnitBallTests
         Assert.Contains(ball, level.GetEntityBolls());
         Assert.Contains(ball, level.GetCanCloneBolls());
         Assert.True(ball.Node.ActiveSelf);
+    });
+
+    [Fact]
+    public void APropCloneThatCannotBeCollectedStaysAsAPieceToTap() => Isolated.Run(() =>
+    {
+        using var game = DirectorTests.Started();
+        Stage.Spawn("Refusing").Add(new RefusingPipeline());
+        var level = Spawn("Level05");
+        level.Initialized();
+        Frames.Step();
+        level.BuildColor(out _);
+        GameCtrl.Instance.currentLevelItem = level;
+
+        // The rows on stage belong to the level the game started with; this level deals without them.
+        (level.checkpointManager.boxGroup, level.checkpointManager.tempSlot3DGroup) = (null!, null!);
+        var ball = level.GetCanCloneBolls().First(b => b.knitData.parentKnit == null);
+
+        Assert.True(ball.ConvertToClone(ball.colorType));
+        Frames.Run(0.5f);
+
+        var clone = Assert.Single(level.GetEntityBolls(), b => b.IsCloneObject);
+        Assert.True(clone.IsCanClick && !clone.IsCollected && clone.Node.ActiveInHierarchy && clone.Node.Get<MeshCollider>()!.Enabled);
+        Assert.Contains(clone, level.checkpointManager.clickableKnits);
     });
 
     private static LevelItemUnknit_Zelmo Spawn(string name) =>

@@ -6,8 +6,9 @@ using Tangloo.Platform;
 namespace Tangloo.Tests.GameTests.Online;
 
 /// <summary>
-/// A real HTTP server on 127.0.0.1 and a free port, for the game to talk to. It answers as the cloud save does, or
-/// as told: hang, drop the connection, or send a given status and body. It keeps every request, and stops by itself.
+/// A real HTTP server on 127.0.0.1 and a free port, for the game to talk to. It answers as the cloud save, the rank
+/// server and the feedback service do, or as told: hang, drop the connection, or send a given status and body. It keeps
+/// every request, and stops by itself.
 /// </summary>
 public sealed class LoopbackServer : IDisposable
 {
@@ -15,7 +16,7 @@ public sealed class LoopbackServer : IDisposable
 
     private readonly HttpListener _listener = new();
     private readonly CancellationTokenSource _stop = new(Lifetime);
-    private readonly CloudSaveService _service;
+    private readonly IStandInService[] _services;
     private readonly List<(string Path, string Body, string? ContentType)> _requests = [];
     private readonly List<string> _queries = [];
 
@@ -23,7 +24,9 @@ public sealed class LoopbackServer : IDisposable
     {
         Port = FreePort();
         Store = new CloudStore(storePath);
-        _service = new CloudSaveService(Store);
+        Board = new RankStore(Path.Combine(Path.GetDirectoryName(storePath)!, "rank-board.json"));
+        Feedback = Path.Combine(Path.GetDirectoryName(storePath)!, "feedback.jsonl");
+        _services = [new CloudSaveService(Store), new RankService(Board), new FeedbackService(Feedback)];
         _listener.Prefixes.Add($"http://127.0.0.1:{Port}/");
         _listener.Start();
         _ = Task.Run(Serve);
@@ -40,6 +43,8 @@ public sealed class LoopbackServer : IDisposable
     public int Port { get; }
     public string Address => $"http://127.0.0.1:{Port}";
     public CloudStore Store { get; }
+    public RankStore Board { get; }
+    public string Feedback { get; }
     public Mode Answers { get; set; }
     public int FixedStatus { get; set; } = 200;
     public string FixedBody { get; set; } = "";
@@ -118,7 +123,8 @@ public sealed class LoopbackServer : IDisposable
                 await Reply(response, FixedStatus, FixedBody);
                 return;
             default:
-                if (_service.Answer(context.Request.Url.AbsolutePath, body) is { } reply)
+                var path = context.Request.Url.AbsolutePath;
+                if (_services.FirstOrDefault(service => service.Serves(path))?.Answer(path, body) is { } reply)
                     await Reply(response, 200, reply);
                 else
                     await BreakOff(response);

@@ -1,4 +1,5 @@
 using Tangloo.Drive;
+using Tangloo.Game.Collection;
 using Tangloo.Game.Levels;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
@@ -30,6 +31,17 @@ public class LevelFaultTests
     });
 
     [Fact]
+    public void WithoutThePassPanelAWonLevelGoesHomeWithTheNextLevelKept() => Isolated.Run(() =>
+    {
+        using var game = PlayFixture.StartLevel(missing: [Panel("GamePassUIPanel")]);
+
+        new LevelPlayer(game).PlayToWin(300);
+        game.Until(() => SceneStatePattern.Instance.CurrentScene == GameScene.Lobby || Skip(Stage.Find<CollectDisplayUIPanel>(), game), "the lobby", 60);
+
+        Assert.Equal(2, GlobalData.PlayerData.Level);
+    });
+
+    [Fact]
     public void ALevelThatCannotBeLoadedIsToldAndGoesHome() => Isolated.Run(() =>
     {
         using var game = PlayFixture.StartLevel();
@@ -56,6 +68,16 @@ public class LevelFaultTests
         Assert.Equal(1, GlobalData.PlayerData.PropNumAddGrid);
         Assert.Null(Stage.Find<PropUI>());
     });
+
+    /// <summary>Takes the goods display's reward, as a player would, so that the win goes on.</summary>
+    private static bool Skip(CollectDisplayUIPanel? goods, TestGame game)
+    {
+        if (goods != null && game.CanTap(goods.getRewardBtn.Node))
+            game.TapNode(goods.getRewardBtn.Node);
+        else
+            game.Step();
+        return false;
+    }
 
     private static string Panel(string template) => UIAssetsManager.AddressOf(template);
 }

@@ -1,0 +1,7 @@
+namespace Tangloo.Game.Online.Rank;
+
+public enum RankType
+{
+    Global = 0,
+    Area = 1,
+}
