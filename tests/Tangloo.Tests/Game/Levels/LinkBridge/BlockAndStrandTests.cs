@@ -88,6 +88,28 @@ public class BlockAndStrandTests
         Assert.False(lone.HaveHingeJoint);
     });
 
+    [Fact]
+    public void AZoomRescalesAHangingBlocksAnchorOnceAtTheNextPhysicsStep() => Isolated.Run(() =>
+    {
+        var model = Stage.Spawn("Model");
+        var plate = Block<PlateNode>(model, 0, Vector3.Zero);
+        var other = Block<PlateNode>(model, 1, new Vector3(2, 0, 0));
+        var line = Line(model, 0, new Vector3(1, 0, 0.6f), plate, other);
+        plate.OnRemainLastPointLinkBridge(line);
+        var hinge = plate.Node.Get<Hinge>()!;
+        var anchor = hinge.Anchor;
+
+        model.LocalScale = new Vector3(2);
+        Frames.Step();
+        Assert.Equal(anchor, hinge.Anchor);
+
+        HingeJointCom.RaiseUpdateHingeJointPoint();
+        Frames.Step();
+        Assert.Equal(anchor * 0.5f, hinge.Anchor);
+        Frames.Step();
+        Assert.Equal(anchor * 0.5f, hinge.Anchor);
+    });
+
     [Theory]
     [InlineData(0.19f, true)]
     [InlineData(0.2f, false)]
