@@ -11,15 +11,19 @@ public static class LinkBridgeLevel
 {
     private const float Front = -0.62f;
 
+    /// <summary>Blocks are knitted in shades that no strand is dealt, so every strand stands out on them.</summary>
+    private static readonly Material PlankKnit = YarnMaterials.Yarn(YarnColour.Sky);
+    private static readonly Material CubeKnit = new("Heather", ShaderKind.Knit, Color.Hex(0xD6CCE6));
+
     public static LevelItem Build()
     {
         var root = new Node("LinkBridgeLevel") { LocalPosition = new Vector3(0, 1.2f, 0) };
         var level = root.Add(new LevelItem { startScaleValue = 1.6f });
         var model = root.AddChild("Model");
-        var top = Block<PlateNode>(model, 0, "TopPlank", LinkBridgeModels.Plank, YarnColour.Sky, new Vector3(0, 1, 0));
-        var bottom = Block<PlateNode>(model, 1, "BottomPlank", LinkBridgeModels.Plank, YarnColour.Sky, new Vector3(0, -1, 0));
-        var left = Block<CubeNode>(model, 2, "LeftCube", LinkBridgeModels.Cube, YarnColour.Pink, new Vector3(-1.4f, 0, 0));
-        var right = Block<CubeNode>(model, 3, "RightCube", LinkBridgeModels.Cube, YarnColour.Pink, new Vector3(1.4f, 0, 0));
+        var top = Block<PlateNode>(model, 0, "TopPlank", LinkBridgeModels.Plank, PlankKnit, new Vector3(0, 1, 0));
+        var bottom = Block<PlateNode>(model, 1, "BottomPlank", LinkBridgeModels.Plank, PlankKnit, new Vector3(0, -1, 0));
+        var left = Block<CubeNode>(model, 2, "LeftCube", LinkBridgeModels.Cube, CubeKnit, new Vector3(-1.4f, 0, 0));
+        var right = Block<CubeNode>(model, 3, "RightCube", LinkBridgeModels.Cube, CubeKnit, new Vector3(1.4f, 0, 0));
 
         Line(model, 0, new Vector3(-1.4f, 0.65f, Front), 0, LineLinkBridge.LineLinkBridgeType.Length5, top, left);
         Line(model, 1, new Vector3(1.4f, 0.65f, Front), 0, LineLinkBridge.LineLinkBridgeType.Length5, top, right);
@@ -33,10 +37,10 @@ public static class LinkBridgeLevel
         return level;
     }
 
-    private static T Block<T>(Node model, int id, string name, Mesh mesh, YarnColour colour, Vector3 at) where T : BaseNode, new()
+    private static T Block<T>(Node model, int id, string name, Mesh mesh, Material knit, Vector3 at) where T : BaseNode, new()
     {
         var node = model.AddChild(new Node(name) { LocalPosition = at });
-        node.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = YarnMaterials.Yarn(colour) });
+        node.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = knit });
         var block = node.Add(new T { id = id });
         block.SetCollider();
         if (node.Get<Tangloo.Engine.Physics.BoxCollider>() is { } box)

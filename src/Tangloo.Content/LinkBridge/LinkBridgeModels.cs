@@ -20,7 +20,7 @@ public static class LinkBridgeModels
         .Build("Button");
 
     /// <summary>A glossy button face, warm as horn.</summary>
-    public static readonly Material ButtonFace = new("ButtonFace", ShaderKind.Lit, Color.Hex(0xF3DFC0)) { Gloss = 0.5f };
+    public static readonly Material ButtonFace = new("ButtonFace", ShaderKind.Lit, Color.Hex(0xE2B98A)) { Gloss = 0.3f };
 
     private static readonly Dictionary<int, Mesh> Strands = [];
 
