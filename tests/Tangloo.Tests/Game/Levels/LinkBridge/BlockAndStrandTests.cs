@@ -1,5 +1,6 @@
 using Tangloo.Engine.Physics;
 using Tangloo.Game.Levels.LinkBridge;
+using Tangloo.Game.Shell;
 
 namespace Tangloo.Tests.Game.Levels.LinkBridge;
 
@@ -108,6 +109,25 @@ public class BlockAndStrandTests
         Assert.Equal(anchor * 0.5f, hinge.Anchor);
         Frames.Step();
         Assert.Equal(anchor * 0.5f, hinge.Anchor);
+    });
+
+    [Fact]
+    public void APoppingPieceAtTheModelsCentreGetsNoPushAndStillWaitsASecond() => Isolated.Run(() =>
+    {
+        _ = GlobalRefs.Instance;
+        var model = Stage.Spawn("Model");
+        var piece = Block<IrregularNode>(model, 0, Vector3.Zero);
+        var collider = piece.Node.Add(new MeshCollider { Mesh = Shapes.Sphere(0.5f) });
+        var line = Line(model, 0, Vector3.Zero, piece);
+
+        line.Remove();
+        var body = piece.Node.Get<Body>()!;
+        Assert.Equal(Vector3.Zero, body.Velocity);
+        Assert.True(collider.Convex && collider.IsTrigger);
+        Frames.Run(0.9f);
+        Assert.True(collider.IsTrigger);
+        Frames.Run(0.2f);
+        Assert.False(collider.IsTrigger);
     });
 
     [Theory]
