@@ -24,6 +24,7 @@ public static class GameContent
         Levels.LevelContent.Register();
         Play.PlayContent.Register();
         ClawMachine.ClawMachineContent.Register();
+        LinkBridge.LinkBridgeContent.Register();
         Rank.RankContent.Register();
         DevTools.DevToolsContent.Register();
         Rooms.RoomsContent.Register();

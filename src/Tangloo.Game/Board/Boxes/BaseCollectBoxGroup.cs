@@ -214,6 +214,18 @@ public abstract class BaseCollectBoxGroup : Component
         return text.ToString();
     }
 
+    /// <summary>A new box on its seat, holding its queue record, waiting at the row's entry point.</summary>
+    protected CollectBox3D PlaceBox(int seat, BoxData record)
+    {
+        var box = CreateBox(_boxTran);
+        box.Node.SetActive(true);
+        (box.boxData, box.boxPointId) = (record, seat);
+        boxTempTrans[seat] = box.Node;
+        box.InitData(record.type);
+        box.Node.LocalPosition = generateLocalPos;
+        return box;
+    }
+
     protected Vector3 SeatCentre(int seat) => new(width * (seat + 0.5f), 0, 0);
 
     protected void ScheduleCheck() => StartRoutine(DelayTimeCall(0.35f, () => onCheckBoxDelegate?.Invoke()));

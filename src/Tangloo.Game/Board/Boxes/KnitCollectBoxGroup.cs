@@ -104,17 +104,6 @@ public sealed class KnitCollectBoxGroup : BaseCollectBoxGroup
         debugBoxData("checkSnapShop===changeBox===替换后箱子数据");
     }
 
-    private CollectBox3D PlaceBox(int seat, BoxData record)
-    {
-        var box = CreateBox(_boxTran);
-        box.Node.SetActive(true);
-        (box.boxData, box.boxPointId) = (record, seat);
-        boxTempTrans[seat] = box.Node;
-        box.InitData(record.type);
-        box.Node.LocalPosition = generateLocalPos;
-        return box;
-    }
-
     private void Enter(CollectBox3D box)
     {
         curEnableBoxList.Add(box);
