@@ -43,9 +43,10 @@ public static class GameScreenTemplate
         return plate.RectNode;
     }
 
+    /// <summary>Below the coin banner, which stays up in a level, and level with the goods target.</summary>
     private static Label Remaining(SceneObject top)
     {
-        var plate = top.Plate("Remain", Palette.Pink, 210, 130, 50).AtTopRight(120, 92);
+        var plate = top.Plate("Remain", Palette.Pink, 210, 130, 50).AtTopRight(120, 245);
         return plate.Heading("RemainText", "", 34, 190, 112).At(0, 5);
     }
 
