@@ -14,8 +14,10 @@ public sealed class LevelPlayer(Driver driver)
     private const float TurnSeconds = 0.35f;
     private const float TurnPixels = 260;
     private const int ProbesPerBall = 16;
+    private const int TurnsBeforeLastSlot = 6;
 
     private int _turns;
+    private int _turnsSinceTap;
 
     /// <summary>Taps colours that have no room first, to fill the slots.</summary>
     public bool IsReckless { get; set; }
@@ -94,6 +96,7 @@ public sealed class LevelPlayer(Driver driver)
 
         driver.TapAt(point);
         Taps++;
+        _turnsSinceTap = 0;
         driver.Wait(TapSettle);
     }
 
@@ -112,6 +115,7 @@ public sealed class LevelPlayer(Driver driver)
         float side = _turns % 6 < 3 ? 1 : -1;
         float rise = _turns % 4 == 3 ? 120 : 0;
         _turns++;
+        _turnsSinceTap++;
         driver.Drag(centre - new Vector2(side * TurnPixels / 2, rise), centre + new Vector2(side * TurnPixels / 2, rise), TurnSeconds);
         driver.Wait(0.5f);
     }
@@ -124,7 +128,8 @@ public sealed class LevelPlayer(Driver driver)
 
         var target = Tutorial()?.guideTarget?.targetObject;
         var roomy = Ctrl.boxGroup.curEnableBoxList.Where(box => box.HasEmpty()).Select(box => box.boxType).ToHashSet();
-        bool slotsAreShort = Ctrl.tempSlot3DGroup.GetRemainSlotCount <= 1;
+        // A tight spot deals no box colour until a revive; after a full turn round the last slot is spent on it.
+        bool slotsAreShort = Ctrl.tempSlot3DGroup.GetRemainSlotCount <= 1 && _turnsSinceTap < TurnsBeforeLastSlot;
         var order = level.GetEntityBolls()
             .Where(ball => !ball.IsCollected && ball.IsCanClick && ball.knitData.isGetColor)
             .OrderByDescending(ball => ball.Node == target)

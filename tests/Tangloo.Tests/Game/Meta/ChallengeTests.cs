@@ -47,40 +47,29 @@ public class ChallengeTests
         Assert.Contains(lines, line => line.StartsWith(logged, StringComparison.Ordinal));
     });
 
-    /// <summary>One thing the player does now; false, so that the wait goes on.</summary>
-    private static bool Act(LevelPlayer player)
-    {
-        player.Act();
-        return false;
-    }
-
     [Fact]
     public void AChallengeWonFromTheLobbyPaysTwoRoomCardsOnce_AndMarksItsEntry()
     {
         using var folder = new TempFolder();
-        string path = LobbyTests.AfterAFirstVisit(folder, level: 21);
+        string path = LobbyTests.AfterAFirstVisit(folder, level: 35);
         Isolated.Run(() =>
         {
             using var game = LobbyTests.Returning(path);
-            Assert.Equal(1, GlobalData.PlayerData.UnLockChallengeLevelCount);
+            Assert.Equal(3, GlobalData.PlayerData.UnLockChallengeLevelCount);
             game.Tap("ChallengeModeBtn");
-            game.Until(() => Stage.Find<ChallengeLevelUIPanel>() is { Items.Count: 3 }, "the entries");
+            game.Until(() => Stage.Find<ChallengeLevelUIPanel>() is { Items.Count: 5 }, "the entries");
             var list = Stage.Find<ChallengeLevelUIPanel>()!;
-            Assert.Equal([true, false, false], list.Items.Select(item => item.IsUnlocked));
-            Assert.Equal("Level 1", list.Node.Find("BasePanel/StartButton/LevelName")!.Get<Label>()!.Text);
+            Assert.Equal([true, true, true, false, false], list.Items.Select(item => item.IsUnlocked));
+            Assert.Equal("Level 3", list.Node.Find("BasePanel/StartButton/LevelName")!.Get<Label>()!.Text);
 
             game.Tap("StartButton");
             game.Until("GoBtn");
-            Assert.Equal(1, Stage.Find<ChallengeGoLevelUIPanel>()!.CurrentLevel);
+            Assert.Equal(3, Stage.Find<ChallengeGoLevelUIPanel>()!.CurrentLevel);
             game.Tap("GoBtn");
-            game.Until(() => GameState.IsStart && GameModeCtrl.CurrentGameModeType == GameMode.ChallengeMode, "challenge level 1", 60);
+            game.Until(() => GameState.IsStart && GameModeCtrl.CurrentGameModeType == GameMode.ChallengeMode, "challenge level 3", 60);
             Assert.Null(Stage.Find<ChallengeLevelUIPanel>());
 
-            // Play a while by hand, then end the level as the developer command does: the win path is what is under test.
-            var player = new LevelPlayer(game);
-            game.TryUntil(() => LevelPlayer.IsWon() || Act(player), 20);
-            if (!LevelPlayer.IsWon())
-                GameCtrl.Instance.OnGameWin();
+            new LevelPlayer(game).PlayToWin(600);
             game.Until(() => Stage.Find<ChallengePassUIPanel>() != null && Driver.TapPoint("BackHomeBtn") != null, "the challenge pass panel's button", 30);
             int cards = GlobalData.PlayerData.RoomCardNum;
             var home = Driver.TapPoint("BackHomeBtn")!.Value;
@@ -88,11 +77,11 @@ public class ChallengeTests
             game.TapAt(home);
             game.Until(() => SceneStatePattern.Instance.CurrentScene == GameScene.Lobby && Driver.TapPoint("StartBtn") != null, "the lobby", 30);
             Assert.Equal(cards + 2, GlobalData.PlayerData.RoomCardNum);
-            Assert.Contains(1, GlobalData.PlayerData.ChallengeLevelList);
+            Assert.Contains(3, GlobalData.PlayerData.ChallengeLevelList);
 
             game.Tap("ChallengeModeBtn");
-            game.Until(() => Stage.Find<ChallengeLevelUIPanel>() is { Items.Count: 3 }, "the list again");
-            Assert.True(Stage.Find<ChallengeLevelUIPanel>()!.Items[0].Node.Find("Complete")!.ActiveSelf);
+            game.Until(() => Stage.Find<ChallengeLevelUIPanel>() is { Items.Count: 5 }, "the list again");
+            Assert.True(Stage.Find<ChallengeLevelUIPanel>()!.Items[2].Node.Find("Complete")!.ActiveSelf);
         });
     }
 }
