@@ -13,6 +13,8 @@ internal static class Program
         root.Add(new ScenesCommand());
         root.Add(LevelCommand.Play());
         root.Add(LevelCommand.Finish());
+        root.Add(LevelsCommand.Create());
+        root.Add(LevelGameCommand.Create());
         return CommandLine.Run(root, args);
     }
 }

@@ -25,16 +25,16 @@ public static class ToyCatalogue
         Level(9, new Snail(), new(5, 60, 15, 12)),
         Level(10, new Cottage(), new(6, 66, 21, 12)),
 
-        Level(11, new Bunny(), new(6, 66, 18, 12, 0.1f)),
+        Level(11, new Bunny(), new(6, 66, 12, 12, 0.1f)),
         Level(12, new Balloon(), new(6, 72, 15, 12, 0.1f)),
         Level(13, new Owl(), new(6, 66, 18, 12, 0.1f)),
-        Level(14, new Sailboat(), new(6, 72, 15, 12, 0.1f)),
+        Level(14, new Sailboat(), new(6, 72, 9, 12, 0.1f)),
         Level(15, new Train(), new(6, 72, 15, 12, 0.1f)),
 
         Level(16, new Cat(), new(6, 66, 18, 12, 0.1f)),
-        Level(17, new IceCream(), new(6, 72, 15, 12, 0.1f)),
-        Level(18, new Pig(), new(6, 66, 18, 12, 0.1f)),
-        Level(19, new Turtle(), new(6, 72, 15, 12, 0.1f)),
+        Level(17, new IceCream(), new(6, 72, 6, 9, 0.1f)),
+        Level(18, new Pig(), new(6, 66, 9, 12, 0.1f)),
+        Level(19, new Turtle(), new(6, 72, 9, 12, 0.1f)),
         Level(20, new Castle(), new(7, 72, 30, 18)),
 
         Level(21, new Elephant(), new(7, 78, 21, 15, 0.1f)),
@@ -44,20 +44,20 @@ public static class ToyCatalogue
         Level(25, new Lion(), new(7, 84, 15, 15, 0.15f)),
 
         Level(26, new Octopus(), new(7, 78, 21, 15, 0.1f)),
-        Level(27, new FireEngine(), new(7, 84, 15, 15, 0.15f)),
-        Level(28, new Hedgehog(), new(7, 78, 21, 15, 0.1f)),
+        Level(27, new FireEngine(), new(7, 84, 6, 3, 0.05f)),
+        Level(28, new Hedgehog(), new(7, 78, 12, 15, 0.1f)),
         Level(29, new Sunflower(), new(7, 84, 15, 15, 0.15f)),
         Level(30, new Lighthouse(), new(7, 78, 33, 21)),
 
         Level(31, new Dinosaur(), new(8, 90, 24, 18, 0.15f)),
         Level(32, new Cake(), new(8, 96, 18, 18, 0.1f)),
         Level(33, new Unicorn(), new(8, 90, 24, 18, 0.15f)),
-        Level(34, new Teapot(), new(8, 96, 18, 18, 0.1f)),
-        Level(35, new Peacock(), new(8, 96, 18, 18, 0.1f)),
+        Level(34, new Teapot(), new(8, 96, 9, 18, 0.1f)),
+        Level(35, new Peacock(), new(8, 96, 9, 18, 0.1f)),
 
         Level(36, new Bee(), new(8, 90, 24, 18, 0.15f)),
-        Level(37, new Snowman(), new(8, 96, 18, 18, 0.1f)),
-        Level(38, new Windmill(), new(8, 90, 24, 18, 0.15f)),
+        Level(37, new Snowman(), new(8, 96, 3, 9, 0.1f)),
+        Level(38, new Windmill(), new(8, 90, 15, 18, 0.15f)),
         Level(39, new Carousel(), new(8, 96, 18, 18, 0.1f)),
         Level(40, new Dragon(), new(8, 90, 42, 27)),
 

@@ -12,20 +12,11 @@ internal static class GalleryCommand
     public static Command Create()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures and sheet.png go" };
-        var only = new Option<string>("--only") { Description = "Places in the catalogue; challenges are 41-60", HelpName = "A-B" };
+        var only = new Option<string>("--only") { Description = SlotRange.Help, HelpName = "A-B" };
         var views = new Option<bool>("--views") { Description = "Show each toy posed, and from the front, the side and the back" };
         var command = new Command("gallery", "Writes a picture of each level's toy and a contact sheet.") { folder, only, views };
-        command.SetAction(parsed => Run(parsed.GetRequiredValue(folder), Slots(parsed.GetValue(only)), parsed.GetValue(views)));
+        command.SetAction(parsed => Run(parsed.GetRequiredValue(folder), SlotRange.Parse(parsed.GetValue(only)), parsed.GetValue(views)));
         return command;
-    }
-
-    private static List<ToySlot> Slots(string? range)
-    {
-        var all = ToyCatalogue.Slots;
-        var ends = (range ?? $"1-{all.Count}").Split('-', 2);
-        if (!int.TryParse(ends[0], out var first) || !int.TryParse(ends[^1], out var last) || first < 1 || last < first || last > all.Count)
-            throw new LaunchException($"--only takes a range within 1-{all.Count}.");
-        return [.. all.Take((first - 1)..last)];
     }
 
     private static int Run(string folder, List<ToySlot> slots, bool views)

@@ -14,7 +14,10 @@ public sealed class LevelPlayer(Driver driver)
     private const float TurnSeconds = 0.35f;
     private const float TurnPixels = 260;
     private const int ProbesPerBall = 16;
-    private const int TurnsBeforeLastSlot = 6;
+    private const int TurnsBeforeGivingIn = 6;
+    private const float AdPatience = 60;
+    private const string AdCard = "HouseAd";
+    private const string AdCollect = "HouseAd/BasePanel/Card/CollectBtn";
 
     private int _turns;
     private int _turnsSinceTap;
@@ -74,7 +77,8 @@ public sealed class LevelPlayer(Driver driver)
 
     private void TakeRevive(ReviveUI panel)
     {
-        Button[] ways = [panel._btnFreeUse, panel._btnUse, panel._btnCoinUsedBtn, panel._btnAdUse];
+        // Coins run out where ads do not, so the ad comes before them.
+        Button[] ways = [panel._btnFreeUse, panel._btnUse, panel._btnAdUse, panel._btnCoinUsedBtn];
         if (!panel.PanelCanvasGroup.Interactable || ways.FirstOrDefault(way => way.Node.ActiveInHierarchy && way.Interactable) is not { } way)
         {
             driver.Step();
@@ -82,8 +86,18 @@ public sealed class LevelPlayer(Driver driver)
         }
 
         driver.TapNode(way.Node);
-        Revives++;
-        driver.TryUntil(() => Stage.Find<ReviveUI>() == null, 3);
+        if (driver.TryUntil(() => !WatchesAnAd() && Stage.Find<ReviveUI>() == null, AdPatience))
+            Revives++;
+    }
+
+    /// <summary>An ad that was asked for plays to its end and is collected.</summary>
+    private bool WatchesAnAd()
+    {
+        if (!Driver.IsShown(AdCard))
+            return false;
+        if (Driver.TapPoint(AdCollect) != null)
+            driver.Tap(AdCollect);
+        return true;
     }
 
     private void TapABall()
@@ -128,8 +142,8 @@ public sealed class LevelPlayer(Driver driver)
 
         var target = Tutorial()?.guideTarget?.targetObject;
         var roomy = Ctrl.boxGroup.curEnableBoxList.Where(box => box.HasEmpty()).Select(box => box.boxType).ToHashSet();
-        // A tight spot deals no box colour until a revive; after a full turn round the last slot is spent on it.
-        bool slotsAreShort = Ctrl.tempSlot3DGroup.GetRemainSlotCount <= 1 && _turnsSinceTap < TurnsBeforeLastSlot;
+        // When no piece of a wanted colour comes into sight all the way round, the last slot goes to another colour.
+        bool slotsAreShort = Ctrl.tempSlot3DGroup.GetRemainSlotCount <= 1 && _turnsSinceTap < TurnsBeforeGivingIn;
         var order = level.GetEntityBolls()
             .Where(ball => !ball.IsCollected && ball.IsCanClick && ball.knitData.isGetColor)
             .OrderByDescending(ball => ball.Node == target)

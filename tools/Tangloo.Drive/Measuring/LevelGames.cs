@@ -1,0 +1,58 @@
+using Tangloo.Content.Toys;
+using Tangloo.Game.Levels;
+using Tangloo.Game.Play;
+using Tangloo.Game.Shell;
+
+namespace Tangloo.Drive;
+
+/// <summary>Plays a game of any level in the running game, with the careful player.</summary>
+public sealed class LevelGames(Driver driver)
+{
+    private const float Patience = 600;
+
+    public LevelGame Play(ToySlot slot, int seed)
+    {
+        Enter(slot, seed);
+        var level = (LevelItemUnknit_Zelmo)GameCtrl.Instance.currentLevelItem!;
+        var balls = level.GetEntityBolls();
+        int colours = balls.Where(ball => ball.colorType >= 0).Select(ball => ball.colorType).Distinct().Count();
+        int yarns = GameCtrl.Instance.totalObjectCount;
+        var player = new LevelPlayer(driver);
+        try
+        {
+            player.PlayToWin(Patience);
+            return new LevelGame(balls.Count, colours, yarns, IsWon: true, IsStuck: false, player.Revives);
+        }
+        catch (DriveException failure)
+        {
+            Console.Error.WriteLine($"{slot.LevelName} seed {seed}: {failure.Message}");
+            bool isLost = Stage.Find<GameFailUIPanel>() != null;
+            return new LevelGame(balls.Count, colours, yarns, IsWon: false, IsStuck: !isLost, player.Revives);
+        }
+    }
+
+    private void Enter(ToySlot slot, int seed)
+    {
+        driver.Until(() => SceneStatePattern.Instance.CurrentScene != GameScene.None && GameCtrl.Instance != null, "the game to start", Patience);
+        if (!LevelManager.Instance.IsReady)
+            LevelManager.Instance.Initialized();
+        var before = GameCtrl.Instance.currentLevelItem;
+        Rng.Seed(seed);
+        if (slot.IsChallenge)
+        {
+            GameModeCtrl.InitGameMode(GameMode.ChallengeMode);
+            ((ChallengeMode)GameModeCtrl.CurrentGameMode!).SetLevel(slot.Number);
+        }
+        else
+        {
+            GlobalData.PlayerData.Level = slot.Number;
+            GameModeCtrl.InitGameMode(GameMode.NormalGameMode);
+        }
+
+        // Entering awaits loads, whose ends must come back on the game's own thread.
+        using (MainThread.Enter())
+            GameCtrl.Instance.EnterGame(null);
+        driver.Until(() => GameCtrl.Instance.currentLevelItem is LevelItemUnknit_Zelmo level && level != before && level.GetEntityBolls().Count > 0,
+            $"{slot.LevelName} to start", Patience);
+    }
+}
