@@ -1,3 +1,4 @@
+using Tangloo.Game.Collection;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
 
@@ -85,6 +86,11 @@ public sealed partial class LobbyUI
     /// <summary>The room decoration opens over the lobby once the rooms stand.</summary>
     public void OnFurnitureDecorationBtnClick()
     {
+        if (FurnitureCtrl.Instance == null || furnitureDecorationUIPanel is not { } panel)
+            return;
+
+        panel.Init(this);
+        panel.ShowPanel();
     }
 
     private static async Task StartGame()
