@@ -1,6 +1,7 @@
 using Tangloo.Drive;
 using Tangloo.Game.Collection;
 using Tangloo.Game.Meta;
+using Tangloo.Game.Online.Rank.Lobby;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
 
@@ -122,6 +123,32 @@ public class LobbyTests
             Assert.Equal(1, lobby.leftLayer.Get<CanvasGroup>()!.Alpha, 3);
             Assert.DoesNotContain(FurnitureCtrl.Instance.virtualCamera!, CameraManager.Instance.VirtualCameras);
             Assert.Empty(game.Log.Errors.Skip(errorsBefore));
+        });
+    }
+
+    [Fact]
+    public void TheRankButtonStaysHidden_ButItsHandlerOpensTheBoardWithThePlayersScoreAndProvince()
+    {
+        using var folder = new TempFolder();
+        string path = AfterAFirstVisit(folder);
+        Isolated.Run(() =>
+        {
+            using var game = Returning(path);
+            Assert.False(Driver.IsShown("RankBtn"));
+            GlobalData.PlayerData.Score = 7;
+            GlobalData.PlayerData.ProvinceValue = 28;
+
+            LobbyUI.Instance!.OnRankBtnClick();
+            game.Until(() => Stage.Find<RankUIPanel>()?.isInit == true, "the leaderboard");
+            var panel = Stage.Find<RankUIPanel>()!;
+            Assert.Equal(7, panel.scoreValue);
+            Assert.Equal(28, panel.provinceValue);
+            Assert.Equal(7, panel.globalRankData.selfData.data.score);
+
+            game.Tap("ProvinceBtn");
+            game.Until(() => panel.isInitProvince, "the province list");
+            Assert.Null(Stage.Find<SelectProvinceUIPanel>());
+            Assert.All(panel.provinceRankData.items, row => Assert.Equal(28, row.data.province));
         });
     }
 
