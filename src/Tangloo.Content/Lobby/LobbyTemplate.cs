@@ -27,7 +27,7 @@ public static class LobbyTemplate
         LeftLayer(lobby);
         RightLayer(lobby);
         BottomLayer(lobby);
-        lobby.Group("FurnitureDecorationUIPanel").Hidden();
+        lobby.AddChild(Rooms.DecorationTemplate.Build()).SetActive(false);
         lobby.Add<LobbyUI>();
         return lobby.Hidden();
     }
@@ -77,7 +77,7 @@ public static class LobbyTemplate
         EdgeBtn(group, "ArtCollectionBtn", Icons.Painting, LobbyWords.ArtID);
         Dot(EdgeBtn(group, "WheelTurnBtn", Icons.Wheel, LobbyWords.WheelID), RedPointManager.WheelTurnFree);
         var groupTop = left.Group("GroupTop", SideWidth, 200).AtTop(0, -10);
-        EdgeBtn(groupTop, "FurnitureDecorationBtn", Icons.Sofa, LobbyWords.DecorateID).Hidden();
+        EdgeBtn(groupTop, "FurnitureDecorationBtn", Icons.Sofa, LobbyWords.DecorateID);
     }
 
     private static void RightLayer(RectNode lobby)

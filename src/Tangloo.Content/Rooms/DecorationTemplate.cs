@@ -21,7 +21,7 @@ public static class DecorationTemplate
         root.Image("EventTrigger", null, 1080, 1920).Filling().Catching().With(new PointerTrigger());
 
         var top = root.Group("TopLayer", 1080, 260).Anchored(0.5f, 1, 0, -130);
-        top.Ribbon("Title", Word.Of(RoomWords.DecorateTitleID), Palette.Purple, 500, 0).At(-60, -150);
+        top.Ribbon("Title", Word.Of(RoomWords.DecorateTitleID), Palette.Purple, 500, 240);
 
         var left = root.Group("LeftLayer", BarWidth, 400).Anchored(0, 0.5f, BarWidth / 2, 560);
         left.RoundButton("BackBtn", Glyphs.Back, Palette.Blue, 140).At(0, 0);

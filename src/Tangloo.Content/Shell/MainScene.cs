@@ -51,12 +51,17 @@ public static class MainScene
         return rig;
     }
 
+    /// <summary>The board's yarn coins fly here; it sits under the coin banner, clear of the lobby's and the level's buttons.</summary>
+    private static void CatchDollBanner(Canvas canvas) =>
+        ClawMachine.CatchDollCoinBanner.Add(canvas.RectNode).RectNode.AtTopRight(190, 210);
+
     private static UIManager UiRoot()
     {
         var canvas = Canvas.Create("UIRoot", 100);
         Lobby.LobbyTemplate.Build(canvas);
         canvas.Group("GameUI").Hidden();
         Lobby.LobbyTemplate.Banners(canvas);
+        CatchDollBanner(canvas);
         canvas.Group("ShowLayer");
         canvas.Group("UICamera", 0, 0).Add(new Camera { LayerMask = 0, Order = -1000, Orthographic = true });
         return canvas.Node.Add<UIManager>();

@@ -1,3 +1,5 @@
+using Tangloo.Game.Collection;
+using Tangloo.Game.Online.Rank.Lobby;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
 
@@ -39,7 +41,13 @@ public sealed partial class LobbyUI
     public void OnSettingBtnClick() =>
         OpenPanel<SettingUIPanel>("SettingUIPanel", panel => panel.Init(new SettingHandle(null, null, null, null))).Forget();
 
-    public void OnRankBtnClick() => OpenPanel<BaseUIMono>("RankUIPanel").Forget();
+    /// <summary>The button stays hidden; the handler still opens the board with the player's score and province.</summary>
+    public void OnRankBtnClick() =>
+        OpenPanel<RankUIPanel>(RankUIPanel.TemplateName, panel =>
+        {
+            panel.scoreValue = GlobalData.PlayerData.Score;
+            panel.provinceValue = GlobalData.PlayerData.ProvinceValue;
+        }).Forget();
 
     public void OnMoreGameBtnClick()
     {
@@ -85,6 +93,11 @@ public sealed partial class LobbyUI
     /// <summary>The room decoration opens over the lobby once the rooms stand.</summary>
     public void OnFurnitureDecorationBtnClick()
     {
+        if (FurnitureCtrl.Instance == null || furnitureDecorationUIPanel is not { } panel)
+            return;
+
+        panel.Init(this);
+        panel.ShowPanel();
     }
 
     private static async Task StartGame()

@@ -9,6 +9,10 @@ public sealed partial class LobbyUI
     private IEnumerable<CanvasGroup> Faders => new[] { _bg, topLayer, bottomLayer, leftLayer, rightLayer }
         .Where(layer => layer != null).Select(layer => layer!.GetOrAdd<CanvasGroup>());
 
+    public IEnumerator HideRoutine() => IE_HideLobbyUI();
+
+    public IEnumerator ShowRoutine() => IE_ShowLobbyUI();
+
     public IEnumerator IE_ShowLobbyUI()
     {
         SetTapAreaHits(false);
@@ -43,7 +47,7 @@ public sealed partial class LobbyUI
     private IEnumerator IE_OnShow()
     {
         yield return Wait.EndOfFrame;
-        furnitureDecorationUIPanel?.SetActive(false);
+        furnitureDecorationUIPanel?.Node.SetActive(false);
         SetTapAreaHits(true);
         yield return Wait.Until(() => CameraManager.Instance != null);
         CameraManager.Instance!.SetCameraToLobby();
@@ -54,7 +58,7 @@ public sealed partial class LobbyUI
     private IEnumerator IE_OnHide()
     {
         yield return Wait.EndOfFrame;
-        furnitureDecorationUIPanel?.SetActive(false);
+        furnitureDecorationUIPanel?.Node.SetActive(false);
         SetTapAreaHits(false);
         yield return null;
         Node.SetActive(false);

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Tangloo.Game.Collection;
 using Tangloo.Game.Shell;
 
 namespace Tangloo.Game.Meta;
@@ -8,7 +9,7 @@ namespace Tangloo.Game.Meta;
 /// The lobby: the start button with the record level and the win streak, the entries to every feature around the
 /// levels, and four edge layers that slide in on every show and out while the room is being decorated.
 /// </summary>
-public sealed partial class LobbyUI : Component
+public sealed partial class LobbyUI : Component, ILobbyScreen
 {
     /// <summary>The screen class of notched phones, whose settings button sits lower.</summary>
     private const int NotchedDevice = 3;
@@ -38,7 +39,7 @@ public sealed partial class LobbyUI : Component
     public Button? feedBackBtn;
     public Button? tipsBtn;
     public bool isDailySignEnable = true;
-    public Node? furnitureDecorationUIPanel;
+    public FurnitureDecorationUIPanel? furnitureDecorationUIPanel;
     public Button? furnitureDecorationBtn;
     public PointerTrigger? furnitureDecorationEventTrigger;
 
@@ -79,7 +80,7 @@ public sealed partial class LobbyUI : Component
     public void OnEnterGame()
     {
         SetTapAreaHits(false);
-        furnitureDecorationUIPanel?.SetActive(false);
+        furnitureDecorationUIPanel?.Node.SetActive(false);
     }
 
     public IEnumerator DelayCall(float delayTime, Action? action)
@@ -119,14 +120,15 @@ public sealed partial class LobbyUI : Component
         _bg = Node.Find("BG") as RectNode;
         _bg?.GetOrAdd<CanvasGroup>();
         FindButtons();
-        furnitureDecorationUIPanel = Node.Find("FurnitureDecorationUIPanel");
-        furnitureDecorationUIPanel?.SetActive(false);
+        furnitureDecorationUIPanel = Node.Find("FurnitureDecorationUIPanel")?.Get<FurnitureDecorationUIPanel>();
+        furnitureDecorationUIPanel?.Node.SetActive(false);
         furnitureDecorationEventTrigger = Node.Find("FurnitureDecorationEventTrigger")?.Get<PointerTrigger>();
         _tapAreaImage = furnitureDecorationEventTrigger?.Node.Get<Image>();
         furnitureDecorationEventTrigger?.Clear();
         furnitureDecorationEventTrigger?.Click.Add(_ => OnFurnitureDecorationBtnClick());
         BindButtons();
         artCollectionBtn?.Node.SetActive(false);
+        furnitureDecorationBtn?.Node.SetActive(furnitureDecorationUIPanel != null);
     }
 
     private RectNode Layer(string name)

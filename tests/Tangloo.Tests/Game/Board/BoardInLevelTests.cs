@@ -68,12 +68,17 @@ public class BoardInLevelTests
         var coin = item.Node.GetInChildren<CoinPointLink>(includeInactive: true)!;
         coin.Node.SetActive(true);
         int before = GlobalCatchDollCoinSystem.Value;
+        int errorsBefore = game.Log.Errors.Count();
 
         coin.OnClick();
         coin.OnClick();
         game.Wait(3);
 
         Assert.Equal(before + 1, GlobalCatchDollCoinSystem.Value);
+        Assert.Empty(game.Log.Errors.Skip(errorsBefore));
+        var banner = GlobalCatchDollCoinSystem.Inst!;
+        game.Until(() => !banner.Node.ActiveSelf, "the coin banner to go once the coin lands", 5);
+        Assert.Equal($"{before + 1}", banner.coinText!.Text);
         Assert.Equal(1, GlobalData.PlayerData.FirstSuccessGetCoin);
         Assert.False(coin.Node.ActiveSelf);
         Assert.DoesNotContain(BaseTransportPipeline.Instance.deletePoint.Children, child => child.ActiveSelf);

@@ -1,5 +1,7 @@
 using Tangloo.Drive;
+using Tangloo.Game.Collection;
 using Tangloo.Game.Meta;
+using Tangloo.Game.Online.Rank.Lobby;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
 
@@ -85,6 +87,68 @@ public class LobbyTests
             Assert.Equal(3, GlobalData.Instance.CurrentBGSkinIndex);
             Assert.True(Driver.IsShown("Skin0/ToUse"));
             Assert.StartsWith("1002", GlobalData.PlayerData.userSkinData.BGData, StringComparison.Ordinal);
+        });
+    }
+
+    [Fact]
+    public void TheDecorateButtonOpensTheRooms_APieceIsBoughtWithRoomCards_AndBackReturnsToTheLobby()
+    {
+        using var folder = new TempFolder();
+        string path = AfterAFirstVisit(folder);
+        Isolated.Run(() =>
+        {
+            using var game = Returning(path);
+            GlobalData.PlayerData.RoomCardNum = 3;
+            var lobby = LobbyUI.Instance!;
+            var panel = lobby.furnitureDecorationUIPanel!;
+            int errorsBefore = game.Log.Errors.Count();
+
+            game.Tap("FurnitureDecorationBtn");
+            game.Until(() => Driver.TapPoint("Item1/Button") != null, "the pieces on offer");
+            game.Wait(0.6f);
+            Assert.Null(Driver.TapPoint("StartBtn"));
+            Assert.Equal(0, lobby.leftLayer.Get<CanvasGroup>()!.Alpha, 3);
+            Assert.Equal(FurnitureCtrl.Instance!.virtualCamera, CameraManager.Instance!.VirtualCameras[^1]);
+
+            game.Tap("Item1/Button");
+            game.Until(() => FurnitureData.Data.IsUnlocked(1) && panel.furnitureUIItems.All(item => item.furnitureId != 1), "the bought piece");
+            game.Wait(1);
+            Assert.Equal(2, GlobalRoomCardSystem.Num);
+            var saved = Json.Read<PlayerData>(Prefs.GetString(GlobalData.PlayerDataKey, "")!);
+            Assert.Equal([1], FurnitureData.FromJson(saved.furnitureData).data.furnitureIds);
+
+            game.Tap("LeftLayer/BackBtn");
+            game.Until(() => !panel.Node.ActiveSelf, "the decoration to close");
+            game.Until(() => Driver.TapPoint("StartBtn") != null, "the lobby's start button", 5);
+            Assert.Equal(1, lobby.leftLayer.Get<CanvasGroup>()!.Alpha, 3);
+            Assert.DoesNotContain(FurnitureCtrl.Instance.virtualCamera!, CameraManager.Instance.VirtualCameras);
+            Assert.Empty(game.Log.Errors.Skip(errorsBefore));
+        });
+    }
+
+    [Fact]
+    public void TheRankButtonStaysHidden_ButItsHandlerOpensTheBoardWithThePlayersScoreAndProvince()
+    {
+        using var folder = new TempFolder();
+        string path = AfterAFirstVisit(folder);
+        Isolated.Run(() =>
+        {
+            using var game = Returning(path);
+            Assert.False(Driver.IsShown("RankBtn"));
+            GlobalData.PlayerData.Score = 7;
+            GlobalData.PlayerData.ProvinceValue = 28;
+
+            LobbyUI.Instance!.OnRankBtnClick();
+            game.Until(() => Stage.Find<RankUIPanel>()?.isInit == true, "the leaderboard");
+            var panel = Stage.Find<RankUIPanel>()!;
+            Assert.Equal(7, panel.scoreValue);
+            Assert.Equal(28, panel.provinceValue);
+            Assert.Equal(7, panel.globalRankData.selfData.data.score);
+
+            game.Tap("ProvinceBtn");
+            game.Until(() => panel.isInitProvince, "the province list");
+            Assert.Null(Stage.Find<SelectProvinceUIPanel>());
+            Assert.All(panel.provinceRankData.items, row => Assert.Equal(28, row.data.province));
         });
     }
 
