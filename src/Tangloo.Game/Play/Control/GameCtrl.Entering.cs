@@ -12,6 +12,7 @@ public sealed partial class GameCtrl
 {
     private bool _isBoxRowReady;
     private bool _isSlotRowReady;
+    private int _entering;
 
     /// <summary>Returns at once; the level loads and starts over the next frames.</summary>
     public void EnterGame(Action? loadCompleteAction) => Enter(loadCompleteAction).Forget();
@@ -45,6 +46,7 @@ public sealed partial class GameCtrl
     private async Task Enter(Action? loadCompleteAction)
     {
         var mode = GameModeCtrl.CurrentGameMode ?? throw new InvalidOperationException("No game mode is chosen");
+        int entering = ++_entering;
         if (currentLevelItem is { IsAlive: true })
             currentLevelItem.Node.SetActive(false);
         GameState.None();
@@ -66,6 +68,15 @@ public sealed partial class GameCtrl
             return;
         }
 
+        // A level whose loading was overtaken by a later entry must not stay on the board beside it.
+        if (entering != _entering)
+        {
+            levelItem.Node.SetActive(false);
+            return;
+        }
+
+        if (currentLevelItem is { IsAlive: true } shown && shown != levelItem)
+            shown.Node.SetActive(false);
         currentLevelItem = levelItem;
         levelItem.Node.LocalPosition = GlobalSettings.LevelRootPos;
         if (GlobalSettings.IsOpenWinStreak)

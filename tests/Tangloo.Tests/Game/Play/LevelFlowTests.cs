@@ -1,4 +1,5 @@
 using Tangloo.Drive;
+using Tangloo.Game.Levels;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
 
@@ -23,6 +24,23 @@ public class LevelFlowTests
         game.TapNode(pass.nextLevelBtn.Node);
         game.Until(() => GameState.IsStart && PlayFixture.Ctrl.currentLevelItem?.isGuide == false, "level 2", 60);
         Assert.DoesNotContain(game.Log.Errors, error => error.Contains("Exception"));
+    });
+
+    [Fact]
+    public void AChallengeEnteredWhileALevelStillLoadsIsTheOnlyLevelOnTheBoard() => Isolated.Run(() =>
+    {
+        using var game = new TestGame();
+        game.Until(() => GameCtrl.Instance.Exists() && GameModeCtrl.CurrentGameMode != null && SceneStatePattern.States.Count > 0, "the level controller", 60);
+        PlayFixture.Ctrl.SetLevel(1);
+        GameModeCtrl.InitGameMode(GameMode.ChallengeMode);
+        ((ChallengeMode)GameModeCtrl.CurrentGameMode!).SetLevel(11);
+        PlayFixture.Ctrl.EnterGame(null);
+
+        game.Until(() => GameState.IsStart && PlayFixture.Ctrl.currentLevelItem?.Node.Name == "Challenge11", "challenge level 11", 60);
+        game.Wait(2);
+        var shown = Stage.FindAll<BaseLevelItem>().Where(level => level.Node.ActiveInHierarchy).Select(level => level.Node.Name);
+        Assert.Equal(["Challenge11"], shown);
+        Assert.Equal("Challenge11", PlayFixture.Ctrl.currentLevelItem!.Node.Name);
     });
 
     [Fact]
