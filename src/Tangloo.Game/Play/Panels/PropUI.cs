@@ -105,14 +105,9 @@ public sealed class PropUI : BaseUIMono
     private void OnCoins()
     {
         Log.Info("使用金币道具");
-        if (!GlobalCoinSystem.HaveEnough(needCoinNum))
-        {
-            Global.sdk.ShowToast(Translations.Get("NotCoinEnoughID"));
+        if (!CoinPayment.TryPay(needCoinNum))
             return;
-        }
 
-        GlobalCoinSystem.AddCoin(-needCoinNum);
-        GlobalCoinSystem.Instance?.RefreshCoinNum();
         if (getCount - 1 > 0)
         {
             PropPack.AddToStock(Mode, propType, getCount - 1);

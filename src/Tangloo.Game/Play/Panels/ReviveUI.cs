@@ -147,14 +147,9 @@ public sealed class ReviveUI : BaseUIMono
     private void OnCoins()
     {
         EventsTrackerGE.OnGameRevive();
-        if (!GlobalCoinSystem.HaveEnough(_coinUsedNum))
-        {
-            Global.sdk.ShowToast(Translations.Get("NotCoinEnoughID"));
+        if (!CoinPayment.TryPay(_coinUsedNum))
             return;
-        }
 
-        GlobalCoinSystem.AddCoin(-_coinUsedNum);
-        GlobalCoinSystem.Instance?.RefreshCoinNum();
         Revive();
     }
 

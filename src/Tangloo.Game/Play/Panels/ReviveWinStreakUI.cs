@@ -92,14 +92,9 @@ public sealed class ReviveWinStreakUI : BaseUIMono
             return;
         }
 
-        if (!GlobalCoinSystem.HaveEnough(_coinUsedNum))
-        {
-            Global.sdk.ShowToast(Translations.Get("NotCoinEnoughID"));
+        if (!CoinPayment.TryPay(_coinUsedNum))
             return;
-        }
 
-        GlobalCoinSystem.AddCoin(-_coinUsedNum);
-        GlobalCoinSystem.Instance?.RefreshCoinNum();
         Revive();
     }
 
