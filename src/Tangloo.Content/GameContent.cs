@@ -27,6 +27,7 @@ public static class GameContent
         LinkBridge.LinkBridgeContent.Register();
         Rank.RankContent.Register();
         DevTools.DevToolsContent.Register();
+        DevTools.Authoring.AuthoringContent.Register();
         Rooms.RoomsContent.Register();
     }
 }
