@@ -11,5 +11,6 @@ public static class AuthoringContent
     public static void Register()
     {
         Scenes.Register(LevelConfigScene, () => LinkBridgeScene.Build(LinkBridgeFixture.RoundTrip));
+        Scenes.Register(ConverterBench.Scene, ConverterBench.Build);
     }
 }
