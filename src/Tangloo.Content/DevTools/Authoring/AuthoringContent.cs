@@ -12,5 +12,7 @@ public static class AuthoringContent
     {
         Scenes.Register(LevelConfigScene, () => LinkBridgeScene.Build(LinkBridgeFixture.RoundTrip));
         Scenes.Register(ConverterBench.Scene, ConverterBench.Build);
+        Scenes.Register(PreviewBench.Scene, PreviewBench.Build);
+        Scenes.Register(BoxColourBench.Scene, BoxColourBench.Build);
     }
 }

@@ -36,7 +36,7 @@ public static class LinkBridgeFixture
         Template("LineStrand5", LinkBridgeModels.Strand(5).Named("maoxian5"), [Thread]),
         Template("LineStrand8", LinkBridgeModels.Strand(8).Named("maoxian8"), [Thread]),
         Template("ButtonStrand", LinkBridgeModels.Button.Named("niukou1"), [LinkBridgeModels.ButtonFace, Thread]),
-        Template("CrossStrand", LinkBridgeModels.Cross.Named("maoxian_niukou1"), [Thread, Thread]),
+        Template("CrossStrand", LinkBridgeModels.Cross.Named("maoxian_niukou2"), [Thread, Thread]),
     ];
 
     /// <summary>The level as placed by hand: planks stitched to the cubes, a rung down the middle, buttons and crosses.</summary>

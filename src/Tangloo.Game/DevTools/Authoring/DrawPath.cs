@@ -117,11 +117,18 @@ public sealed class DrawPath : Component
         target?.TweenPath([.. vertices.Select(Node.TransformPoint)], FadeSeconds).Eased(Ease.OutCirc);
     }
 
-    /// <summary>The path as a thin line over the mesh, as the author sees it.</summary>
+    /// <summary>The path as a line just off the surface, so that the knit does not hide it.</summary>
     private void ShowLine()
     {
         var line = (Node.Find(LineName) ?? Node.AddChild(LineName)).GetOrAdd<LineRenderer>();
-        (line.Width, line.Color) = (0.03f, Color.Hex(0x3F7DDB));
-        line.SetPoints([.. vertices.Select(Node.TransformPoint)]);
+        (line.Width, line.Color) = (0.05f, Color.Hex(0x2E6FD8));
+        var axis = vertices.Length == 0 ? Vector2.Zero : new Vector2(vertices.Average(v => v.X), vertices.Average(v => v.Y));
+        line.SetPoints([.. vertices.Select(v => Node.TransformPoint(Lifted(v, axis)))]);
+    }
+
+    private static Vector3 Lifted(Vector3 point, Vector2 axis)
+    {
+        var outward = new Vector2(point.X, point.Y) - axis;
+        return point + new Vector3(outward * 0.06f, 0);
     }
 }
