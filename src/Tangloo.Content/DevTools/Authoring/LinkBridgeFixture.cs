@@ -67,6 +67,7 @@ public static class LinkBridgeFixture
     {
         var root = new Node(LevelName) { LocalPosition = new Vector3(0, 1.2f, 0) };
         root.Add(new LevelItem { startScaleValue = 1.6f });
+        root.Add(new CustomColorDifficulty());
         return root.Add(new LevelConfig { rootTran = RootModel(), linkBridgeTemplates = StrandTemplates() });
     }
 

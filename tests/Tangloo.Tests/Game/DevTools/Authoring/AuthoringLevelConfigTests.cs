@@ -2,6 +2,7 @@ using Tangloo.Content.DevTools.Authoring;
 using Tangloo.Content.LinkBridge;
 using Tangloo.Game.Board;
 using Tangloo.Game.Board.LinkBridge;
+using Tangloo.Game.DevTools;
 using Tangloo.Game.DevTools.Authoring;
 using Tangloo.Game.Levels.LinkBridge;
 using Tangloo.Game.Shell;
@@ -68,6 +69,23 @@ public class AuthoringLevelConfigTests
         game.Wait(3);
         Assert.Empty(Stage.FindAll<BaseNode>());
         Assert.DoesNotContain(game.Log.Errors, error => !error.StartsWith("颜色数量", StringComparison.Ordinal) && error != "生成模型");
+    });
+
+    [Fact]
+    public void TheDeveloperMenuLogsTheColourDealOfTheReadBackLevel() => Isolated.Run(() =>
+    {
+        using var game = new TestGame(scene: AuthoringContent.LevelConfigScene);
+        game.Until(() => GameState.IsStart, "play starts");
+        var level = Stage.Find<LevelItem>()!;
+        level.getLevelColorList(out var wires, out var boxes);
+
+        new GMTools().SaveLevelData();
+
+        var lines = game.Log.Messages.SkipWhile(line => line != "保存关卡数据").ToList();
+        Assert.Contains("===关卡数据:sufferAllColor:False", lines);
+        Assert.Contains("===当前盒子::" + string.Concat(boxes.Select(box => $"{box},")), lines);
+        Assert.Contains("===当前毛线::" + string.Concat(wires.Select(wire => $"{wire},")), lines);
+        Assert.Equal((3, 9), (boxes.Count, wires.Count));
     });
 
     [Theory]
