@@ -115,6 +115,20 @@ public class AuthoringLevelConfigTests
     });
 
     [Fact]
+    public void AnEmptyObjectIsWrittenWithTwoEmptyListsAndAnotherExportReplacesTheFile() => Isolated.Run(() =>
+    {
+        var config = LinkBridgeFixture.Empty();
+        config.ExportConfig();
+        var empty = File.ReadAllText(FilePath);
+        Assert.Contains("\"nodes\": []", empty, StringComparison.Ordinal);
+        Assert.Contains("\"links\": []", empty, StringComparison.Ordinal);
+
+        LinkBridgeFixture.Authored().ExportConfig();
+        Assert.NotEqual(empty, File.ReadAllText(FilePath));
+        Assert.Single(Directory.GetFiles(LevelConfig.Folder));
+    });
+
+    [Fact]
     public void AWriteThatFailsIsLoggedAsAnErrorAndNotAsWritten() => Isolated.Run(() =>
     {
         var log = new LogRecorder();
