@@ -3,7 +3,7 @@ using Tangloo.Game.Levels.LinkBridge;
 namespace Tangloo.Game.DevTools.Authoring;
 
 /// <summary>
-/// The author's helper on a strand object: the mesh's name says which strand it is ("niukou1" a button,
+/// The author's aid on a strand object: the mesh's name says which strand it is ("niukou1" a button,
 /// "maoxian_niukou" a yarn cross, "maoxian" and a number a line of that length).
 /// </summary>
 public sealed class MarkBridge : Component
