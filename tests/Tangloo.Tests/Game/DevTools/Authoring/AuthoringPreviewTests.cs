@@ -92,6 +92,17 @@ public class AuthoringPreviewTests
     });
 
     [Fact]
+    public void ALevelHandsItsYarnMaterialsToTheMaterialPreview() => Isolated.Run(() =>
+    {
+        using var game = new TestGame();
+        game.Until(() => Tangloo.Game.Shell.GameState.IsStart, "the first level starts");
+        var yarns = PreviewMaterialManager.Instance.usedMaterials;
+        Assert.NotEmpty(yarns);
+        Assert.All(yarns.Index(), entry =>
+            Assert.Same(entry.Item, Tangloo.Game.Levels.GameConfig.TryGetYarnMaterial(entry.Index, out var yarn) ? yarn : null));
+    });
+
+    [Fact]
     public void TwelveColoursLayOutOpenEmptyBoxesInRowsOfFiveFiveAndTwo() => Isolated.Run(() =>
     {
         using var game = new TestGame(scene: BoxColourBench.Scene);
