@@ -28,5 +28,6 @@ public static class GameContent
         Rank.RankContent.Register();
         DevTools.DevToolsContent.Register();
         Rooms.RoomsContent.Register();
+        Template.TemplateContent.Register();
     }
 }
