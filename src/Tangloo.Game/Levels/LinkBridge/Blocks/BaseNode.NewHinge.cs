@@ -7,8 +7,8 @@ public abstract partial class BaseNode
     private const float NewHingeDrag = 0.3f;
 
     /// <summary>
-    /// Hangs <paramref name="target"/> from a fixed pivot at <paramref name="point"/>, the pivot's hinge finding both
-    /// anchors where the two bodies stand at the first step. Returns the pivot, "TempHingePoint".
+    /// Hangs <paramref name="target"/> from a fixed pivot at <paramref name="point"/>, free to swing about the pivot's
+    /// x axis. Returns the pivot, "TempHingePoint".
     /// </summary>
     public static Node CreateNewHingeJoint(Node point, Node target)
     {
@@ -25,7 +25,8 @@ public abstract partial class BaseNode
         if (target.Get<MeshCollider>() is { } mesh)
             mesh.Convex = true;
 
-        pivot.Add(new Hinge { ConnectedBody = body });
+        // The swinging body carries the hinge; the pivot's end is found where it stands at the first step.
+        target.Add(new Hinge { ConnectedBody = pivot.Get<Body>(), Anchor = target.InverseTransformPoint(pivot.Position) });
         return pivot;
     }
 }

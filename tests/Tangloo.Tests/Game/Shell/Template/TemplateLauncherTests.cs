@@ -1,0 +1,81 @@
+using Tangloo.Drive;
+using Tangloo.Game.DevTools;
+using Tangloo.Game.RotatingCube;
+using Tangloo.Game.Shell;
+using Tangloo.Tests.Game.DevTools;
+using Tangloo.Tests.Game.Play;
+
+namespace Tangloo.Tests.Game.Shell.Template;
+
+/// <summary>The moves between the template menu, the spinning cube and back, and the popping of panels.</summary>
+public class TemplateLauncherTests
+{
+    [Fact]
+    public void TheMenuOpensTheCubeWhoseBackButtonReturnsToTheMenu() => Isolated.Run(() =>
+    {
+        using var game = new TestGame(GlobalGameLauncher.MenuScene);
+        game.Tap("CubeBtn");
+        game.Step();
+        Assert.Equal("RotatingCube", Scenes.Current);
+        Assert.NotNull(Stage.Find<RotatingCubeGame>());
+        Assert.False(Driver.IsShown("CubeBtn"));
+
+        game.Wait(1);
+        game.Tap("BackBtn");
+        game.Step();
+        Assert.Equal(GlobalGameLauncher.MenuScene, Scenes.Current);
+        Assert.Null(Stage.Find<RotatingCubeGame>());
+        game.Tap("CubeBtn");
+        game.Step();
+        Assert.Equal("RotatingCube", Scenes.Current);
+        Assert.Empty(game.Log.Errors);
+    });
+
+    [Fact]
+    public void TheCubeTurnsFifteenDegreesASecondAboutYAndZ() => Isolated.Run(() =>
+    {
+        using var game = new TestGame("RotatingCube");
+        var cube = Stage.Find<RotatingCubeGame>()!.Node;
+        game.Step();
+        var start = cube.EulerAngles;
+        float waited = 0;
+        foreach (float seconds in (float[])[1, 4, 10, 30])
+        {
+            game.Wait(seconds - waited);
+            waited = seconds;
+            var expected = Quaternion.Euler(start + new Vector3(0, 15 * seconds, 15 * seconds));
+            Assert.True(Quaternion.Angle(cube.Rotation, expected) < 0.2f, $"{seconds} s: {cube.EulerAngles}, not {expected.EulerAngles}");
+        }
+    });
+
+    [Fact]
+    public void APanelHiddenAndShownAtOncePopsAgainFromItsSmallSize() => Isolated.Run(() =>
+    {
+        using var game = new TestGame(GlobalGameLauncher.MenuScene);
+        var panel = new Node("Panel");
+        var bg = panel.AddChild(new Node("BG"));
+        Stage.Add(panel);
+        int shown = 0;
+        GlobalUI.Instance.ShowPanel(panel, () => shown++);
+        game.Wait(0.5f);
+        GlobalUI.Instance.HidePanel(panel, null);
+        game.Wait(0.1f);
+        GlobalUI.Instance.ShowPanel(panel, () => shown++);
+        Assert.Equal(0.4f, bg.LocalScale.X, 0.001f);
+        game.Wait(0.5f);
+        Assert.Equal((true, 1f, 2), (panel.ActiveSelf, bg.LocalScale.X, shown));
+    });
+
+    [Fact]
+    public void ClearingLocalDataFromTheDeveloperMenuLandsOnTheTemplateMenu() => Isolated.Run(() =>
+    {
+        using var game = PlayFixture.StartLevel(2);
+        GmMenuTests.OpenMenu(game);
+        Stage.Find<GMTools>()!.CleanLocalData();
+        game.Step();
+        Assert.Equal(GlobalGameLauncher.MenuScene, Scenes.Current);
+        Assert.True(Driver.IsShown("CubeBtn"));
+        game.Wait(1);
+        Assert.Empty(game.Log.Exceptions);
+    });
+}
