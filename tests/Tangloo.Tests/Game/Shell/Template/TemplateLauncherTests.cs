@@ -77,5 +77,6 @@ public class TemplateLauncherTests
         Assert.True(Driver.IsShown("CubeBtn"));
         game.Wait(1);
         Assert.Empty(game.Log.Exceptions);
+        Assert.False(Prefs.HasKey("PLAYER_DATA"));
     });
 }
