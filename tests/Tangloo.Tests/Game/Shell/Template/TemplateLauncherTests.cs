@@ -1,5 +1,6 @@
 using Tangloo.Drive;
 using Tangloo.Game.DevTools;
+using Tangloo.Game.Meta;
 using Tangloo.Game.RotatingCube;
 using Tangloo.Game.Shell;
 using Tangloo.Tests.Game.DevTools;
@@ -78,5 +79,28 @@ public class TemplateLauncherTests
         game.Wait(1);
         Assert.Empty(game.Log.Exceptions);
         Assert.False(Prefs.HasKey("PLAYER_DATA"));
+    });
+
+    /// <summary>The template loads no player record, so the banner waits at 0.</summary>
+    [Fact]
+    public void TheStartUpRunsOnceAcrossMenuVisits_AndBringsTheCoinBannerWhenAsked() => Isolated.Run(() =>
+    {
+        using var game = new TestGame(GlobalGameLauncher.MenuScene);
+        game.Step();
+        GlobalGameLauncher.Instance.LaunchGame("RotatingCube", isAsync: true);
+        game.Wait(0.2f);
+        Assert.Equal("RotatingCube", Scenes.Current);
+        GlobalGameLauncher.Instance.CloseGame(isManualGC: true);
+        game.Step();
+        Assert.True(RadaVozoZidavuvu.Initialized);
+        Assert.Single(Stage.FindAll<GlobalInitialized>());
+        Assert.Single(game.Log.Messages, message => message == "------全局初始化完成------");
+
+        var canvas = Stage.FindAll<Canvas>().Single(canvas => canvas.Node.Name == "Canvas");
+        GlobalInitialized.Instance!.InitCoinSystem(canvas);
+        game.Step();
+        var banner = canvas.Node.GetInChildren<GlobalCoinSystem>()!.Node;
+        Assert.True(banner.ActiveInHierarchy);
+        Assert.Equal("0", banner.Find("CoinNum")!.Get<Label>()!.Text);
     });
 }
