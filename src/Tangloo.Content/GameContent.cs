@@ -29,5 +29,6 @@ public static class GameContent
         DevTools.DevToolsContent.Register();
         DevTools.Authoring.AuthoringContent.Register();
         Rooms.RoomsContent.Register();
+        Template.TemplateContent.Register();
     }
 }

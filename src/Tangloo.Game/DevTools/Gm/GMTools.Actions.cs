@@ -33,8 +33,7 @@ public sealed partial class GMTools
         prefs.DeleteAll();
         prefs.SetString(LocalServerDataKey, kept);
         Toast(Translations.Get("TIPS_CleanDataSuccessID"));
-        Tweens.KillAll();
-        Scenes.Load("TemplateMain");
+        GlobalGameLauncher.Instance.CloseGame(false);
     }
 
     public void Add100Coin()
