@@ -59,7 +59,8 @@ public static class CollectionScreenTemplate
     private static CollectSubUIPanel Goods(RectNode context, CollectionUIGroupPanel screen)
     {
         var tab = context.Group("CollectSubUIPanel");
-        var view = tab.Scroller("ScrollView", ViewWidth, ViewHeight, new GridLayout
+        var view = tab.Scroller("ScrollView", ViewWidth, ViewHeight);
+        view.Content.Add(new GridLayout
         {
             Columns = Columns,
             CellSize = GoodsCell,

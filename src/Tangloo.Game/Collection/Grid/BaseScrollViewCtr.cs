@@ -69,7 +69,9 @@ public class BaseScrollViewCtr<T, K> : Component where T : class, IFlushItem<K>
         _queues.Enqueue(target);
     }
 
-    public RectNode GetRectTransform(int elementIndex) => viewTrans[Math.Clamp(elementIndex, 0, viewTrans.Count - 1)];
+    /// <summary>An index before the first element gives the first placeholder, one past the last the last; none in an empty list.</summary>
+    public RectNode? GetRectTransform(int elementIndex) =>
+        viewTrans.Count == 0 ? null : viewTrans[Math.Clamp(elementIndex, 0, viewTrans.Count - 1)];
 
     /// <param name="needDelay">Kept for the callers; the list always builds on its next frame.</param>
     public void InitData(T owner, List<K> dataList, bool needDelay)
@@ -132,20 +134,22 @@ public class BaseScrollViewCtr<T, K> : Component where T : class, IFlushItem<K>
         _normalizedPositionY = 1 - Math.Clamp(normalizedPosition.Y, 0, 1);
         float depth = _normalizedPositionY * travel - grid.Padding.Top;
         index = Math.Clamp(Columns * (int)MathF.Max(0, depth / RowPitch), 0, viewTrans.Count - 1);
+        // Views leaving the window go back first, so that the ones entering it take them from the pool.
         for (int i = 0; i < viewTrans.Count; i++)
+        {
+            if (!IsInWindow(i) && viewTrans[i].ChildCount == 1)
+                RemoveItemTran((RectNode)viewTrans[i].Children[0]);
+        }
+
+        for (int i = index; i < viewTrans.Count && IsInWindow(i); i++)
         {
             var placeholder = viewTrans[i];
             var held = placeholder.ChildCount > 0 ? (RectNode)placeholder.Children[0] : null;
-            if (i >= index && i < index + loopCount)
-            {
-                if (held != null && !forcedRefresh)
-                    continue;
-                var view = held ?? GetItemTran(placeholder);
-                atlasUI.FlushItems(view, _dataList[i], i);
-                view.SetActive(true);
-            }
-            else if (placeholder.ChildCount == 1 && held != null)
-                RemoveItemTran(held);
+            if (held != null && !forcedRefresh)
+                continue;
+            var view = held ?? GetItemTran(placeholder);
+            atlasUI.FlushItems(view, _dataList[i], i);
+            view.SetActive(true);
         }
 
         forcedRefresh = false;
@@ -154,7 +158,7 @@ public class BaseScrollViewCtr<T, K> : Component where T : class, IFlushItem<K>
     /// <summary>Refills the view in an element's placeholder, which must hold one.</summary>
     public void FlushItemTarget(int elementIndex)
     {
-        var view = (RectNode)GetRectTransform(elementIndex).Children[0];
+        var view = (RectNode)GetRectTransform(elementIndex)!.Children[0];
         atlasUI?.FlushItems(view, _dataList[elementIndex], elementIndex);
         view.SetActive(true);
     }
@@ -162,7 +166,8 @@ public class BaseScrollViewCtr<T, K> : Component where T : class, IFlushItem<K>
     public void MoveToIndex(int elementIndex, Action? callback, float duration, bool isEffect)
     {
         _moveRoutine?.Stop();
-        _moveRoutine = StartRoutine(ScrollRectMoveTarget(GetRectTransform(elementIndex), duration, callback, isEffect));
+        if (GetRectTransform(elementIndex) is { } target)
+            _moveRoutine = StartRoutine(ScrollRectMoveTarget(target, duration, callback, isEffect));
     }
 
     public void MoveToTarget(RectNode targetRect, Action? callback, float duration)
@@ -181,7 +186,7 @@ public class BaseScrollViewCtr<T, K> : Component where T : class, IFlushItem<K>
         float from = scroll.VerticalPosition;
         yield return null;
 
-        yield return Tweens.Value(from, 1 - depth, duration, value => scroll.Position = new Vector2(0, value), this);
+        yield return Tweens.Value(from, Math.Clamp(1 - depth, 0, 1), duration, value => scroll.Position = new Vector2(0, value), this);
         if (isEffect)
         {
             targetRect.LocalScale = Vector3.One;
@@ -196,6 +201,8 @@ public class BaseScrollViewCtr<T, K> : Component where T : class, IFlushItem<K>
         if (_isFollowing && _scrollRect != null)
             _scrollRect.Changed.Remove(OnFlushItemView);
     }
+
+    private bool IsInWindow(int elementIndex) => elementIndex >= index && elementIndex < index + loopCount;
 
     private int Columns => Math.Max(1, GetGridLayoutGroup().Columns);
 
