@@ -12,6 +12,7 @@ public static class SkinPanelTemplate
 
     private const float ItemWidth = 400;
     private const float ItemHeight = 400;
+    private const float FrameHeight = 230;
 
     private static readonly (string Id, string English, string Chinese)[] Designs =
     [
@@ -50,10 +51,10 @@ public static class SkinPanelTemplate
     private static SkinItem Item(RectNode view, int index)
     {
         var item = view.Plate("Nail" + index, Palette.Sand, ItemWidth, ItemHeight, 40).Tappable();
-        item.Well("Frame", Palette.White, ItemWidth - 40, ItemHeight - 150, 30).AtTop(0, 20 + (ItemHeight - 150) / 2);
-        item.Image("Picture", NailArt.Pictures[index], 240, 240).AtTop(0, 20 + (ItemHeight - 150) / 2);
-        item.Heading("Name", Word.Of(Designs[index].Id), 36, ItemWidth - 40).AtBottom(0, 105);
-        SkinMarkers.Add(item, 26);
+        item.Well("Frame", Palette.White, ItemWidth - 40, FrameHeight, 30).AtTop(0, 20 + FrameHeight / 2);
+        item.Image("Picture", NailArt.Pictures[index], FrameHeight - 10, FrameHeight - 10).AtTop(0, 20 + FrameHeight / 2);
+        item.Heading("Name", Word.Of(Designs[index].Id), 36, ItemWidth - 40).AtBottom(0, 118);
+        SkinMarkers.Add(item, 44, 78);
         var unlock = SkinData.NailSkinCoinNums[index] > 0 ? SkinUnlockType.CoinUnlock : SkinUnlockType.VideoUnlock;
         return item.Node.Add(new SkinItem { skinType = SkinType.NailSkin, unlockType = unlock });
     }
