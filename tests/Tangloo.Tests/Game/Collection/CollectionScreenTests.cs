@@ -72,6 +72,35 @@ public class CollectionScreenTests
     }
 
     [Fact]
+    public void TheArtTabShowsKnittedCardsInColour_ALockedOneSaysSo_AndAKnittedOneOpensLarge()
+    {
+        using var folder = new TempFolder();
+        string path = LobbyTests.AfterAFirstVisit(folder, level: 6);
+        Isolated.Run(() =>
+        {
+            using var game = LobbyTests.Returning(path);
+            GlobalData.PlayerData.artCollectionData.getRewards.Add(3);
+            game.OpenCollection();
+            game.PressCollectionTab("Art");
+            var art = Screen!.artCollectSubUIPanel!;
+            game.Until(() => art.isInit, "the art cards");
+            var cards = art.content!.GetAllInChildren<ArtCollectionItemBtn>().ToList();
+            Assert.Equal(art.artItemData!.Count, cards.Count);
+            Assert.Equal(art.artItemData.artCollectionItems.Select(card => card.id == 3), cards.Select(card => card.isUnLock));
+            var knitted = cards.Single(card => card.isUnLock);
+            Assert.Equal(ArtGoodsDataList.Load()!.FindData(3)!.Name, knitted.Node.Find("DisplayName/DisplayNameText")!.Require<Label>().Text);
+            Assert.Same(knitted.artCollectionItem!.targetSprite, knitted.Node.Find("UnLock")!.Require<Image>().Sprite);
+
+            game.TapNode(cards.First(card => !card.isUnLock).Node);
+            Assert.Contains(Stage.Find<TipPanel>()!.ActiveTips, tip => tip.Node.GetInChildren<Label>()!.Text == "Knit more pictures to unlock this card!");
+            Assert.Null(Stage.Find<ArtDisplayUIPanel>());
+
+            game.TapNode(knitted.Node);
+            game.Until(() => Stage.Find<ArtDisplayUIPanel>() is { artId: 3 }, "the card shown large");
+        });
+    }
+
+    [Fact]
     public void ALongScrollRecyclesTheCards_AndEveryCellShowsItsOwnGoods()
     {
         using var folder = new TempFolder();
