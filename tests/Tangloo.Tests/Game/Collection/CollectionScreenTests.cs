@@ -72,6 +72,21 @@ public class CollectionScreenTests
     }
 
     [Fact]
+    public void TheLevelsGoodsTargetOpensTheTabOfItsItem() => Isolated.Run(() =>
+    {
+        using var game = new TestGame();
+        game.Until(() => GameState.IsStart, "level 1 to start", 60);
+        Stage.Find<CollectTargetTran>()!.curRewardId = 1004;
+        CollectDataManager.Instance.AddRewardGoods(1002);
+        game.Tap("CollectTarget");
+        game.Until(() => Screen?.collectSubUIPanel?.scrollViewCtr?.UseItems.Count > 0, "the goods grid");
+        Assert.Equal(1, Screen!.currentPanelId);
+        Assert.Equal(1, Screen.collectSubUIPanel!.GoodsType);
+        Assert.Equal([false, true, false], Screen.Tabs.Values.Select(tab => tab.isOn));
+        Assert.Equal($"Progress:1/{RowsIn(1)}", Screen.progressText!.Text);
+    });
+
+    [Fact]
     public void TheArtTabShowsKnittedCardsInColour_ALockedOneSaysSo_AndAKnittedOneOpensLarge()
     {
         using var folder = new TempFolder();
