@@ -112,6 +112,16 @@ public class CollectionScreenTests
 
             game.TapNode(knitted.Node);
             game.Until(() => Stage.Find<ArtDisplayUIPanel>() is { artId: 3 }, "the card shown large");
+            game.TapNode(Stage.Find<ArtDisplayUIPanel>()!.closeBtn.Node);
+            game.CloseCollection();
+
+            // The lobby's art button stays hidden, but its handler opens the collection straight on the art cards.
+            Assert.False(Driver.IsShown("ArtCollectionBtn"));
+            LobbyUI.Instance!.OnArtCollectionBtnClick();
+            game.Until(() => Screen?.artCollectSubUIPanel?.isInit == true, "the art cards");
+            Assert.Equal(CollectionUIGroupPanel.ArtTab, Screen!.currentPanelId);
+            Assert.False(Screen.collectSubUIPanel!.Node.ActiveSelf);
+            Assert.Equal($"Progress:1/{art.artItemData.Count}", Screen.progressText!.Text);
         });
     }
 

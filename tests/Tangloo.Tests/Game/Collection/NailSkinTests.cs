@@ -30,6 +30,7 @@ public class NailSkinTests
         Isolated.Run(() =>
         {
             using var game = LobbyTests.Returning(path);
+            Assert.False(Driver.IsShown("SkinBtn"));
             var items = OpenNails(game).nailSkinItemList;
             Assert.Equal([0, 0, 0, 0, 100, 300], items.Select(item => item.unlockType == SkinUnlockType.CoinUnlock ? item.count : 0));
             Assert.Equal(["InUse", "VideoUnlock", "VideoUnlock", "VideoUnlock", "CoinUnlock", "CoinUnlock"], items.Select(Shown));
@@ -79,6 +80,26 @@ public class NailSkinTests
             Assert.Equal(5, SkinData.GetCurrentInUseNailSkinIndex());
             var items = OpenNails(game).nailSkinItemList;
             Assert.Equal(["ToUse", "VideoUnlock", "VideoUnlock", "VideoUnlock", "ToUse", "InUse"], items.Select(Shown));
+        });
+    }
+
+    [Fact]
+    public void AFreeDesignIsWonByWatchingTheAd()
+    {
+        using var folder = new TempFolder();
+        string path = LobbyTests.AfterAFirstVisit(folder, level: 6);
+        Isolated.Run(() =>
+        {
+            using var game = LobbyTests.Returning(path);
+            int coins = GlobalCoinSystem.CoinNum;
+            var panel = OpenNails(game);
+            game.Tap("Nail2");
+            game.Until(() => Driver.TapPoint("HouseAd/BasePanel/Card/CollectBtn") != null, "the ad", 60);
+            game.Tap("HouseAd/BasePanel/Card/CollectBtn");
+            game.Until(() => SkinData.GetCurrentInUseNailSkinIndex() == 2, "the design in use");
+            Assert.Equal("InUse", Shown(panel.nailSkinItemList[2]));
+            Assert.Equal("ToUse", Shown(panel.nailSkinItemList[0]));
+            Assert.Equal(coins, GlobalCoinSystem.CoinNum);
         });
     }
 
