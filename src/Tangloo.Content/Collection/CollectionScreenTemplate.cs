@@ -85,7 +85,7 @@ public static class CollectionScreenTemplate
         item.Image("Icon", null, 256, 256).AtTop(0, 172);
         item.Plate("NumTag", Palette.Orange, 130, 52, 26).AtTopLeft(80, 36);
         item.Heading("NumText", "", 28, 116).AtTopLeft(80, 34);
-        item.Heading("NameText", "", 36, GoodsCell.X - 30, 50).AtTop(0, 322);
+        item.Heading("NameText", "", 36, GoodsCell.X - 16, 50).AtTop(0, 322);
         var stars = item.Row("StarGroup", 180, 56, 4).AtBottom(0, 42);
         for (int i = 0; i < 3; i++)
             stars.Icon("Star" + i, Icons.Star, 52);
