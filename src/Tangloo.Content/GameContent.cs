@@ -19,6 +19,7 @@ public static class GameContent
         Wheel.WheelTemplate.Register();
         Achievements.AchievementTemplate.Register();
         Skins.SkinBgTemplate.Register();
+        Skins.SkinPanelTemplate.Register();
         Collection.CollectionContent.Register();
         Sdk.SdkContent.Register();
         Levels.LevelContent.Register();
