@@ -102,10 +102,10 @@ public static class ToyCityBoardTemplate
     {
         var overlay = body.Group("RewardPanel", 1080, 1920).At(0, 0).Hidden();
         overlay.Veil("Dim", Palette.Dim).Catching();
-        overlay.Rays("Light", 900).At(0, 300);
-        overlay.Icon("Chest", Icons.ChestOpen, 360).At(0, 300);
-        overlay.Ribbon("Title", Word.Of(ToyCityContent.ChestID), Palette.Pink, 700, down: 845);
-        ToyCityPrizes.Row(overlay, "RewardItems", 180, 30).At(0, -170);
-        overlay.Button("OkButton", Word.Of(ToyCityContent.ClaimID), Palette.Green, 460, 160, Glyphs.Check).At(0, -420);
+        overlay.Rays("Light", 900).At(0, 360);
+        overlay.Icon("Chest", Icons.ChestOpen, 360).At(0, 360);
+        overlay.Ribbon("Title", Word.Of(ToyCityContent.ChestID), Palette.Pink, 700, down: 885);
+        ToyCityPrizes.Row(overlay, "RewardItems", 180, 30).At(0, -210);
+        overlay.Button("OkButton", Word.Of(ToyCityContent.ClaimID), Palette.Green, 460, 160, Glyphs.Check).At(0, -450);
     }
 }
