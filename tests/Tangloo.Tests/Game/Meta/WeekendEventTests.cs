@@ -51,6 +51,7 @@ public class WeekendEventTests
             game.Until(() => Driver.TapPoint("StartButton") != null, "the board");
             var record = Ctrl.Data;
             var entered = new DateTime(record.startTime);
+            Assert.InRange(entered, FridayMorning, FridayMorning.AddMinutes(1));
             Assert.Equal((entered.AddHours(12).Ticks, entered.AddHours(24).Ticks), (record.endTime, record.nextOpenTime));
             Assert.Equal("0/7", Label("ProgressValue"));
             game.Tap("BackButton");
