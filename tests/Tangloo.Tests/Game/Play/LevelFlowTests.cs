@@ -73,4 +73,21 @@ public class LevelFlowTests
         game.Until(() => GameState.IsStart && PlayFixture.Ctrl.curObjectCount == 0, "the retry", 60);
         Assert.Equal(3, GlobalData.PlayerData.Level);
     });
+
+    [Fact]
+    public void ANewNailDesignRebuildsTheLevelMaterialsOnTheNextStart() => Isolated.Run(() =>
+    {
+        using var game = PlayFixture.StartLevel(2);
+        Assert.Equal(0, PlayFixture.Ctrl.curSkinIndex);
+
+        Tangloo.Game.Collection.SkinData.UnlockNailSkin(4);
+        PlayFixture.Ctrl.StartNewGame();
+        game.Until(() => GameState.IsStart && PlayFixture.Ctrl.curObjectCount == 0, "the restart", 60);
+
+        Assert.Equal(4, PlayFixture.Ctrl.curSkinIndex);
+        Assert.Equal(4, GlobalData.PlayerData.SkinIndex);
+        Assert.True(GameConfig.TryGetBoxMaterial(PlayFixture.Ctrl.groups[0], out _), "the level's materials are built again");
+        new LevelPlayer(game).PlayToWin(300);
+        Assert.Equal(0, PlayFixture.YarnLeft);
+    });
 }
