@@ -90,4 +90,25 @@ public class LevelFlowTests
         new LevelPlayer(game).PlayToWin(300);
         Assert.Equal(0, PlayFixture.YarnLeft);
     });
+
+    [Fact]
+    public void UnderTheStreakSwitchClosingTheReviveOffersToKeepTheStreak_DecliningThatLosesIt() => Isolated.Run(() =>
+    {
+        using var game = PlayFixture.StartLevel(3, record => record.WinningStreakCount = 3);
+        GlobalSettings.IsOpenWinStreak = true;
+        game.FillTheSlotsUntil(() => Stage.Find<ReviveUI>() != null);
+        game.TapNode(Stage.Find<ReviveUI>()!._btnClose.Node);
+        game.Until(() => Stage.Find<ReviveWinStreakUI>() is { } panel && panel.Node.ActiveInHierarchy && Stage.Find<ReviveUI>() == null, "the streak offer");
+
+        var streak = Stage.Find<ReviveWinStreakUI>()!;
+        var lit = streak.showStarBase.Parent!.Children.Where(star => star != streak.showStarBase && star.ActiveSelf);
+        Assert.Equal(3, lit.Count());
+        Assert.Equal(GameState.State.GamePause, GameState.CurrentState);
+        Assert.False(PlayFixture.Ctrl.IsFinishGame);
+
+        game.TapNode(streak._btnClose.Node);
+        game.Until(() => Stage.Find<GameFailUIPanel>() != null, "the fail panel");
+        Assert.Equal(0, GlobalData.PlayerData.WinningStreakCount);
+        Assert.NotEqual(GameState.State.GameStart, GameState.CurrentState);
+    });
 }
