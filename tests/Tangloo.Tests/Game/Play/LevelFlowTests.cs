@@ -1,4 +1,5 @@
 using Tangloo.Drive;
+using Tangloo.Game.Collection;
 using Tangloo.Game.Levels;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
@@ -110,5 +111,30 @@ public class LevelFlowTests
         game.Until(() => Stage.Find<GameFailUIPanel>() != null, "the fail panel");
         Assert.Equal(0, GlobalData.PlayerData.WinningStreakCount);
         Assert.NotEqual(GameState.State.GameStart, GameState.CurrentState);
+    });
+
+    [Fact]
+    public void TheFirstPassPanelShowsAHandToHoldTheKnitButton_OnlyOnce() => Isolated.Run(() =>
+    {
+        using var game = PlayFixture.StartLevel();
+        Assert.True(GlobalData.PlayerData.artCollectionData.IsFirstGuide);
+        new LevelPlayer(game).PlayToWin(300);
+        game.Until(() => Stage.Find<CollectDisplayUIPanel>() is { } goods && game.CanTap(goods.getRewardBtn.Node), "the goods");
+        game.TapNode(Stage.Find<CollectDisplayUIPanel>()!.getRewardBtn.Node);
+        game.Until(() => LevelFinisher.PassPanel() != null, "the pass panel");
+
+        var hand = LevelFinisher.PassPanel()!.basePanel.Child("LongTapGuide");
+        game.Until(() => hand.Find("Hand")!.ActiveInHierarchy, "the hand");
+        Assert.Equal("按住", hand.Require<Label>("Tips").Text);
+        Assert.False(GlobalData.PlayerData.artCollectionData.IsFirstGuide);
+
+        new LevelFinisher(game).FinishWin(120);
+        Assert.False(hand.Find("Hand")!.ActiveInHierarchy);
+        game.TapNode(LevelFinisher.PassPanel()!.nextLevelBtn.Node);
+        game.Until(() => GameState.IsStart && PlayFixture.Ctrl.currentLevelItem?.isGuide == false, "level 2", 60);
+        new LevelPlayer(game).PlayToWin(600);
+        game.Until(() => LevelFinisher.PassPanel() != null || Stage.Find<CollectDisplayUIPanel>() != null, "the second win");
+        new LevelFinisher(game).FinishWin(120);
+        Assert.False(LevelFinisher.PassPanel()!.basePanel.Child("LongTapGuide").ActiveSelf);
     });
 }
