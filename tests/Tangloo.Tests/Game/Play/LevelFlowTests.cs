@@ -137,4 +137,28 @@ public class LevelFlowTests
         new LevelFinisher(game).FinishWin(120);
         Assert.False(LevelFinisher.PassPanel()!.basePanel.Child("LongTapGuide").ActiveSelf);
     });
+
+    [Fact]
+    public void TheLevelsSettingsOfferResumeAndHome_AndAreClosedWhenAReviveIsOffered() => Isolated.Run(() =>
+    {
+        using var game = PlayFixture.StartLevel(3);
+        game.Tap("SettingBtn");
+        game.Until(() => Stage.Find<Tangloo.Game.Meta.SettingUIPanel>() != null && Driver.IsShown("ResumeBtn"), "the settings");
+        Assert.True(Driver.IsShown("BackBtn"));
+        game.Tap("ResumeBtn");
+        game.Until(() => Stage.Find<Tangloo.Game.Meta.SettingUIPanel>() == null, "the settings to close");
+
+        game.Tap("SettingBtn");
+        game.Until(() => Stage.Find<Tangloo.Game.Meta.SettingUIPanel>() != null, "the settings again");
+        PlayFixture.Ctrl.TryRevive();
+        game.Until(() => Stage.Find<ReviveUI>() != null && Stage.Find<Tangloo.Game.Meta.SettingUIPanel>() == null, "the revive offer in place of the settings");
+
+        game.TapNode(Stage.Find<ReviveUI>()!._btnClose.Node);
+        game.Until(() => Stage.Find<GameFailUIPanel>() != null, "the fail panel");
+        var settings = Driver.TapPoint("SettingBtn");
+        if (settings is { } point)
+            game.TapAt(point);
+        game.Wait(0.5f);
+        Assert.Null(Stage.Find<Tangloo.Game.Meta.SettingUIPanel>());
+    });
 }
