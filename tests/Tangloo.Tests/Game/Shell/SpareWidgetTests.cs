@@ -84,6 +84,36 @@ public class SpareWidgetTests
         Assert.Same(panel.Get<ScrollView>(), list.ScrollRect);
     });
 
+    [Fact]
+    public void ARecyclingListSizesItsContentForTheViewAndHandsBackItsOwnCopies() => Isolated.Run(() =>
+    {
+        var canvas = new RectNode("Canvas").Add(new Canvas());
+        var viewport = canvas.Node.AddChild(new RectNode("List") { Size = new Vector2(600, 1000) });
+        var content = viewport.AddChild(new RectNode("Content") { Size = new Vector2(600, 10) });
+        viewport.Add(new ScrollView { Content = content, Viewport = viewport });
+        var log = new LogRecorder();
+        var list = viewport.Add(new LoopScrollView { cellX = 280, cellY = 180, spacingX = 20, spacingY = 20 });
+        var card = new RectNode("Card");
+        viewport.Add(new LoopTestItem { tempObject = card, loopScrollView = list });
+        Stage.Add(canvas.Node);
+        Frames.Step();
+
+        Assert.Equal((5, 2), list.Shown);
+        Assert.Contains("行数: 5, 列数: 2", log.Messages);
+        Assert.Equal(20, list.DataList.Count);
+        Assert.All(list.DataList.Values, entry => Assert.Same(card, entry.Prefab));
+        Assert.Equal(200 * 7 - 20, content.Size.Y);
+
+        var first = list.GetItem(card)!;
+        Assert.Equal(("Card", true), (first.Name, first.ActiveSelf));
+        Assert.Same(content, first.Parent);
+        list.RecycleItem(first);
+        Assert.False(first.ActiveSelf);
+        Assert.Same(first, list.GetItem(card));
+        Assert.NotSame(first, list.GetItem(card));
+        Assert.Null(list.GetItem(null));
+    });
+
     public static TheoryData<Language, string?[], string?, string?> Pictures => new()
     {
         { Language.French, ["French:fr", "English:en", "French:fr2"], "start", "fr" },
