@@ -56,6 +56,35 @@ public class PanelBaseTests
         Assert.False(box.Node.ActiveSelf);
     });
 
+    [Theory]
+    [InlineData(1, 1, "ButtonClick", true)]
+    [InlineData(0, 1, null, true)]
+    [InlineData(1, 0, "ButtonClick", false)]
+    public void AButtonOutsideAPanelGivesTheSameClickAndBuzzUnderTheirSwitches(int sound, int vibrate, string? clicked, bool buzzed) =>
+        Isolated.Run(() =>
+        {
+            GameContent.Register();
+            RadaVozoZidavuvu.Instance.Init(null);
+            (GlobalSettings.SoundStatus, GlobalSettings.VibrateStatus) = (sound, vibrate);
+            var sounds = new List<string>();
+            Mixer.Started += voice => sounds.Add(voice.Clip.Name);
+            var buzzes = new List<HapticPreset>();
+            Haptics.Played += buzzes.Add;
+            var canvas = Canvas.Create("Canvas", 10);
+            Stage.Add(canvas.Node);
+            var button = canvas.Node.AddChild(new RectNode("CoinBtn") { Size = new Vector2(300, 200) });
+            button.Add(new Image { PlainFill = true });
+            int pressed = 0;
+            button.Add(new Button()).Clicked.Add(() => pressed++);
+            button.Add<TapBtn>();
+            Frames.Run(0.5f);
+
+            new Driver().Tap("CoinBtn");
+            Assert.Equal(1, pressed);
+            Assert.Equal(clicked == null ? [] : [clicked], sounds);
+            Assert.Equal(buzzed ? [HapticPreset.Selection] : [], buzzes);
+        });
+
     private static DialogueBoxUIPanel Open(DialogueBoxHandle handle = default)
     {
         GameContent.Register();
