@@ -85,6 +85,34 @@ public class PanelBaseTests
             Assert.Equal(buzzed ? [HapticPreset.Selection] : [], buzzes);
         });
 
+    [Fact]
+    public void TidyingAPanelPutsItsContentUnderTheInnerPanelOverADarkBackdropOnce() => Isolated.Run(() =>
+    {
+        var canvas = Canvas.Create("Canvas", 10);
+        Stage.Add(canvas.Node);
+        var panelNode = canvas.Node.AddChild(new RectNode("Panel") { Size = new Vector2(800, 600) });
+        var title = panelNode.AddChild(new RectNode("Title") { AnchoredPosition = new Vector2(0, 200) });
+        var body = panelNode.AddChild(new RectNode("Body"));
+        var panel = panelNode.Add<Plain>();
+        var titleAt = title.Position;
+
+        panel.CreatePanel();
+        panel.CreatePanel();
+        Assert.Equal(["BG", "BasePanel"], panelNode.Children.Select(child => child.Name));
+        Assert.Same(panel.basePanel, panelNode.Children[1]);
+        Assert.Equal([title, body], panel.basePanel.Children);
+        Assert.Equal(titleAt, title.Position);
+        Assert.Equal(panelNode.Size, panel.basePanel.Size);
+        Assert.NotNull(panelNode.Get<CanvasGroup>());
+        var backdrop = panelNode.Children[0].Require<Image>();
+        Assert.Equal(BaseUIMono.BackdropColor, backdrop.Color);
+
+        backdrop.Color = Color.White;
+        backdrop.Sprite = new Sprite(new Texture(4, 4, () => []));
+        panel.SetMask();
+        Assert.Equal((null, BaseUIMono.BackdropColor), (backdrop.Sprite, backdrop.Color));
+    });
+
     private static DialogueBoxUIPanel Open(DialogueBoxHandle handle = default)
     {
         GameContent.Register();
@@ -96,4 +124,6 @@ public class PanelBaseTests
         Frames.Step();
         return box;
     }
+
+    private sealed class Plain : BaseUIMono;
 }
