@@ -1,0 +1,64 @@
+using Tangloo.Content;
+using Tangloo.Content.Shell;
+using Tangloo.Game.Shell;
+using Words = Tangloo.Content.Translations.Words;
+
+namespace Tangloo.Tests.ContentTests;
+
+public class TranslationLayoutTests
+{
+    /// <summary>Shrunk below this share of its size, a label reads as a mistake beside its neighbours.</summary>
+    private const float SmallestShare = 0.55f;
+
+    public static TheoryData<Language> Languages => [.. Enum.GetValues<Language>()];
+
+    /// <summary>Every label of every panel and scene, as built in the language, before game code changes its text.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryLabelOfEveryPanelAndSceneFitsItsBox(Language language) => Isolated.Run(() =>
+    {
+        GameContent.Register();
+        Translations.Current = language;
+        var panels = UITemplates.All.Select(name => Assets.Require<Node>(UIAssetsManager.AddressOf(name)));
+        var roots = panels.Concat(Scenes.Names.SelectMany(Scenes.Build));
+        var labels = roots.SelectMany(root => root.GetAllInChildren<Label>(includeInactive: true)).Where(label => label.Text.Length > 0);
+
+        AssertNone(labels.Select(Fault).OfType<string>().Distinct());
+    });
+
+    /// <summary>A toast is one line; the words the game shows as toasts must fit it.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryToastFitsOnItsLine(Language language) => Isolated.Run(() =>
+    {
+        GameContent.Register();
+        Translations.Current = language;
+        var toast = Assets.Require<Node>(TipManager.PanelAddress).GetInChildren<Label>(includeInactive: true)!;
+        var faults = Words.Of(language).Where(word => word.Key.StartsWith("TIPS_", StringComparison.Ordinal))
+            .Select(word => Fault(Say(toast, word.Value), word.Key));
+
+        AssertNone(faults.OfType<string>());
+    });
+
+    private static void AssertNone(IEnumerable<string> faults) => Assert.True(!faults.Any(), string.Join('\n', faults));
+
+    private static Label Say(Label label, string text)
+    {
+        label.Text = text;
+        return label;
+    }
+
+    private static string? Fault(Label label) => Fault(label, label.Node.Path);
+
+    private static string? Fault(Label label, string name)
+    {
+        string text = $"{name} \"{label.Text}\" in {label.RectNode.Size}";
+        if (label.HasMissingGlyphs)
+            return $"{text} has characters no font shows";
+        if (label.IsClipped)
+            return $"{text} is clipped";
+        return label.ShownFontSize < SmallestShare * label.FontSize
+            ? $"{text} shrinks from {label.FontSize:0} to {label.ShownFontSize:0}"
+            : null;
+    }
+}
