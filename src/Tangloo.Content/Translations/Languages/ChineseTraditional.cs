@@ -165,5 +165,13 @@ internal static class ChineseTraditional
         ("CatchDoll_CoinExchange", "娃娃幣"),
         ("DecorateTitleID", "裝飾房間"),
         ("DecortateGuideSwipeID", "滑動查看其他房間"),
+        ("Art_Description1ID", "清晨摘下，早餐前就織好啦。"),
+        ("Art_Description2ID", "暖暖的太陽，一朵懶洋洋的雲，還有一片能打盹的草地。"),
+        ("Art_Description3ID", "每當毛線球滾過，她就呼嚕呼嚕。"),
+        ("Art_Description4ID", "紅屋頂，圓窗戶，水壺總是熱著。"),
+        ("Art_Description5ID", "從不用澆水，也永遠不會枯萎。"),
+        ("Art_Description6ID", "一把帶斑點的小傘，送給一位小小的客人。"),
+        ("Art_Description7ID", "在一缸藍色毛線裡吐泡泡。"),
+        ("Art_Description8ID", "一天的最後一針，在睏倦的月亮下。"),
     ];
 }

@@ -165,5 +165,13 @@ internal static class French
         ("CatchDoll_CoinExchange", "Jetons de pince"),
         ("DecorateTitleID", "Décorer"),
         ("DecortateGuideSwipeID", "Glisse pour visiter les autres chambres"),
+        ("Art_Description1ID", "Cueillie à l'aube et tricotée avant le petit-déjeuner."),
+        ("Art_Description2ID", "Un soleil tout chaud, un nuage paresseux et un pré pour la sieste."),
+        ("Art_Description3ID", "Elle ronronne dès qu'une pelote passe en roulant."),
+        ("Art_Description4ID", "Un toit rouge, une fenêtre ronde et une bouilloire toujours au chaud."),
+        ("Art_Description5ID", "Pas besoin de l'arroser, et il ne fane jamais."),
+        ("Art_Description6ID", "Un parapluie à pois pour un tout petit visiteur."),
+        ("Art_Description7ID", "Il fait des bulles dans un bocal de laine bleue."),
+        ("Art_Description8ID", "La dernière maille de la journée, sous une lune ensommeillée."),
     ];
 }

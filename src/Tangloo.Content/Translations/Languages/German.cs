@@ -165,5 +165,13 @@ internal static class German
         ("CatchDoll_CoinExchange", "Greifer-Münzen"),
         ("DecorateTitleID", "Einrichten"),
         ("DecortateGuideSwipeID", "Wische, um die anderen Räume zu besuchen"),
+        ("Art_Description1ID", "Im Morgengrauen gepflückt und vor dem Frühstück gestrickt."),
+        ("Art_Description2ID", "Warme Sonne, eine faule Wolke und eine Wiese zum Dösen."),
+        ("Art_Description3ID", "Sie schnurrt, sobald ein Wollknäuel vorbeirollt."),
+        ("Art_Description4ID", "Ein rotes Dach, ein rundes Fenster und immer ein Kessel auf dem Herd."),
+        ("Art_Description5ID", "Sie muss nie gegossen werden und welkt nie."),
+        ("Art_Description6ID", "Ein gepunkteter Schirm für einen ganz kleinen Besucher."),
+        ("Art_Description7ID", "Er pustet Blasen in einem Glas aus blauer Wolle."),
+        ("Art_Description8ID", "Die letzte Masche des Tages, unter einem schläfrigen Mond."),
     ];
 }

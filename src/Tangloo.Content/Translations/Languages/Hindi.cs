@@ -165,5 +165,13 @@ internal static class Hindi
         ("CatchDoll_CoinExchange", "क्लॉ सिक्के"),
         ("DecorateTitleID", "सजाएँ"),
         ("DecortateGuideSwipeID", "दूसरे कमरे देखने के लिए स्वाइप करें"),
+        ("Art_Description1ID", "भोर में तोड़ी और नाश्ते से पहले बुनी गई।"),
+        ("Art_Description2ID", "गुनगुनी धूप, एक आलसी बादल और झपकी लेने के लिए एक घास का मैदान।"),
+        ("Art_Description3ID", "जब भी ऊन का गोला लुढ़कता है, वह घुरघुराती है।"),
+        ("Art_Description4ID", "लाल छत, गोल खिड़की और हमेशा चढ़ी रहने वाली केतली।"),
+        ("Art_Description5ID", "इसे कभी पानी नहीं चाहिए, और यह कभी नहीं मुरझाता।"),
+        ("Art_Description6ID", "एक नन्हे मेहमान के लिए बिंदीदार छाता।"),
+        ("Art_Description7ID", "नीली ऊन के कटोरे में बुलबुले उड़ाती हुई।"),
+        ("Art_Description8ID", "दिन का आखिरी टाँका, एक उनींदे चाँद के नीचे।"),
     ];
 }

@@ -165,5 +165,13 @@ internal static class Indonesian
         ("CatchDoll_CoinExchange", "Koin capit"),
         ("DecorateTitleID", "Hias"),
         ("DecortateGuideSwipeID", "Geser untuk mengunjungi kamar lain"),
+        ("Art_Description1ID", "Dipetik saat fajar dan dirajut sebelum sarapan."),
+        ("Art_Description2ID", "Matahari hangat, awan yang malas, dan padang rumput untuk tidur siang."),
+        ("Art_Description3ID", "Ia mendengkur setiap kali gulungan benang menggelinding lewat."),
+        ("Art_Description4ID", "Atap merah, jendela bulat, dan ketel yang selalu menyala."),
+        ("Art_Description5ID", "Tak perlu disiram, dan tak pernah layu."),
+        ("Art_Description6ID", "Payung berbintik untuk tamu yang sangat kecil."),
+        ("Art_Description7ID", "Meniup gelembung di akuarium dari benang biru."),
+        ("Art_Description8ID", "Jahitan terakhir hari ini, di bawah bulan yang mengantuk."),
     ];
 }

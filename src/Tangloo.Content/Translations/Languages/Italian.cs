@@ -165,5 +165,13 @@ internal static class Italian
         ("CatchDoll_CoinExchange", "Gettoni della gru"),
         ("DecorateTitleID", "Arreda"),
         ("DecortateGuideSwipeID", "Scorri per visitare le altre stanze"),
+        ("Art_Description1ID", "Raccolta all'alba e lavorata a maglia prima di colazione."),
+        ("Art_Description2ID", "Un sole tiepido, una nuvola pigra e un prato per un pisolino."),
+        ("Art_Description3ID", "Fa le fusa ogni volta che rotola un gomitolo."),
+        ("Art_Description4ID", "Un tetto rosso, una finestra tonda e il bollitore sempre sul fuoco."),
+        ("Art_Description5ID", "Non va mai annaffiato e non appassisce mai."),
+        ("Art_Description6ID", "Un ombrello a pois per un visitatore piccolissimo."),
+        ("Art_Description7ID", "Fa le bolle in una boccia di lana blu."),
+        ("Art_Description8ID", "L'ultimo punto della giornata, sotto una luna assonnata."),
     ];
 }

@@ -83,7 +83,7 @@ internal static class Japanese
         ("TIPS_GetPropCleanHolesID", "おかたづけ"),
         ("DailySign_TitleID", "毎日のプレゼント"),
         ("DailySign_ClaimID", "受け取る"),
-        ("DailySign_DoubleID", "2倍で受け取る"),
+        ("DailySign_DoubleID", "2倍もらう"),
         ("LuckySpinSpinID", "回す"),
         ("Wheel_TitleID", "ラッキールーレット"),
         ("Wheel_FreeID", "無料"),
@@ -165,5 +165,13 @@ internal static class Japanese
         ("CatchDoll_CoinExchange", "クレーンコイン"),
         ("DecorateTitleID", "飾りつけ"),
         ("DecortateGuideSwipeID", "スワイプでほかのお部屋へ"),
+        ("Art_Description1ID", "夜明けに摘んで、朝ごはんの前に編みました。"),
+        ("Art_Description2ID", "あたたかい太陽と、のんびり雲と、お昼寝できる草原。"),
+        ("Art_Description3ID", "毛糸玉が転がるたびに、ゴロゴロのどを鳴らします。"),
+        ("Art_Description4ID", "赤い屋根に丸い窓、やかんはいつも火にかけて。"),
+        ("Art_Description5ID", "水やりいらずで、いつまでも枯れません。"),
+        ("Art_Description6ID", "とても小さなお客さんのための、水玉の傘。"),
+        ("Art_Description7ID", "青い毛糸の金魚鉢で、ぷくぷく泡をふいています。"),
+        ("Art_Description8ID", "ねむたいお月さまの下で、今日さいごのひと編み。"),
     ];
 }

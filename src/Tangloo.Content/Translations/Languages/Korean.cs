@@ -165,5 +165,13 @@ internal static class Korean
         ("CatchDoll_CoinExchange", "뽑기 코인"),
         ("DecorateTitleID", "꾸미기"),
         ("DecortateGuideSwipeID", "밀어서 다른 방을 구경해요"),
+        ("Art_Description1ID", "새벽에 따서 아침 먹기 전에 떴어요."),
+        ("Art_Description2ID", "따스한 해, 느긋한 구름 하나, 낮잠 자기 좋은 풀밭."),
+        ("Art_Description3ID", "털실 뭉치가 굴러가면 언제나 가르랑거려요."),
+        ("Art_Description4ID", "빨간 지붕, 동그란 창문, 늘 끓고 있는 주전자."),
+        ("Art_Description5ID", "물을 줄 필요도 없고, 시들지도 않아요."),
+        ("Art_Description6ID", "아주 작은 손님을 위한 점박이 우산."),
+        ("Art_Description7ID", "파란 털실 어항 속에서 보글보글 거품을 불어요."),
+        ("Art_Description8ID", "졸린 달님 아래, 오늘의 마지막 한 코."),
     ];
 }

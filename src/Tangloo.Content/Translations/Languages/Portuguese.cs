@@ -165,5 +165,13 @@ internal static class Portuguese
         ("CatchDoll_CoinExchange", "Fichas da garra"),
         ("DecorateTitleID", "Decorar"),
         ("DecortateGuideSwipeID", "Deslize para visitar os outros quartos"),
+        ("Art_Description1ID", "Colhido ao amanhecer e tricotado antes do café da manhã."),
+        ("Art_Description2ID", "Um sol quentinho, uma nuvem preguiçosa e um campo para cochilar."),
+        ("Art_Description3ID", "Ela ronrona sempre que um novelo passa rolando."),
+        ("Art_Description4ID", "Telhado vermelho, janela redonda e a chaleira sempre no fogo."),
+        ("Art_Description5ID", "Nunca precisa ser regado e nunca murcha."),
+        ("Art_Description6ID", "Um guarda-chuva de bolinhas para um visitante bem pequeno."),
+        ("Art_Description7ID", "Soltando bolhas num aquário de lã azul."),
+        ("Art_Description8ID", "O último ponto do dia, sob uma lua sonolenta."),
     ];
 }

@@ -165,5 +165,13 @@ internal static class Spanish
         ("CatchDoll_CoinExchange", "Fichas de gancho"),
         ("DecorateTitleID", "Decorar"),
         ("DecortateGuideSwipeID", "Desliza para visitar las otras habitaciones"),
+        ("Art_Description1ID", "Recogida al amanecer y tejida antes del desayuno."),
+        ("Art_Description2ID", "Un sol calentito, una nube perezosa y un prado para echar la siesta."),
+        ("Art_Description3ID", "Ronronea cada vez que pasa rodando un ovillo."),
+        ("Art_Description4ID", "Un tejado rojo, una ventana redonda y la tetera siempre al fuego."),
+        ("Art_Description5ID", "Nunca hay que regarla y nunca se marchita."),
+        ("Art_Description6ID", "Un paraguas de lunares para un visitante muy pequeñito."),
+        ("Art_Description7ID", "Haciendo burbujas en una pecera de lana azul."),
+        ("Art_Description8ID", "La última puntada del día, bajo una luna dormilona."),
     ];
 }

@@ -165,5 +165,13 @@ internal static class Thai
         ("CatchDoll_CoinExchange", "เหรียญตู้คีบ"),
         ("DecorateTitleID", "ตกแต่ง"),
         ("DecortateGuideSwipeID", "ปัด เพื่อไปดูห้องอื่น"),
+        ("Art_Description1ID", "เด็ดตอนรุ่งสาง แล้วถักเสร็จก่อนมื้อเช้า"),
+        ("Art_Description2ID", "แดดอุ่นๆ เมฆขี้เกียจหนึ่งก้อน และทุ่งหญ้าไว้งีบหลับ"),
+        ("Art_Description3ID", "เธอครางครืดๆ ทุกครั้งที่ไหมพรมกลิ้งผ่าน"),
+        ("Art_Description4ID", "หลังคาสีแดง หน้าต่างกลมๆ และกาน้ำที่ต้มไว้เสมอ"),
+        ("Art_Description5ID", "ไม่ต้องรดน้ำ และไม่มีวันเหี่ยว"),
+        ("Art_Description6ID", "ร่มลายจุด สำหรับแขกตัวจิ๋ว"),
+        ("Art_Description7ID", "เป่าฟองอยู่ในโหลไหมพรมสีฟ้า"),
+        ("Art_Description8ID", "ฝีเข็มสุดท้ายของวัน ใต้ดวงจันทร์ง่วงนอน"),
     ];
 }

@@ -165,5 +165,13 @@ internal static class Turkish
         ("CatchDoll_CoinExchange", "Pençe jetonu"),
         ("DecorateTitleID", "Süsle"),
         ("DecortateGuideSwipeID", "Diğer odaları gezmek için kaydır"),
+        ("Art_Description1ID", "Şafakta toplandı, kahvaltıdan önce örüldü."),
+        ("Art_Description2ID", "Sıcacık bir güneş, tembel bir bulut ve şekerleme için bir çayır."),
+        ("Art_Description3ID", "Yanından bir yün yumağı yuvarlandıkça mırlar."),
+        ("Art_Description4ID", "Kırmızı bir çatı, yuvarlak bir pencere ve hep ocakta duran bir çaydanlık."),
+        ("Art_Description5ID", "Hiç sulanmaya ihtiyaç duymaz, hiç solmaz."),
+        ("Art_Description6ID", "Minicik bir misafir için puantiyeli bir şemsiye."),
+        ("Art_Description7ID", "Mavi yünden bir kavanozda baloncuk üflüyor."),
+        ("Art_Description8ID", "Günün son ilmeği, uykulu bir ayın altında."),
     ];
 }

@@ -165,5 +165,13 @@ internal static class Vietnamese
         ("CatchDoll_CoinExchange", "Xu gắp thú"),
         ("DecorateTitleID", "Trang trí"),
         ("DecortateGuideSwipeID", "Vuốt để ghé thăm các phòng khác"),
+        ("Art_Description1ID", "Hái lúc bình minh và đan xong trước bữa sáng."),
+        ("Art_Description2ID", "Mặt trời ấm áp, một đám mây lười biếng và một đồng cỏ để ngủ trưa."),
+        ("Art_Description3ID", "Cô bé kêu gừ gừ mỗi khi cuộn len lăn qua."),
+        ("Art_Description4ID", "Mái nhà đỏ, ô cửa tròn và ấm nước lúc nào cũng nóng."),
+        ("Art_Description5ID", "Không bao giờ cần tưới, cũng chẳng bao giờ héo."),
+        ("Art_Description6ID", "Một chiếc ô chấm bi cho vị khách thật nhỏ bé."),
+        ("Art_Description7ID", "Thổi bong bóng trong bể len xanh."),
+        ("Art_Description8ID", "Mũi đan cuối cùng của ngày, dưới vầng trăng buồn ngủ."),
     ];
 }

@@ -40,6 +40,35 @@ public class TranslationLayoutTests
         AssertNone(faults.OfType<string>());
     });
 
+    /// <summary>
+    /// Labels that the game fills with one of several words as it plays, each word laid out in its label; the revive
+    /// offer shows its commas as line breaks.
+    /// </summary>
+    [Theory]
+    [InlineData("ArtDisplayUIPanel", "Description/Text", false, "Art_Description")]
+    [InlineData("PropUI", "BasePanel/Title/Text", false, "Prop", "NameID")]
+    [InlineData("PropUI", "BasePanel/Content", false, "Prop", "ContentID")]
+    [InlineData("ReviveUI", "BasePanel/Content", true, "Revive", "BoxID", "AllID")]
+    public void EveryWordAPanelShowsAsItPlaysFitsItsLabel(
+        string panel, string path, bool breaksAtCommas, string prefix, params string[] endings) =>
+        Isolated.Run(() =>
+        {
+            GameContent.Register();
+            var template = Assets.Require<Node>(UIAssetsManager.AddressOf(panel));
+            var label = template.Child(path).Require<Label>();
+            var faults = new List<string>();
+            foreach (var language in Enum.GetValues<Language>())
+            {
+                Translations.Current = language;
+                var words = Words.Of(language).Where(word => word.Key.StartsWith(prefix, StringComparison.Ordinal)
+                    && (endings.Length == 0 || endings.Any(ending => word.Key.EndsWith(ending, StringComparison.Ordinal))));
+                Assert.NotEmpty(words);
+                faults.AddRange(words.Select(word => Fault(Say(label, breaksAtCommas ? word.Value.Replace(',', '\n') : word.Value), $"{language} {word.Key}")).OfType<string>());
+            }
+
+            AssertNone(faults);
+        });
+
     private static void AssertNone(IEnumerable<string> faults) => Assert.True(!faults.Any(), string.Join('\n', faults));
 
     private static Label Say(Label label, string text)
