@@ -100,7 +100,7 @@ internal static class Korean
         ("FreeID", "무료"),
         ("TIPS_CollectMoreYarmGetID", "그림을 더 뜨면 이 카드가 열려요!"),
         ("TIPS_DisplayArtIsNullID", "지금은 이 카드를 보여 줄 수 없어요."),
-        ("PassLevelGetID", "레벨 {0}을(를) 통과하면 받아요"),
+        ("PassLevelGetID", "레벨 {0} 통과 시 획득"),
         ("HoldToKnitID", "길게 눌러 뜨개질"),
         ("Art_NewCardID", "새 아트 카드!"),
         ("NotifyTips1ID", "털실 바구니가 기다리고 있어요! 새 장난감을 풀러 오세요."),

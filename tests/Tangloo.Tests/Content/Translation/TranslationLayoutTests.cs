@@ -41,33 +41,43 @@ public class TranslationLayoutTests
     });
 
     /// <summary>
-    /// Labels that the game fills with one of several words as it plays, each word laid out in its label; the revive
-    /// offer shows its commas as line breaks.
+    /// Labels that the game fills with one of several words as it plays, each word laid out in its label with a
+    /// two-digit number filled in; the revive offer shows its commas as line breaks.
     /// </summary>
     [Theory]
     [InlineData("ArtDisplayUIPanel", "Description/Text", false, "Art_Description")]
     [InlineData("PropUI", "BasePanel/Title/Text", false, "Prop", "NameID")]
     [InlineData("PropUI", "BasePanel/Content", false, "Prop", "ContentID")]
     [InlineData("ReviveUI", "BasePanel/Content", true, "Revive", "BoxID", "AllID")]
+    [InlineData("ClawCanvas", "GuidePanel/GuideText/Text", false, "DollGuide_")]
+    [InlineData("ClawCanvas", "MainPanel/HintText/Text", false, "DollGuide_")]
+    [InlineData("ClawCanvas", "MainPanel/CountDownBg/CountDownText", false, "TimeID")]
     public void EveryWordAPanelShowsAsItPlaysFitsItsLabel(
-        string panel, string path, bool breaksAtCommas, string prefix, params string[] endings) =>
-        Isolated.Run(() =>
+        string root, string path, bool breaksAtCommas, string prefix, params string[] endings) => Isolated.Run(() =>
+    {
+        GameContent.Register();
+        var label = Root(root).Child(path).Require<Label>();
+        var faults = new List<string?>();
+        foreach (var language in Enum.GetValues<Language>())
         {
-            GameContent.Register();
-            var template = Assets.Require<Node>(UIAssetsManager.AddressOf(panel));
-            var label = template.Child(path).Require<Label>();
-            var faults = new List<string>();
-            foreach (var language in Enum.GetValues<Language>())
+            Translations.Current = language;
+            var words = Words.Of(language).Where(word => word.Key.StartsWith(prefix, StringComparison.Ordinal)
+                && (endings.Length == 0 || endings.Any(ending => word.Key.EndsWith(ending, StringComparison.Ordinal))));
+            Assert.NotEmpty(words);
+            foreach (var (id, text) in words)
             {
-                Translations.Current = language;
-                var words = Words.Of(language).Where(word => word.Key.StartsWith(prefix, StringComparison.Ordinal)
-                    && (endings.Length == 0 || endings.Any(ending => word.Key.EndsWith(ending, StringComparison.Ordinal))));
-                Assert.NotEmpty(words);
-                faults.AddRange(words.Select(word => Fault(Say(label, breaksAtCommas ? word.Value.Replace(',', '\n') : word.Value), $"{language} {word.Key}")).OfType<string>());
+                var shown = text.Replace("{0}", "15", StringComparison.Ordinal);
+                faults.Add(Fault(Say(label, breaksAtCommas ? shown.Replace(',', '\n') : shown), $"{language} {id}"));
             }
+        }
 
-            AssertNone(faults);
-        });
+        AssertNone(faults.OfType<string>());
+    });
+
+    /// <summary>A panel by its template's name, or a root of a scene.</summary>
+    private static Node Root(string name) => UITemplates.All.Contains(name)
+        ? Assets.Require<Node>(UIAssetsManager.AddressOf(name))
+        : Scenes.Names.SelectMany(Scenes.Build).First(root => root.Name == name);
 
     private static void AssertNone(IEnumerable<string> faults) => Assert.True(!faults.Any(), string.Join('\n', faults));
 
