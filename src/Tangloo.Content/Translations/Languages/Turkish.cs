@@ -116,7 +116,7 @@ internal static class Turkish
         ("NotCoinEnoughID", "Yeterli altın yok."),
         ("GuideTipsClickWoolID", "Yüne dokun!"),
         ("GuideSwipeTipsID", "Oyuncağı çevirmek için kaydır"),
-        ("GuideHoldTipsID", "İçini görmek için bir parçaya basılı tut"),
+        ("GuideHoldTipsID", "Arkasını görmek için bir parçaya basılı tut"),
         ("TIPS_TempAreaIsEmptyID", "Yedek yerler zaten boş."),
         ("TIPS_NoHoleCanUsedID", "Tüm yedek yerler zaten açık."),
         ("TIPS_PropUILoadFailID", "Yardımcı mağazası açılamadı."),
