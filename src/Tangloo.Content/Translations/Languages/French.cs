@@ -54,7 +54,7 @@ internal static class French
         ("Lobby_PlayID", "Jouer"),
         ("MasterLevelsID", "Niveaux experts"),
         ("MainLevelsID", "Niveaux principaux"),
-        ("AllPassID", "Tu as fini tous les niveaux !"),
+        ("AllPassID", "Tous les niveaux finis !"),
         ("PassTargetLevelUnLockID", "Termine le niveau {0}"),
         ("ComingSoonID", "Bientôt"),
         ("Challenge_GoID", "C'est parti !"),

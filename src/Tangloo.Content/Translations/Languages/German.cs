@@ -54,7 +54,7 @@ internal static class German
         ("Lobby_PlayID", "Spielen"),
         ("MasterLevelsID", "Meister-Level"),
         ("MainLevelsID", "Haupt-Level"),
-        ("AllPassID", "Du hast alle Level geschafft!"),
+        ("AllPassID", "Alle Level geschafft!"),
         ("PassTargetLevelUnLockID", "Schaffe Level {0}"),
         ("ComingSoonID", "Bald verfügbar"),
         ("Challenge_GoID", "Los!"),

@@ -54,7 +54,7 @@ internal static class Indonesian
         ("Lobby_PlayID", "Main"),
         ("MasterLevelsID", "Level master"),
         ("MainLevelsID", "Level utama"),
-        ("AllPassID", "Kamu sudah menamatkan semua level!"),
+        ("AllPassID", "Semua level tamat!"),
         ("PassTargetLevelUnLockID", "Lewati level {0}"),
         ("ComingSoonID", "Segera hadir"),
         ("Challenge_GoID", "Ayo!"),

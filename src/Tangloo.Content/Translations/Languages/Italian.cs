@@ -54,7 +54,7 @@ internal static class Italian
         ("Lobby_PlayID", "Gioca"),
         ("MasterLevelsID", "Livelli esperto"),
         ("MainLevelsID", "Livelli principali"),
-        ("AllPassID", "Hai completato tutti i livelli!"),
+        ("AllPassID", "Tutti i livelli completati!"),
         ("PassTargetLevelUnLockID", "Supera il livello {0}"),
         ("ComingSoonID", "In arrivo"),
         ("Challenge_GoID", "Via!"),

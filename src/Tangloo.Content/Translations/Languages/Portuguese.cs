@@ -54,7 +54,7 @@ internal static class Portuguese
         ("Lobby_PlayID", "Jogar"),
         ("MasterLevelsID", "Fases mestre"),
         ("MainLevelsID", "Fases principais"),
-        ("AllPassID", "Você concluiu todas as fases!"),
+        ("AllPassID", "Todas as fases concluídas!"),
         ("PassTargetLevelUnLockID", "Passe da fase {0}"),
         ("ComingSoonID", "Em breve"),
         ("Challenge_GoID", "Vamos!"),

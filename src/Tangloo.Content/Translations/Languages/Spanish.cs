@@ -54,7 +54,7 @@ internal static class Spanish
         ("Lobby_PlayID", "Jugar"),
         ("MasterLevelsID", "Niveles maestros"),
         ("MainLevelsID", "Niveles principales"),
-        ("AllPassID", "¡Has completado todos los niveles!"),
+        ("AllPassID", "¡Todos los niveles superados!"),
         ("PassTargetLevelUnLockID", "Supera el nivel {0}"),
         ("ComingSoonID", "Muy pronto"),
         ("Challenge_GoID", "¡Vamos!"),

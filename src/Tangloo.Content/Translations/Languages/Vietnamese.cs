@@ -54,7 +54,7 @@ internal static class Vietnamese
         ("Lobby_PlayID", "Chơi"),
         ("MasterLevelsID", "Màn cao thủ"),
         ("MainLevelsID", "Màn chính"),
-        ("AllPassID", "Bạn đã hoàn thành mọi màn chơi!"),
+        ("AllPassID", "Đã qua mọi màn chơi!"),
         ("PassTargetLevelUnLockID", "Qua màn {0}"),
         ("ComingSoonID", "Sắp ra mắt"),
         ("Challenge_GoID", "Bắt đầu!"),

@@ -49,6 +49,8 @@ public class TranslationLayoutTests
     [InlineData("PropUI", "BasePanel/Title/Text", false, "Prop", "NameID")]
     [InlineData("PropUI", "BasePanel/Content", false, "Prop", "ContentID")]
     [InlineData("ReviveUI", "BasePanel/Content", true, "Revive", "BoxID", "AllID")]
+    [InlineData("AchievementUIPanel", "BasePanel/AllPassView/Title/TitleText", false, "AllPassID")]
+    [InlineData("AchievementUIPanel", "BasePanel/NormalView/Title/TitleText", false, "M", "LevelsID")]
     [InlineData("ClawCanvas", "GuidePanel/GuideText/Text", false, "DollGuide_")]
     [InlineData("ClawCanvas", "MainPanel/HintText/Text", false, "DollGuide_")]
     [InlineData("ClawCanvas", "MainPanel/CountDownBg/CountDownText", false, "TimeID")]
