@@ -116,7 +116,7 @@ internal static class Korean
         ("NotCoinEnoughID", "코인이 부족해요."),
         ("GuideTipsClickWoolID", "털실을 눌러요!"),
         ("GuideSwipeTipsID", "밀어서 장난감을 돌려요"),
-        ("GuideHoldTipsID", "조각을 길게 누르면 속이 보여요"),
+        ("GuideHoldTipsID", "조각을 길게 누르면 투명해져요"),
         ("TIPS_TempAreaIsEmptyID", "대기 칸이 이미 비어 있어요."),
         ("TIPS_NoHoleCanUsedID", "대기 칸이 모두 열려 있어요."),
         ("TIPS_PropUILoadFailID", "아이템 상점을 열 수 없어요."),
