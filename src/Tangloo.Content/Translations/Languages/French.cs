@@ -1,6 +1,6 @@
 namespace Tangloo.Content.Translations.Languages;
 
-/// <summary>The game's words in French, speaking to the player as "tu".</summary>
+/// <summary>The game's words in French, speaking to the player as "tu"; a no-break space keeps ! ? : ; beside their word.</summary>
 internal static class French
 {
     public static readonly (string Id, string Text)[] Rows =
