@@ -19,6 +19,7 @@ public static class GameContent
         Wheel.WheelTemplate.Register();
         Achievements.AchievementTemplate.Register();
         Skins.SkinBgTemplate.Register();
+        Skins.SkinPanelTemplate.Register();
         Collection.CollectionContent.Register();
         Sdk.SdkContent.Register();
         Levels.LevelContent.Register();
@@ -27,6 +28,8 @@ public static class GameContent
         LinkBridge.LinkBridgeContent.Register();
         Rank.RankContent.Register();
         DevTools.DevToolsContent.Register();
+        DevTools.Authoring.AuthoringContent.Register();
         Rooms.RoomsContent.Register();
+        Template.TemplateContent.Register();
     }
 }
