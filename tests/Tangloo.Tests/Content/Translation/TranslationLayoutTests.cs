@@ -26,7 +26,7 @@ public class TranslationLayoutTests
         AssertNone(labels.Select(Fault).OfType<string>().Distinct());
     });
 
-    /// <summary>A toast is one line; the words the game shows as toasts must fit it.</summary>
+    /// <summary>A toast is one line; the words named for tips, which the game shows as toasts, must fit it.</summary>
     [Theory]
     [MemberData(nameof(Languages))]
     public void EveryToastFitsOnItsLine(Language language) => Isolated.Run(() =>

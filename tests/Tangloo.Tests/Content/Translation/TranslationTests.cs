@@ -74,7 +74,11 @@ public partial class TranslationTests
         Translations.Current = language;
         var label = new RectNode("Probe") { Size = new Vector2(4000, 400) }.Add(new Label { RichText = false });
         var texts = Words.Of(language).Values.Concat(CatalogueNames(language));
-        var missing = texts.Where(text => (label.Text = text) != null && label.HasMissingGlyphs).ToList();
+        var missing = texts.Where(text =>
+        {
+            label.Text = text;
+            return label.HasMissingGlyphs;
+        }).ToList();
 
         Assert.True(missing.Count == 0, string.Join('\n', missing));
     });
