@@ -59,7 +59,7 @@ internal static class French
         ("ComingSoonID", "Bientôt"),
         ("Challenge_GoID", "C'est parti !"),
         ("Challenge_GiftID", "Une vidéo pour un coup de pouce"),
-        ("Challenge_ReadyID", "Prêt pour un vrai nœud ?"),
+        ("Challenge_ReadyID", "Un vrai nœud, ça te tente ?"),
         ("Challenge_WonID", "Défi réussi !"),
         ("Challenge_HomeID", "Récupérer"),
         ("Challenge_ContinueID", "Continuer"),

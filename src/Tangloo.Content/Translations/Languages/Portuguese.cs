@@ -59,7 +59,7 @@ internal static class Portuguese
         ("ComingSoonID", "Em breve"),
         ("Challenge_GoID", "Vamos!"),
         ("Challenge_GiftID", "Veja um vídeo para sair na frente"),
-        ("Challenge_ReadyID", "Pronto para um nó de verdade?"),
+        ("Challenge_ReadyID", "Que tal um nó de verdade?"),
         ("Challenge_WonID", "Desafio vencido!"),
         ("Challenge_HomeID", "Coletar"),
         ("Challenge_ContinueID", "Continuar"),

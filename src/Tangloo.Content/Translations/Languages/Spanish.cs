@@ -59,7 +59,7 @@ internal static class Spanish
         ("ComingSoonID", "Muy pronto"),
         ("Challenge_GoID", "¡Vamos!"),
         ("Challenge_GiftID", "Mira un vídeo para tener ventaja"),
-        ("Challenge_ReadyID", "¿Listo para un nudo de verdad?"),
+        ("Challenge_ReadyID", "¿Te atreves con un nudo de verdad?"),
         ("Challenge_WonID", "¡Desafío superado!"),
         ("Challenge_HomeID", "Recoger"),
         ("Challenge_ContinueID", "Continuar"),
