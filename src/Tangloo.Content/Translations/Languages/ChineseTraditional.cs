@@ -189,5 +189,13 @@ internal static class ChineseTraditional
         ("Template_SoonID", "敬請期待"),
         ("Template_CubeHintID", "慢慢轉動的毛線方塊"),
         ("Template_HostDemoID", "宿主服務"),
+        ("ToyCity_RuleID", "12小時內連勝7關，即可打開寶箱！"),
+        ("ToyCity_EnterID", "參加"),
+        ("ToyCity_StreakID", "連勝進度"),
+        ("ToyCity_LossID", "失敗一次，進度歸零"),
+        ("ToyCity_EndedID", "本輪活動已結束，下次再來吧！"),
+        ("ToyCity_ChestID", "寶箱打開啦！"),
+        ("ToyCity_ClaimID", "領取"),
+        ("ToyCity_PrizeID", "寶箱獎勵"),
     ];
 }

@@ -189,5 +189,13 @@ internal static class German
         ("Template_SoonID", "Bald verfügbar"),
         ("Template_CubeHintID", "Ein gestrickter Würfel, der sich langsam dreht"),
         ("Template_HostDemoID", "Plattformdienste"),
+        ("ToyCity_RuleID", "Gewinne 7 Level in Folge innerhalb von 12 Stunden, um die Schatztruhe zu öffnen!"),
+        ("ToyCity_EnterID", "Mitmachen"),
+        ("ToyCity_StreakID", "Siege in Folge"),
+        ("ToyCity_LossID", "Eine Niederlage schickt dich zurück zum Start"),
+        ("ToyCity_EndedID", "Diese Runde ist vorbei. Komm zur nächsten wieder!"),
+        ("ToyCity_ChestID", "Truhe geöffnet!"),
+        ("ToyCity_ClaimID", "Abholen"),
+        ("ToyCity_PrizeID", "In der Truhe"),
     ];
 }

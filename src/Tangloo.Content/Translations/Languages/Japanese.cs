@@ -189,5 +189,13 @@ internal static class Japanese
         ("Template_SoonID", "近日公開"),
         ("Template_CubeHintID", "ゆっくり回る毛糸のキューブ"),
         ("Template_HostDemoID", "ホストサービス"),
+        ("ToyCity_RuleID", "12時間以内に7連勝して宝箱を開けよう！"),
+        ("ToyCity_EnterID", "参加する"),
+        ("ToyCity_StreakID", "連勝の進み具合"),
+        ("ToyCity_LossID", "負けると最初からやり直し"),
+        ("ToyCity_EndedID", "今回のイベントは終了しました。次回をお楽しみに！"),
+        ("ToyCity_ChestID", "宝箱が開いた！"),
+        ("ToyCity_ClaimID", "受け取る"),
+        ("ToyCity_PrizeID", "宝箱の中身"),
     ];
 }

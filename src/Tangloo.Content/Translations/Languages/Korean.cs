@@ -189,5 +189,13 @@ internal static class Korean
         ("Template_SoonID", "곧 공개"),
         ("Template_CubeHintID", "천천히 도는 뜨개 큐브"),
         ("Template_HostDemoID", "호스트 서비스"),
+        ("ToyCity_RuleID", "12시간 안에 7연승하고 보물 상자를 열어 보세요!"),
+        ("ToyCity_EnterID", "참가"),
+        ("ToyCity_StreakID", "연승 진행도"),
+        ("ToyCity_LossID", "한 번 지면 처음부터 다시 시작해요"),
+        ("ToyCity_EndedID", "이번 회차는 끝났어요. 다음 회차에 또 만나요!"),
+        ("ToyCity_ChestID", "보물 상자 열림!"),
+        ("ToyCity_ClaimID", "받기"),
+        ("ToyCity_PrizeID", "상자 속 보상"),
     ];
 }

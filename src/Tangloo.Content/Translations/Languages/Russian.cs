@@ -189,5 +189,13 @@ internal static class Russian
         ("Template_SoonID", "Скоро"),
         ("Template_CubeHintID", "Вязаный кубик медленно вращается"),
         ("Template_HostDemoID", "Сервисы платформы"),
+        ("ToyCity_RuleID", "Выиграй 7 уровней подряд за 12 часов, чтобы открыть сундук!"),
+        ("ToyCity_EnterID", "Участвовать"),
+        ("ToyCity_StreakID", "Победы подряд"),
+        ("ToyCity_LossID", "Поражение вернёт тебя к началу"),
+        ("ToyCity_EndedID", "Этот раунд закончился. Приходи на следующий!"),
+        ("ToyCity_ChestID", "Сундук открыт!"),
+        ("ToyCity_ClaimID", "Забрать"),
+        ("ToyCity_PrizeID", "В сундуке"),
     ];
 }

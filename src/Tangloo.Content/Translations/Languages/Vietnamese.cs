@@ -189,5 +189,13 @@ internal static class Vietnamese
         ("Template_SoonID", "Sắp ra mắt"),
         ("Template_CubeHintID", "Khối len xoay chầm chậm"),
         ("Template_HostDemoID", "Dịch vụ nền tảng"),
+        ("ToyCity_RuleID", "Thắng liên tiếp 7 màn trong 12 giờ để mở rương báu!"),
+        ("ToyCity_EnterID", "Tham gia"),
+        ("ToyCity_StreakID", "Chuỗi thắng"),
+        ("ToyCity_LossID", "Thua một lần là quay về vạch xuất phát"),
+        ("ToyCity_EndedID", "Vòng này đã kết thúc. Hẹn bạn ở vòng sau!"),
+        ("ToyCity_ChestID", "Rương đã mở!"),
+        ("ToyCity_ClaimID", "Nhận"),
+        ("ToyCity_PrizeID", "Trong rương"),
     ];
 }
