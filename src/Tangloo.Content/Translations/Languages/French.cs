@@ -189,7 +189,7 @@ internal static class French
         ("Template_SoonID", "Bientôt"),
         ("Template_CubeHintID", "Un cube tricoté qui tourne doucement"),
         ("Template_HostDemoID", "Services de la plateforme"),
-        ("ToyCity_RuleID", "Gagne 7 niveaux d'affilée en 12 heures pour ouvrir le coffre au trésor !"),
+        ("ToyCity_RuleID", "Gagne 7 niveaux d'affilée en 12 heures pour ouvrir le coffre au trésor !"),
         ("ToyCity_EnterID", "Participer"),
         ("ToyCity_StreakID", "Victoires d'affilée"),
         ("ToyCity_LossID", "Une défaite te ramène au départ"),

@@ -189,7 +189,7 @@ internal static class German
         ("Template_SoonID", "Bald verfügbar"),
         ("Template_CubeHintID", "Ein gestrickter Würfel, der sich langsam dreht"),
         ("Template_HostDemoID", "Plattformdienste"),
-        ("ToyCity_RuleID", "Gewinne 7 Level in Folge innerhalb von 12 Stunden, um die Schatztruhe zu öffnen!"),
+        ("ToyCity_RuleID", "Gewinne 7 Level in Folge in 12 Stunden und öffne die Schatztruhe!"),
         ("ToyCity_EnterID", "Mitmachen"),
         ("ToyCity_StreakID", "Siege in Folge"),
         ("ToyCity_LossID", "Eine Niederlage schickt dich zurück zum Start"),

@@ -189,7 +189,7 @@ internal static class Hindi
         ("Template_SoonID", "जल्द आ रहा है"),
         ("Template_CubeHintID", "धीरे-धीरे घूमता ऊनी घन"),
         ("Template_HostDemoID", "होस्ट सेवाएँ"),
-        ("ToyCity_RuleID", "12 घंटे में लगातार 7 लेवल जीतकर खज़ाने का संदूक खोलें!"),
+        ("ToyCity_RuleID", "12 घंटे में लगातार 7 लेवल जीतकर खज़ाने का संदूक खोलें!"),
         ("ToyCity_EnterID", "शामिल हों"),
         ("ToyCity_StreakID", "लगातार जीत"),
         ("ToyCity_LossID", "एक हार आपको शुरुआत में लौटा देती है"),

@@ -189,7 +189,7 @@ internal static class Indonesian
         ("Template_SoonID", "Segera hadir"),
         ("Template_CubeHintID", "Kubus rajutan yang berputar pelan"),
         ("Template_HostDemoID", "Layanan platform"),
-        ("ToyCity_RuleID", "Menangkan 7 level beruntun dalam 12 jam untuk membuka peti harta!"),
+        ("ToyCity_RuleID", "Menangkan 7 level beruntun dalam 12 jam untuk membuka peti harta!"),
         ("ToyCity_EnterID", "Ikut"),
         ("ToyCity_StreakID", "Menang beruntun"),
         ("ToyCity_LossID", "Kalah sekali, kembali ke awal"),

@@ -189,7 +189,7 @@ internal static class Italian
         ("Template_SoonID", "In arrivo"),
         ("Template_CubeHintID", "Un cubo a maglia che gira piano"),
         ("Template_HostDemoID", "Servizi della piattaforma"),
-        ("ToyCity_RuleID", "Vinci 7 livelli di fila entro 12 ore per aprire il forziere!"),
+        ("ToyCity_RuleID", "Vinci 7 livelli di fila entro 12 ore per aprire il forziere!"),
         ("ToyCity_EnterID", "Partecipa"),
         ("ToyCity_StreakID", "Vittorie di fila"),
         ("ToyCity_LossID", "Una sconfitta ti riporta all'inizio"),

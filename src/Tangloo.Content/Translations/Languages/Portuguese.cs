@@ -189,7 +189,7 @@ internal static class Portuguese
         ("Template_SoonID", "Em breve"),
         ("Template_CubeHintID", "Um cubo de tricô girando devagar"),
         ("Template_HostDemoID", "Serviços da plataforma"),
-        ("ToyCity_RuleID", "Vença 7 fases seguidas em 12 horas para abrir o baú do tesouro!"),
+        ("ToyCity_RuleID", "Vença 7 fases seguidas em 12 horas para abrir o baú do tesouro!"),
         ("ToyCity_EnterID", "Participar"),
         ("ToyCity_StreakID", "Vitórias seguidas"),
         ("ToyCity_LossID", "Uma derrota leva você de volta ao início"),

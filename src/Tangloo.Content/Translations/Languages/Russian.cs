@@ -189,7 +189,7 @@ internal static class Russian
         ("Template_SoonID", "Скоро"),
         ("Template_CubeHintID", "Вязаный кубик медленно вращается"),
         ("Template_HostDemoID", "Сервисы платформы"),
-        ("ToyCity_RuleID", "Выиграй 7 уровней подряд за 12 часов, чтобы открыть сундук!"),
+        ("ToyCity_RuleID", "Выиграй 7 уровней подряд за 12 часов, чтобы открыть сундук!"),
         ("ToyCity_EnterID", "Участвовать"),
         ("ToyCity_StreakID", "Победы подряд"),
         ("ToyCity_LossID", "Поражение вернёт тебя к началу"),

@@ -189,7 +189,7 @@ internal static class Spanish
         ("Template_SoonID", "Muy pronto"),
         ("Template_CubeHintID", "Un cubo de punto que gira despacio"),
         ("Template_HostDemoID", "Servicios de la plataforma"),
-        ("ToyCity_RuleID", "¡Gana 7 niveles seguidos en 12 horas para abrir el cofre del tesoro!"),
+        ("ToyCity_RuleID", "¡Gana 7 niveles seguidos en 12 horas para abrir el cofre del tesoro!"),
         ("ToyCity_EnterID", "Participar"),
         ("ToyCity_StreakID", "Victorias seguidas"),
         ("ToyCity_LossID", "Si pierdes, vuelves al principio"),

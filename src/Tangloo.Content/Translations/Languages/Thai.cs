@@ -189,7 +189,7 @@ internal static class Thai
         ("Template_SoonID", "เร็วๆ นี้"),
         ("Template_CubeHintID", "ลูกบาศก์ไหมพรมที่หมุนช้าๆ"),
         ("Template_HostDemoID", "บริการของโฮสต์"),
-        ("ToyCity_RuleID", "ชนะติดกัน 7 ด่านภายใน 12 ชั่วโมง เพื่อเปิดหีบสมบัติ!"),
+        ("ToyCity_RuleID", "ชนะติดกัน 7 ด่านภายใน 12 ชั่วโมง เพื่อเปิดหีบสมบัติ!"),
         ("ToyCity_EnterID", "เข้าร่วม"),
         ("ToyCity_StreakID", "ชนะต่อเนื่อง"),
         ("ToyCity_LossID", "แพ้หนึ่งครั้ง กลับไปเริ่มใหม่"),

@@ -189,7 +189,7 @@ internal static class Turkish
         ("Template_SoonID", "Çok yakında"),
         ("Template_CubeHintID", "Yavaşça dönen örgü bir küp"),
         ("Template_HostDemoID", "Platform hizmetleri"),
-        ("ToyCity_RuleID", "Hazine sandığını açmak için 12 saat içinde üst üste 7 bölüm kazan!"),
+        ("ToyCity_RuleID", "Hazine sandığını açmak için 12 saat içinde üst üste 7 bölüm kazan!"),
         ("ToyCity_EnterID", "Katıl"),
         ("ToyCity_StreakID", "Üst üste galibiyet"),
         ("ToyCity_LossID", "Bir yenilgi seni başa döndürür"),

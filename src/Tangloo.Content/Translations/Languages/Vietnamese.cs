@@ -189,7 +189,7 @@ internal static class Vietnamese
         ("Template_SoonID", "Sắp ra mắt"),
         ("Template_CubeHintID", "Khối len xoay chầm chậm"),
         ("Template_HostDemoID", "Dịch vụ nền tảng"),
-        ("ToyCity_RuleID", "Thắng liên tiếp 7 màn trong 12 giờ để mở rương báu!"),
+        ("ToyCity_RuleID", "Thắng liên tiếp 7 màn trong 12 giờ để mở rương báu!"),
         ("ToyCity_EnterID", "Tham gia"),
         ("ToyCity_StreakID", "Chuỗi thắng"),
         ("ToyCity_LossID", "Thua một lần là quay về vạch xuất phát"),
