@@ -15,6 +15,7 @@ internal static class ChineseTraditional
         ("TIPS_CleanDataSuccessID", "本機資料已清除。"),
         ("LoadingID", "載入中"),
         ("LoadingTipID", "小提示：先點最上面的毛線塊。"),
+        ("LoadingSubtitleID", "拆開最溫馨的毛線玩具"),
         ("ConfirmID", "確定"),
         ("CancelID", "取消"),
         ("SlideBarID", "從側邊欄隨時回來玩！"),

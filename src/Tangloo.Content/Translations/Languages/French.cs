@@ -15,6 +15,7 @@ internal static class French
         ("TIPS_CleanDataSuccessID", "Données locales effacées."),
         ("LoadingID", "Chargement"),
         ("LoadingTipID", "Astuce : touche d'abord les morceaux du dessus."),
+        ("LoadingSubtitleID", "Détricote les jouets les plus douillets"),
         ("ConfirmID", "OK"),
         ("CancelID", "Annuler"),
         ("SlideBarID", "Reviens quand tu veux depuis la barre latérale !"),

@@ -15,6 +15,7 @@ internal static class German
         ("TIPS_CleanDataSuccessID", "Lokale Daten gelöscht."),
         ("LoadingID", "Lädt"),
         ("LoadingTipID", "Tipp: Tippe zuerst die obersten Teile an."),
+        ("LoadingSubtitleID", "Ribble die kuscheligsten Spielzeuge auf"),
         ("ConfirmID", "OK"),
         ("CancelID", "Abbrechen"),
         ("SlideBarID", "Über die Seitenleiste kommst du jederzeit zurück!"),

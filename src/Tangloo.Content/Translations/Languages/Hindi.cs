@@ -15,6 +15,7 @@ internal static class Hindi
         ("TIPS_CleanDataSuccessID", "डिवाइस का डेटा मिटा दिया गया।"),
         ("LoadingID", "लोड हो रहा है"),
         ("LoadingTipID", "सुझाव: पहले सबसे ऊपर वाले टुकड़ों पर टैप करें।"),
+        ("LoadingSubtitleID", "सबसे प्यारे खिलौनों को उधेड़ें"),
         ("ConfirmID", "ठीक है"),
         ("CancelID", "रद्द करें"),
         ("SlideBarID", "साइड बार से कभी भी वापस आएँ!"),

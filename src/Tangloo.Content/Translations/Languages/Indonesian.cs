@@ -15,6 +15,7 @@ internal static class Indonesian
         ("TIPS_CleanDataSuccessID", "Data di perangkat sudah dihapus."),
         ("LoadingID", "Memuat"),
         ("LoadingTipID", "Tips: ketuk dulu bagian yang paling atas."),
+        ("LoadingSubtitleID", "Urai benang mainan paling menggemaskan"),
         ("ConfirmID", "OK"),
         ("CancelID", "Batal"),
         ("SlideBarID", "Kembali kapan saja lewat bilah samping!"),

@@ -15,6 +15,7 @@ internal static class Italian
         ("TIPS_CleanDataSuccessID", "Dati locali cancellati."),
         ("LoadingID", "Caricamento"),
         ("LoadingTipID", "Consiglio: tocca prima i pezzi in cima."),
+        ("LoadingSubtitleID", "Disfa i giocattoli più coccolosi"),
         ("ConfirmID", "OK"),
         ("CancelID", "Annulla"),
         ("SlideBarID", "Torna quando vuoi dalla barra laterale!"),

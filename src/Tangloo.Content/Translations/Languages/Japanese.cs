@@ -15,6 +15,7 @@ internal static class Japanese
         ("TIPS_CleanDataSuccessID", "端末のデータを消去しました。"),
         ("LoadingID", "読み込み中"),
         ("LoadingTipID", "ヒント：上にあるパーツからタップしよう。"),
+        ("LoadingSubtitleID", "ふわふわのおもちゃをほどこう"),
         ("ConfirmID", "OK"),
         ("CancelID", "キャンセル"),
         ("SlideBarID", "サイドバーからいつでも戻ってこられるよ！"),

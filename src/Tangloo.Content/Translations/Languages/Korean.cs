@@ -15,6 +15,7 @@ internal static class Korean
         ("TIPS_CleanDataSuccessID", "기기 데이터를 지웠어요."),
         ("LoadingID", "불러오는 중"),
         ("LoadingTipID", "팁: 맨 위에 있는 조각부터 눌러 보세요."),
+        ("LoadingSubtitleID", "포근한 인형을 풀어 보세요"),
         ("ConfirmID", "확인"),
         ("CancelID", "취소"),
         ("SlideBarID", "사이드바에서 언제든 돌아올 수 있어요!"),

@@ -15,6 +15,7 @@ internal static class Portuguese
         ("TIPS_CleanDataSuccessID", "Dados locais apagados."),
         ("LoadingID", "Carregando"),
         ("LoadingTipID", "Dica: toque primeiro nas peças de cima."),
+        ("LoadingSubtitleID", "Desmanche os brinquedos mais fofinhos"),
         ("ConfirmID", "OK"),
         ("CancelID", "Cancelar"),
         ("SlideBarID", "Volte quando quiser pela barra lateral!"),

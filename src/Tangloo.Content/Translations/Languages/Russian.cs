@@ -15,6 +15,7 @@ internal static class Russian
         ("TIPS_CleanDataSuccessID", "Данные на устройстве удалены."),
         ("LoadingID", "Загрузка"),
         ("LoadingTipID", "Совет: сначала нажимай на верхние детали."),
+        ("LoadingSubtitleID", "Распусти самые уютные игрушки"),
         ("ConfirmID", "ОК"),
         ("CancelID", "Отмена"),
         ("SlideBarID", "Возвращайся в любое время через боковую панель!"),

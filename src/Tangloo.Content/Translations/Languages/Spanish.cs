@@ -15,6 +15,7 @@ internal static class Spanish
         ("TIPS_CleanDataSuccessID", "Datos locales borrados."),
         ("LoadingID", "Cargando"),
         ("LoadingTipID", "Consejo: toca primero las piezas de arriba."),
+        ("LoadingSubtitleID", "Desteje los juguetes más acogedores"),
         ("ConfirmID", "Aceptar"),
         ("CancelID", "Cancelar"),
         ("SlideBarID", "¡Vuelve cuando quieras desde la barra lateral!"),

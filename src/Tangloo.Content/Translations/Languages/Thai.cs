@@ -15,6 +15,7 @@ internal static class Thai
         ("TIPS_CleanDataSuccessID", "ลบข้อมูลในเครื่องแล้ว"),
         ("LoadingID", "กำลังโหลด"),
         ("LoadingTipID", "เคล็ดลับ: แตะชิ้นที่อยู่ด้านบนก่อน"),
+        ("LoadingSubtitleID", "คลายไหมพรมตุ๊กตาแสนอบอุ่น"),
         ("ConfirmID", "ตกลง"),
         ("CancelID", "ยกเลิก"),
         ("SlideBarID", "กลับมาเล่นได้ทุกเมื่อจากแถบด้านข้าง!"),

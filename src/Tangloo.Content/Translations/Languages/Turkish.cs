@@ -15,6 +15,7 @@ internal static class Turkish
         ("TIPS_CleanDataSuccessID", "Cihazdaki veriler silindi."),
         ("LoadingID", "Yükleniyor"),
         ("LoadingTipID", "İpucu: önce en üstteki parçalara dokun."),
+        ("LoadingSubtitleID", "En sevimli oyuncakları çöz"),
         ("ConfirmID", "Tamam"),
         ("CancelID", "İptal"),
         ("SlideBarID", "Yan menüden istediğin zaman geri dönebilirsin!"),

@@ -15,6 +15,7 @@ internal static class Vietnamese
         ("TIPS_CleanDataSuccessID", "Đã xóa dữ liệu trên máy."),
         ("LoadingID", "Đang tải"),
         ("LoadingTipID", "Mẹo: hãy chạm vào các mảnh trên cùng trước."),
+        ("LoadingSubtitleID", "Gỡ len những món đồ chơi ấm áp nhất"),
         ("ConfirmID", "OK"),
         ("CancelID", "Hủy"),
         ("SlideBarID", "Quay lại bất cứ lúc nào từ thanh bên nhé!"),
