@@ -1,0 +1,23 @@
+using Tangloo.Game.DevTools;
+
+namespace Tangloo.Tests.Game.DevTools;
+
+/// <summary>Opens a test scene and presses its bench's buttons as a developer does, with the pointer.</summary>
+public static class TestSceneBench
+{
+    public const string Content = "TestPanel/" + TestUIPanel.ContentPath;
+
+    public static TestGame Open(string scene)
+    {
+        var game = new TestGame(scene);
+        game.Until(Content + "/Btn_" + FirstId(scene));
+        return game;
+    }
+
+    public static void Press(this TestGame game, int id) => game.Tap(Content + "/Btn_" + id);
+
+    public static IEnumerable<string> Labels() =>
+        Stage.Find(Content)!.Children.Select(child => child.GetInChildren<Label>()?.Text ?? child.Name);
+
+    private static int FirstId(string scene) => scene is "TestHingeJoint" or "TestRank" ? 0 : 1;
+}
