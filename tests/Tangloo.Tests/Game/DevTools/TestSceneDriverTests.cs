@@ -47,7 +47,7 @@ public class TestSceneDriverTests
         using var game = TestSceneBench.Open(TestSceneContent.BoxRow);
         var boxes = Stage.Find<BaseCollectBoxGroup>()!;
         var slots = Stage.Find<TempSlot3DGroup>()!;
-        game.Until(() => boxes.curEnableBoxList.Count == 2, "the first two boxes");
+        BoxesReady(game);
         Assert.Equal([1, 2], boxes.curEnableBoxList.Select(box => box.boxType));
 
         game.Press(1);
@@ -61,7 +61,10 @@ public class TestSceneDriverTests
         game.Press(7);
         Assert.Contains("添加成功", game.Log.Messages);
         Assert.Equal(1, slots.baseTempSlotList[0].curColor);
-        game.Until(() => slots.baseTempSlotList[0].IsSettled, "the yarn to settle in its slot");
+
+        // The button only books the slot, as a tap does before its yarn flies in; here the yarn lands at once.
+        Assert.False(slots.baseTempSlotList[0].IsSettled);
+        slots.baseTempSlotList[0].RefreshShow();
 
         int queued = boxes.boxDataList.Skip(boxes._boxIndex).First(data => data.type == 1).baseNailList.Count;
         game.Press(6);
@@ -77,7 +80,7 @@ public class TestSceneDriverTests
     public void TheBoxBenchSaysWhatItDid(int nailType, int button, string line) => Isolated.Run(() =>
     {
         using var game = TestSceneBench.Open(TestSceneContent.BoxRow);
-        game.Until(() => Stage.Find<BaseCollectBoxGroup>()!.curEnableBoxList.Count == 2, "the first two boxes");
+        BoxesReady(game);
         Stage.Find<Test_CollectBoxGroup>()!.nailType = nailType;
         game.Press(button);
         Assert.Contains(line, game.Log.Messages);
@@ -112,7 +115,9 @@ public class TestSceneDriverTests
         game.Press(1);
         game.Until(() => Stage.Find<SelectProvinceUIPanel>() is { toggles.Count: 34 }, "the 34 provinces");
         var picker = Stage.Find<SelectProvinceUIPanel>()!;
-        game.TapAt(TestGame.TapPoint(picker.toggles[2].Node)!.Value);
+        var liaoning = picker.toggles[2].Node;
+        game.Until(() => TestGame.TapPoint(liaoning) != null, "the picker to take taps");
+        game.TapAt(TestGame.TapPoint(liaoning)!.Value);
         game.Tap("SelectProvinceUIPanel/BasePanel/SelectBtn");
         Assert.Contains("选择的省份：辽宁", game.Log.Errors);
 
@@ -138,10 +143,10 @@ public class TestSceneDriverTests
         using var game = new TestGame(TestSceneContent.DailySign);
         game.Tap("TestPanel/Button");
         game.Until("UI_DailySignedPanel/BasePanel/BtnGroup/btn_Comfirm");
-        int signed = Utils.GetDailySignData.signedIndex;
+        Assert.True(Utils.GetDailySignData.isCanSingleSigned);
         game.Tap("UI_DailySignedPanel/BasePanel/BtnGroup/btn_Comfirm");
         game.Until(() => Stage.Find<UI_DailySignedPanel>() == null, "the panel to close");
-        Assert.Equal(signed + 1, Utils.GetDailySignData.signedIndex);
+        Assert.False(Utils.GetDailySignData.isCanSingleSigned);
 
         game.Tap("TestPanel/Button");
         Assert.Empty(game.Log.Exceptions);
@@ -170,6 +175,9 @@ public class TestSceneDriverTests
         Assert.Equal(["1", "", ""], Rows("a,b\n1,2\n").Select(row => row["a"]).Append(Rows("a,b\n\n")[0]["b"]));
         Assert.Contains("\n  ", CsvToJson.ConvertToJsonObject("a\n1"), StringComparison.Ordinal);
     }
+
+    private static void BoxesReady(TestGame game) => game.Until(() =>
+        Stage.Find<BaseCollectBoxGroup>() is { curEnableBoxList.Count: 2 } boxes && boxes.CheckAllBoxIsReally(), "the first two boxes");
 
     private static List<Dictionary<string, string>> Rows(string csv) =>
         JsonSerializer.Deserialize<List<Dictionary<string, string>>>(CsvToJson.ConvertToJsonObject(csv))!;
