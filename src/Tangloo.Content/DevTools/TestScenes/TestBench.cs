@@ -57,9 +57,10 @@ public static class TestBench
     /// <summary>The feature's picture and what to press, under whatever it opens.</summary>
     public static RectNode Placard(RectNode stage, Sprite icon, string hint)
     {
-        var placard = stage.Plate("Placard", Palette.Cream, 640, 560, 48);
-        placard.Icon("Icon", icon, 300).At(0, 70);
-        placard.Text("Hint", hint, 38, 560, 120).AtBottom(0, 90).Color = Color.Black;
+        // Above the middle, where every panel of these scenes covers it whole.
+        var placard = stage.Plate("Placard", Palette.Cream, 600, 480, 48).At(0, 150);
+        placard.Icon("Icon", icon, 260).At(0, 60);
+        placard.Text("Hint", hint, 36, 540, 100).AtBottom(0, 80).Color = Color.Black;
         return placard.RectNode;
     }
 
@@ -72,7 +73,7 @@ public static class TestBench
         // Flat: a stitched edge would run through words at this height.
         var button = parent.Image(name, Plates.Flat(Palette.White, 12), ButtonWidth, ButtonHeight).Tappable();
         var text = button.Text("Text", label, 26, ButtonWidth - 16, ButtonHeight - 10);
-        (text.Color, text.Bold) = (Color.Black, false);
+        text.Color = Color.Black;
         return button;
     }
 

@@ -25,7 +25,7 @@ public static class TestSceneContent
     public static void Register()
     {
         Scenes.Register(Wheel, WheelScene);
-        Scenes.Register(BoxRow, () => [.. BoxRowBench.Build(), .. Bench(new Vector3(0, 5.2f, -26), "盒子与临时格子测试", new Test_CollectBoxGroup(), 2)]);
+        Scenes.Register(BoxRow, () => [.. BoxRowBench.Build(), .. Bench(new Vector3(0, 6.7f, -16.5f), "盒子与临时格子测试", new Test_CollectBoxGroup(), 2)]);
         Scenes.Register(Hinge, HingeScene);
         Scenes.Register(Rank, RankScene);
         Scenes.Register(DailySign, DailySignScene);

@@ -24,6 +24,7 @@ public class TestSceneHingeTests
         var link = Stage.Find("HingeBench/LinkPoint")!.Position;
         float arm = Vector3.Distance(node.Position, link);
         float start = Angle(node.Position - link);
+        float plane = node.Position.Z;
         game.Press(button);
 
         float widest = 0, stretch = 0;
@@ -36,7 +37,7 @@ public class TestSceneHingeTests
 
         Assert.InRange(widest, least, most);
         Assert.InRange(stretch, 0, 0.12f);
-        Assert.InRange(MathF.Abs(node.Position.Z - link.Z), 0, 0.05f);
+        Assert.InRange(MathF.Abs(node.Position.Z - plane), 0, 0.05f);
         Assert.Empty(game.Log.Exceptions);
     });
 
