@@ -1,5 +1,4 @@
 using Tangloo.Game.Board;
-using Tangloo.Game.Shell;
 
 namespace Tangloo.Content.Board;
 
@@ -17,9 +16,6 @@ internal static class BoardTestScene
 
     public static IEnumerable<Node> Build()
     {
-        // The coils' sounds read the sound switch from the host's store.
-        if (!RadaVozoZidavuvu.Initialized)
-            RadaVozoZidavuvu.Instance.Init(null);
         yield return View();
         yield return Boxes();
         yield return Slots();

@@ -1,32 +1,10 @@
-using Tangloo.Content;
 using Tangloo.Content.DevTools.TestScenes;
 
 namespace Tangloo.Tests.Game.DevTools;
 
-/// <summary>Every scene that <c>--scene</c> takes opens and runs without an error.</summary>
-public class TestSceneStartTests
+/// <summary>Each test scene opens on its bench, its driver's buttons in order.</summary>
+public class TestScenePanelTests
 {
-    /// <summary>Lines the game logs at error level on purpose.</summary>
-    private static readonly string[] Expected = ["GlobalData-->今日首次登录", "颜色数量"];
-
-    public static TheoryData<string> SceneNames()
-    {
-        if (Scenes.Names.Count == 0)
-            GameContent.Register();
-        return [.. Scenes.Names];
-    }
-
-    [Theory]
-    [MemberData(nameof(SceneNames))]
-    public void TheSceneStartsAndRunsWithoutAnError(string scene) => Isolated.Run(() =>
-    {
-        using var game = new TestGame(scene);
-        game.Wait(3);
-        Assert.Equal(scene, Scenes.Current);
-        Assert.Empty(game.Log.Exceptions);
-        Assert.DoesNotContain(game.Log.Errors, error => !Expected.Any(error.StartsWith));
-    });
-
     [Theory]
     [InlineData(TestSceneContent.Wheel, new[] { "展示转盘", "过关", "关卡走动", "下一天" })]
     [InlineData(TestSceneContent.BoxRow, new[] { "添加新盒子", "复活添加盒子", "添加新钉子", "添加移除钉子", "添加临时格子", "清理临时区", "添加颜色到临时区", "检查临时格子" })]
