@@ -1,9 +1,11 @@
 using Tangloo.Content.Collection;
 using Tangloo.Content.DailySign;
 using Tangloo.Content.Rank;
+using Tangloo.Content.WeekendEvent;
 using Tangloo.Game.DevTools;
 using Tangloo.Game.Meta;
 using Tangloo.Game.Meta.DailySigned;
+using Tangloo.Game.Meta.ToyCity;
 using Tangloo.Game.Online.Rank.Lobby;
 
 namespace Tangloo.Content.DevTools.TestScenes;
@@ -17,14 +19,16 @@ public static class TestSceneContent
     public const string Rank = "TestRank";
     public const string DailySign = "TestDailySigned";
     public const string Knit = "TestKnit";
+    public const string Weekend = "TestRadErevArovodava";
 
-    public static IReadOnlyList<string> All => [Wheel, BoxRow, Hinge, Rank, DailySign, Knit];
+    public static IReadOnlyList<string> All => [Wheel, Weekend, BoxRow, Hinge, Rank, DailySign, Knit];
 
     private static readonly Vector3 FlatView = new(0, 0, -10);
 
     public static void Register()
     {
         Scenes.Register(Wheel, WheelScene);
+        Scenes.Register(Weekend, WeekendScene);
         Scenes.Register(BoxRow, () => [.. BoxRowBench.Build(), .. Bench(new Vector3(0, 6.7f, -16.5f), "盒子与临时格子测试", new Test_CollectBoxGroup(), 2)]);
         Scenes.Register(Hinge, HingeScene);
         Scenes.Register(Rank, RankScene);
@@ -44,6 +48,22 @@ public static class TestSceneContent
         var canvas = TestBench.Canvas();
         TestBench.Placard(TestBench.Stage(canvas), Icons.Wheel, "按「展示转盘」打开转盘");
         TestBench.Panel(canvas, "转盘测试", new TestWheelFortune());
+        return [TestBench.Camera(FlatView), canvas];
+    }
+
+    /// <summary>The event's button, as the lobby has it, tells the time left; its panels open over it under "Canvas".</summary>
+    private static IEnumerable<Node> WeekendScene()
+    {
+        var canvas = TestBench.Canvas();
+        var placard = TestBench.Stage(canvas).Plate("Placard", Palette.Cream, 600, 480, 48).At(0, 150);
+        placard.Icon("Icon", Icons.House, 240).At(0, 70);
+        var button = placard.Button("ToyCityBtn", "", Palette.Orange, 440, 130, Icons.Clock).AtBottom(0, 90);
+        TestBench.Panel(canvas, "周末活动测试", new TestRadErevArovodava
+        {
+            enterUIPanel = ToyCityEnterTemplate.Build().Get<RadErevArovodavaEnterUIPanel>(),
+            gameUIPanel = ToyCityBoardTemplate.Build().Get<RadErevArovodavaUIPanel>(),
+            btn = button,
+        });
         return [TestBench.Camera(FlatView), canvas];
     }
 

@@ -7,9 +7,9 @@ public static class TestSceneBench
 {
     public const string Content = "TestPanel/" + TestUIPanel.ContentPath;
 
-    public static TestGame Open(string scene)
+    public static TestGame Open(string scene, string? dataDir = null, DateTime? now = null)
     {
-        var game = new TestGame(scene);
+        var game = new TestGame(scene, dataDir, now: now);
         game.Until(Content + "/Btn_" + FirstId(scene));
         return game;
     }

@@ -7,6 +7,7 @@ public class TestScenePanelTests
 {
     [Theory]
     [InlineData(TestSceneContent.Wheel, new[] { "展示转盘", "过关", "关卡走动", "下一天" })]
+    [InlineData(TestSceneContent.Weekend, new[] { "打开RadErevArovodavaEnterUIPanel", "游戏过关", "游戏失败", "添加2小时" })]
     [InlineData(TestSceneContent.BoxRow, new[] { "添加新盒子", "复活添加盒子", "添加新钉子", "添加移除钉子", "添加临时格子", "清理临时区", "添加颜色到临时区", "检查临时格子" })]
     [InlineData(TestSceneContent.Hinge, new[] { "增加铰链", "删除铰链", "增加铰链2", "测试自动铰链" })]
     [InlineData(TestSceneContent.Rank, new[] { "Init", "选择省份", "增加分数" })]
