@@ -21,8 +21,6 @@ public static class TestSceneContent
     public const string Knit = "TestKnit";
     public const string Weekend = "TestRadErevArovodava";
 
-    public static IReadOnlyList<string> All => [Wheel, Weekend, BoxRow, Hinge, Rank, DailySign, Knit];
-
     private static readonly Vector3 FlatView = new(0, 0, -10);
 
     public static void Register()
