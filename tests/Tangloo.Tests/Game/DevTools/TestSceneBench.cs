@@ -1,3 +1,4 @@
+using Tangloo.Content.DevTools.TestScenes;
 using Tangloo.Game.DevTools;
 
 namespace Tangloo.Tests.Game.DevTools;
@@ -19,5 +20,6 @@ public static class TestSceneBench
     public static IEnumerable<string> Labels() =>
         Stage.Find(Content)!.Children.Select(child => child.GetInChildren<Label>()?.Text ?? child.Name);
 
-    private static int FirstId(string scene) => scene is "TestHingeJoint" or "TestRank" ? 0 : 1;
+    /// <summary>The hinge's and the leaderboard's buttons count from 0, the others from 1.</summary>
+    private static int FirstId(string scene) => scene is TestSceneContent.Hinge or TestSceneContent.Rank ? 0 : 1;
 }
