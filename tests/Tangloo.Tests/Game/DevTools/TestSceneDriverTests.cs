@@ -53,6 +53,14 @@ public class TestSceneDriverTests
         game.Press(1);
         game.Until(() => boxes.curEnableBoxList.Count == 3, "a third box");
         Assert.Equal(3, boxes.curEnableBoxList[2].boxType);
+        game.Press(2);
+        game.Until(() => boxes.curEnableBoxList.Count == 4, "a fourth box, as a revive brings");
+
+        // Queued now: 5, 1, 2, 3; the removed nails of colours 1 to 4 find a record for three of them.
+        int Nails() => boxes.boxDataList.Skip(boxes._boxIndex).Sum(data => data.baseNailList.Count);
+        int nails = Nails();
+        game.Press(4);
+        Assert.Equal(nails + 3, Nails());
 
         int open = slots._curTempSlotCount;
         game.Press(5);
