@@ -55,6 +55,7 @@ public sealed partial class RadErevArovodavaUIPanel
         BindBtnEvent(claimButton);
         claim.SetActive(false);
         rewardPanel.LocalScale = Vector3.Zero;
+        GlobalAudio.Instance.PlaySfx(Sfx.GetReward, 1, false);
         yield return rewardPanel.TweenScale(1, PopSeconds);
         foreach (var item in items)
         {

@@ -51,6 +51,7 @@ public class WeekendEventTests
             game.Until(() => Driver.TapPoint("StartButton") != null, "the board");
             var record = Ctrl.Data;
             var entered = new DateTime(record.startTime);
+            Assert.InRange(entered, FridayMorning, FridayMorning.AddMinutes(1));
             Assert.Equal((entered.AddHours(12).Ticks, entered.AddHours(24).Ticks), (record.endTime, record.nextOpenTime));
             Assert.Equal("0/7", Label("ProgressValue"));
             game.Tap("BackButton");
@@ -122,8 +123,12 @@ public class WeekendEventTests
 
             var ended = 0;
             Ctrl.RegisterActivityEndCallback(() => ended++);
+            game.Tap("ToyCityBtn");
+            game.Until(() => Driver.TapPoint("StartButton") != null, "the running board");
             ServerDateTime.AddHours(12);
             game.Wait(1.5f);
+            Assert.True(Driver.IsShown("DisablePanel"));
+            Assert.Equal("00:00:00", Label("TimeBox/TimeText"));
             Assert.True(Ctrl.IsTimerOver);
             Assert.True(Ctrl.Data.IsTimerOver);
             Assert.Equal(1, ended);
@@ -163,6 +168,26 @@ public class WeekendEventTests
         Assert.Equal(stones[0], board.playerTrans.AnchoredPosition);
         Assert.Equal(0, Ctrl.Data.preProgress);
         Assert.Equal("0/7", board.progressText!.Text);
+    });
+
+    [Fact]
+    public void OnAShortPathTheTokenStopsAtItsLastStone() => Isolated.Run(() =>
+    {
+        using var game = new TestGame(now: FridayMorning);
+        game.Until(() => RadErevArovodavaCtrl.IsInit && GlobalData.IsReady, "the event", StartPatience);
+        Ctrl.OpenActivity();
+        (Ctrl.Data.progress, Ctrl.Data.preProgress) = (6, 5);
+        RadErevArovodavaUIPanel? board = null;
+        UIManager.GetUIPanelAsync<RadErevArovodavaUIPanel>(RadErevArovodavaUIPanel.TemplateName).ContinueWith(task => board = task.Result);
+        game.Until(() => board != null, "the board");
+        foreach (var stone in board!.pathTrans.Children.Skip(4).ToArray())
+            stone.Destroy();
+        game.Step();
+        board.Init(true, null, null);
+        board.ShowPanel();
+        game.Until(() => board.playerTrans.ActiveSelf && board.PanelCanvasGroup.Interactable, "the walk", 5);
+        Assert.Equal(((RectNode)board.pathTrans.Children[3]).AnchoredPosition, board.playerTrans.AnchoredPosition);
+        Assert.Empty(game.Log.Exceptions);
     });
 
     [Theory]
