@@ -1,12 +1,12 @@
 using Tangloo.Content.Collection;
 using Tangloo.Content.DailySign;
 using Tangloo.Content.Rank;
-using Tangloo.Content.WeekendEvent;
 using Tangloo.Game.DevTools;
 using Tangloo.Game.Meta;
 using Tangloo.Game.Meta.DailySigned;
 using Tangloo.Game.Meta.ToyCity;
 using Tangloo.Game.Online.Rank.Lobby;
+using Tangloo.Game.Shell;
 
 namespace Tangloo.Content.DevTools.TestScenes;
 
@@ -58,8 +58,8 @@ public static class TestSceneContent
         var button = placard.Button("ToyCityBtn", "", Palette.Orange, 440, 130, Icons.Clock).AtBottom(0, 90);
         TestBench.Panel(canvas, "周末活动测试", new TestRadErevArovodava
         {
-            enterUIPanel = ToyCityEnterTemplate.Build().Get<RadErevArovodavaEnterUIPanel>(),
-            gameUIPanel = ToyCityBoardTemplate.Build().Get<RadErevArovodavaUIPanel>(),
+            enterUIPanel = Assets.Load<RadErevArovodavaEnterUIPanel>(UIAssetsManager.AddressOf(RadErevArovodavaEnterUIPanel.TemplateName)),
+            gameUIPanel = Assets.Load<RadErevArovodavaUIPanel>(UIAssetsManager.AddressOf(RadErevArovodavaUIPanel.TemplateName)),
             btn = button,
         });
         return [TestBench.Camera(FlatView), canvas];
