@@ -1,3 +1,4 @@
+using Tangloo.Game.Meta;
 using Tangloo.Game.Meta.ToyCity;
 using Tangloo.Game.Shell;
 
@@ -63,6 +64,34 @@ public class WeekendWindowTests
         Assert.Equal((7, true), (saved.progress, saved.isFinished));
         Assert.Equal("00:00:00", ctrl.GetRemainingTime());
     });
+
+    [Fact]
+    public void AWindowEnteredOnSundayEveningIsNotOfferedOnMonday_ThoughItsTwelveHoursHaveNotRunOut()
+    {
+        using var folder = new TempFolder();
+        string path = LobbyTests.AfterAFirstVisit(folder, level: 10);
+        var sundayEvening = new DateTime(2026, 6, 14, 20, 0, 0);
+        Isolated.Run(() =>
+        {
+            using var game = new TestGame(dataDir: path, now: sundayEvening);
+            game.Until(() => RadErevArovodavaCtrl.IsInit && GlobalData.IsReady, "the event", 60);
+            RadErevArovodavaCtrl.Instance.OpenActivity();
+            RadErevArovodavaCtrl.Instance.OnGamePass(true);
+            GlobalData.Save();
+        });
+        Isolated.Run(() =>
+        {
+            using var game = new TestGame(dataDir: path, now: sundayEvening.AddHours(5));
+            game.Until(() => RadErevArovodavaCtrl.IsInit && LobbyUI.Instance?.IsInitialized == true, "the lobby", 60);
+            var ctrl = RadErevArovodavaCtrl.Instance;
+            Assert.False(ctrl.IsOpen);
+            Assert.False(ctrl.IsActivityOpen);
+            Assert.Equal("00:00:00", ctrl.GetRemainingTime());
+            game.Wait(2);
+            Assert.False(LobbyUI.Instance!.toyCityBtn!.Node.ActiveSelf);
+            Assert.Equal(1, RadErevArovodavaData.FromJson(GlobalData.PlayerData.radErevArovodavaData).progress);
+        });
+    }
 
     private static Label PlacedLabel()
     {
