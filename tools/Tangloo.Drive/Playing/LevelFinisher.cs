@@ -9,8 +9,11 @@ public sealed class LevelFinisher(Driver driver)
 {
     private const float KnitHold = 1;
 
-    public void FinishWin(float patience) =>
-        driver.Until(() => AreButtonsUp() || Step(), "the pass panel's buttons", patience);
+    public void FinishWin(float patience) => FinishWin(AreButtonsUp, "the pass panel's buttons", patience);
+
+    /// <summary>Goes through the win until something else than the pass panel's buttons comes up.</summary>
+    public void FinishWin(Func<bool> isDone, string what, float patience) =>
+        driver.Until(() => isDone() || Step(), what, patience);
 
     public static GamePassUIPanel? PassPanel() => Stage.Find<GamePassUIPanel>();
 

@@ -52,7 +52,7 @@ public sealed partial class LobbyUI
         yield return Wait.Until(() => CameraManager.Instance != null);
         CameraManager.Instance!.SetCameraToLobby();
         yield return IE_ShowLobbyUI();
-        ShowPopUp();
+        ShowGuideOrPopUp();
     }
 
     private IEnumerator IE_OnHide()
@@ -63,7 +63,4 @@ public sealed partial class LobbyUI
         yield return null;
         Node.SetActive(false);
     }
-
-    /// <summary>At most one panel pops up by itself on each show.</summary>
-    private static void ShowPopUp() => AutoPopUIManager.Instance.ShowAutoPopUIs(0);
 }

@@ -152,8 +152,11 @@ public class LobbyTests
         });
     }
 
-    /// <summary>A first start plays the tutorial level; the record it leaves makes the next start a return.</summary>
-    public static string AfterAFirstVisit(TempFolder folder, int level = 1)
+    /// <summary>
+    /// A first start plays the tutorial level; the record it leaves makes the next start a return. Unless asked, the
+    /// player has also been through the decoration tutorial, so the lobby's first show pops up the day's panel.
+    /// </summary>
+    public static string AfterAFirstVisit(TempFolder folder, int level = 1, bool hasDecorated = true)
     {
         string path = folder.Path;
         Isolated.Run(() =>
@@ -162,7 +165,9 @@ public class LobbyTests
             game.Until(() => SceneStatePattern.Instance.CurrentScene == GameScene.Game && GameState.IsStart, "the first level", StartPatience);
             GlobalData.PlayerData.Level = level;
             GlobalData.PlayerData.PassLevelCount = level - 1;
-            GlobalData.Save();
+            if (hasDecorated)
+                FurnitureData.Instance.guideStep = FurnitureDecorationUIPanel.LastGuideStep;
+            FurnitureData.Instance.SaveData();
         });
         return path;
     }

@@ -1,0 +1,54 @@
+using Tangloo.Game.Collection;
+using Tangloo.Game.Play;
+
+namespace Tangloo.Game.Meta;
+
+// Each show ends with the first-visit hint on the room, or else with one pop-up.
+public sealed partial class LobbyUI
+{
+    public const string DecorateGuideTapID = "DecorateGuideTapID";
+
+    private TapGuide? _decorateGuide;
+    private Action<PointerEvent>? _guideTap;
+
+    public TapGuide? DecorateGuide => _decorateGuide is { IsAlive: true } ? _decorateGuide : null;
+
+    private void ShowGuideOrPopUp()
+    {
+        if (FurnitureCtrl.IsNeedShowGuide && FurnitureData.Instance.guideStep == 0)
+            ShowDecorateGuide();
+        else
+            ShowPopUp();
+    }
+
+    /// <summary>The step moves on before the hint is made, so a hint that cannot be made is not asked for again.</summary>
+    private void ShowDecorateGuide()
+    {
+        FurnitureData.Instance.NextGuideStep();
+        if (furnitureDecorationEventTrigger is not { } trigger || GuideUIManager.Instance is not { } guides)
+            return;
+
+        _decorateGuide = guides.GetTapGuide(trigger.RectNode, Translations.Get(DecorateGuideTapID));
+        _decorateGuide.Node.SetActive(true);
+        _guideTap = _ => OnGuideTapped();
+        trigger.Click.Add(_guideTap);
+    }
+
+    /// <summary>The tap that opens the decoration also ends its hint.</summary>
+    private void OnGuideTapped()
+    {
+        FurnitureData.Instance.NextGuideStep();
+        RemoveGuideTap();
+        DecorateGuide?.Node.Destroy();
+        _decorateGuide = null;
+    }
+
+    private void RemoveGuideTap()
+    {
+        if (_guideTap != null)
+            furnitureDecorationEventTrigger?.Click.Remove(_guideTap);
+        _guideTap = null;
+    }
+
+    private void ShowPopUp() => AutoPopUIManager.Instance.ShowAutoPopUIs(0);
+}
