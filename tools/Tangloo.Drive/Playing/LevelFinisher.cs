@@ -1,10 +1,11 @@
 using Tangloo.Game.Collection;
 using Tangloo.Game.Play;
+using Tangloo.Game.Sdk;
 
 namespace Tangloo.Drive;
 
 /// <summary>After a win: takes the goods, holds the knit button until the picture's share is knitted, closes an art card,
-/// and stops when the pass panel offers its buttons.</summary>
+/// puts off the rating prompt, and stops when the pass panel offers its buttons.</summary>
 public sealed class LevelFinisher(Driver driver)
 {
     private const float KnitHold = 1;
@@ -27,6 +28,8 @@ public sealed class LevelFinisher(Driver driver)
             driver.TapNode(goods.getRewardBtn.Node);
         else if (Stage.Find<ArtDisplayUIPanel>() is { } art && driver.CanTap(art.closeBtn.Node))
             driver.TapNode(art.closeBtn.Node);
+        else if (Stage.Find<InAppEvaluateUIPanel>()?.nextTimeBtn is { } later && driver.CanTap(later.Node))
+            driver.TapNode(later.Node);
         else if (Stage.Find<KnitPanel>() is { IsDone: false } knit && knit.Node.Find("KnitBtn") is { } button && driver.CanTap(button))
             driver.HoldAt(Driver.TapPoint(button)!.Value, KnitHold);
         else
