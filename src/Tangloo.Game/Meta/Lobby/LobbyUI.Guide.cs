@@ -8,6 +8,9 @@ public sealed partial class LobbyUI
 {
     public const string DecorateGuideTapID = "DecorateGuideTapID";
 
+    /// <summary>Below the middle of the tap area, where the room's floor is, clear of the start buttons.</summary>
+    private static readonly Vector3 GuideSpot = new(0, -200, 0);
+
     private TapGuide? _decorateGuide;
     private Action<PointerEvent>? _guideTap;
 
@@ -29,6 +32,7 @@ public sealed partial class LobbyUI
             return;
 
         _decorateGuide = guides.GetTapGuide(trigger.RectNode, Translations.Get(DecorateGuideTapID));
+        _decorateGuide.Node.LocalPosition = GuideSpot;
         _decorateGuide.Node.SetActive(true);
         _guideTap = _ => OnGuideTapped();
         trigger.Click.Add(_guideTap);
