@@ -26,11 +26,14 @@ public sealed partial class LobbyUI
         foreach (var group in Faders)
             group.Interactable = true;
         SetTapAreaHits(true);
+        DecorateGuide?.Node.SetActive(true);
         GlobalRoomCardSystem.ShowBanner();
     }
 
+    /// <summary>The room's hint goes with the layers: it points at nothing while the room is being decorated.</summary>
     public IEnumerator IE_HideLobbyUI()
     {
+        DecorateGuide?.Node.SetActive(false);
         foreach (var group in Faders)
         {
             group.Interactable = false;

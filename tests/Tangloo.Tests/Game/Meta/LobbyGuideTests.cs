@@ -67,6 +67,29 @@ public class LobbyGuideTests
         });
     }
 
+    [Fact]
+    public void TheDecorateButtonLeavesTheHintWaiting_HiddenWhileTheRoomIsDecorated()
+    {
+        using var folder = new TempFolder();
+        string path = LobbyTests.AfterAFirstVisit(folder, hasDecorated: false);
+        Isolated.Run(() =>
+        {
+            using var game = AtTheHint(path);
+            var lobby = LobbyUI.Instance!;
+            game.Tap("FurnitureDecorationBtn");
+            game.Until(() => lobby.furnitureDecorationUIPanel!.IsHaveItem, "the pieces on offer");
+            Assert.False(lobby.DecorateGuide!.Node.ActiveSelf);
+            Assert.Equal(1, FurnitureData.Instance.guideStep);
+            Assert.All(lobby.furnitureDecorationUIPanel!.furnitureUIItems, item => Assert.True(item.price > 0));
+
+            game.Tap("LeftLayer/BackBtn");
+            game.Until(() => Driver.TapPoint("StartBtn") != null, "the lobby", 5);
+            Assert.True(lobby.DecorateGuide.Node.ActiveInHierarchy);
+            game.Tap(TapArea);
+            game.Until(() => FurnitureData.Instance.guideStep == 3, "the free piece");
+        });
+    }
+
     private static TestGame AtTheHint(string path)
     {
         var game = LobbyTests.Returning(path, closesPopUp: false);
