@@ -63,7 +63,7 @@ public static class ToyCatalogue
 
         Challenge(1, new Burger(), new(7, 72, 30, 18)),
         Challenge(2, new Robot(), new(7, 72, 30, 18)),
-        Challenge(3, new Airplane(), new(7, 72, 30, 18)),
+        Challenge(3, new Airplane(), new(7, 72, 40, 24)),
         Challenge(4, new Fox(), new(7, 72, 30, 18)),
         Challenge(5, new Crab(), new(7, 72, 30, 18)),
 

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Tangloo.Engine.Storage;
@@ -40,6 +41,29 @@ public static class Json
         {
             return false;
         }
+    }
+
+    /// <summary>
+    /// Reads what is left of a damaged record: a key whose value does not fit its field is left out, so the field keeps
+    /// its default and the rest survive.
+    /// </summary>
+    /// <exception cref="JsonException">The text is no JSON object at all.</exception>
+    public static T ReadSalvaged<T>(string text, out List<string> lost)
+    {
+        if (JsonNode.Parse(text) is not JsonObject stored)
+            throw new JsonException($"Expected a {typeof(T).Name}, found no object.");
+
+        var kept = new JsonObject();
+        lost = [];
+        foreach (var (key, value) in stored)
+        {
+            if (TryRead<T>(new JsonObject { [key] = value?.DeepClone() }.ToJsonString(), out _))
+                kept[key] = value?.DeepClone();
+            else
+                lost.Add(key);
+        }
+
+        return Read<T>(kept.ToJsonString());
     }
 
     private static void KeepFieldsOnly(JsonTypeInfo type)

@@ -31,7 +31,7 @@ public sealed class LevelGames(Driver driver)
         }
     }
 
-    private void Enter(ToySlot slot, int seed)
+    public void Enter(ToySlot slot, int seed)
     {
         driver.Until(() => SceneStatePattern.Instance.CurrentScene != GameScene.None && GameCtrl.Instance != null, "the game to start", Patience);
         if (!LevelManager.Instance.IsReady)
