@@ -17,6 +17,7 @@ public static class GameContent
         WinStreak.WinStreakTipsTemplate.Register();
         DailySign.DailySignTemplate.Register();
         Wheel.WheelTemplate.Register();
+        WeekendEvent.ToyCityContent.Register();
         Achievements.AchievementTemplate.Register();
         Skins.SkinBgTemplate.Register();
         Collection.CollectionContent.Register();

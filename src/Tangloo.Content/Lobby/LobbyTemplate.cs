@@ -91,8 +91,7 @@ public static class LobbyTemplate
         Dot(EdgeBtn(group, "CatchDollBtn", Icons.Claw, LobbyWords.ClawID), RedPointManager.NewDollGet);
         Dot(EdgeBtn(group, "AchievementBtn", Icons.Trophy, LobbyWords.AchievementID), RedPointManager.NewAchievement);
         var groupTop = right.Group("GroupTop", SideWidth, 200).AtTop(0, -10);
-        var toyCity = EdgeBtn(groupTop, "ToyCityBtn", Icons.House, LobbyWords.DollHouseID);
-        toyCity.Plate("Time", Palette.Ink.WithAlpha(0.6f), 200, 56, 28).AtBottom(0, -60).Heading("Text", "", 32, 180);
+        EdgeBtn(groupTop, "ToyCityBtn", Icons.House, LobbyWords.DollHouseID);
     }
 
     private static void BottomLayer(RectNode lobby)

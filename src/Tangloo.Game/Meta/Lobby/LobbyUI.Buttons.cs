@@ -74,9 +74,10 @@ public sealed partial class LobbyUI
         OpenPanel<AchievementUIPanel>("AchievementUIPanel", panel => panel.InitData()).Forget();
     }
 
-    public void OnToyCityBtnClick()
-    {
-    }
+    public void OnToyCityBtnClick() => ToyCityPanelShow().Forget();
+
+    /// <summary>The weekend event's invitation or its board; its Start plays the next level.</summary>
+    public Task ToyCityPanelShow() => Meta.ToyCity.ToyCityLobby.PanelShow(OnStartBtnClick);
 
     public void OnStartBtnClick() => StartGame().Forget();
 

@@ -54,5 +54,10 @@ public sealed partial class LobbyUI
         _guideTap = null;
     }
 
-    private void ShowPopUp() => AutoPopUIManager.Instance.ShowAutoPopUIs(0);
+    /// <summary>At most one panel pops up by itself on each show.</summary>
+    private void ShowPopUp()
+    {
+        ToyCity.ToyCityLobby.BindPopUp(() => ToyCityPanelShow().Forget());
+        AutoPopUIManager.Instance.ShowAutoPopUIs(0);
+    }
 }
