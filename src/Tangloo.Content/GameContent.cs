@@ -20,6 +20,7 @@ public static class GameContent
         WeekendEvent.ToyCityContent.Register();
         Achievements.AchievementTemplate.Register();
         Skins.SkinBgTemplate.Register();
+        Skins.SkinPanelTemplate.Register();
         Collection.CollectionContent.Register();
         Sdk.SdkContent.Register();
         Levels.LevelContent.Register();

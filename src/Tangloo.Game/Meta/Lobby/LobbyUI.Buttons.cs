@@ -55,9 +55,11 @@ public sealed partial class LobbyUI
 
     public Task OnSliderBtnClickAsync() => OpenPanel<BaseUIMono>("SlideBarUIPanel");
 
-    public void OnCollectBtnClick() => OpenPanel<BaseUIMono>("CollectionUIGroupPanel").Forget();
+    public void OnCollectBtnClick() => OpenPanel<CollectionUIGroupPanel>(CollectionUIGroupPanel.TemplateName,
+        panel => panel.ShowPanelWithData(new CollectSubUIPanelData(0, true)), showsItself: true).Forget();
 
-    public void OnArtCollectionBtnClick() => OpenPanel<BaseUIMono>("CollectionUIGroupPanel").Forget();
+    public void OnArtCollectionBtnClick() => OpenPanel<CollectionUIGroupPanel>(CollectionUIGroupPanel.TemplateName,
+        panel => panel.ShowPanelWithData(new ArtCollectSubUIPanelData(GlobalData.PlayerData.artCollectionData.getRewards)), showsItself: true).Forget();
 
     public void OnWheelTurnBtnClick() =>
         OpenPanel<UI_WheelFortunePanel>("UI_WheelFortunePanel", WheelFortune.WheelFortuneCtrl.Instance.ShowPanel, showsItself: true).Forget();
