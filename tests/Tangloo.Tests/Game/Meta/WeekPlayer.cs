@@ -1,6 +1,7 @@
 using Tangloo.Drive;
 using Tangloo.Game.Collection;
 using Tangloo.Game.Meta;
+using Tangloo.Game.Meta.ToyCity;
 using Tangloo.Game.Meta.WheelFortune;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
@@ -72,7 +73,7 @@ public sealed class WeekPlayer : IDisposable
         }
 
         Game.Until(() => InTheLobby && !Driver.IsShown("LoadingBarUI"), "the lobby", StartPatience);
-        Game.Until(() => Driver.TapPoint("StartBtn") != null || Driver.IsShown("UI_DailySignedPanel(Clone)"), "the lobby's buttons", 5);
+        Game.Until(() => new[] { "StartBtn", "btn_Quit", "EnterButton" }.Any(name => Driver.TapPoint(name) != null), "the lobby or its pop-up", 5);
     }
 
     /// <summary>Signs in on the calendar that popped up or, if none did, on the one behind the lobby's button.</summary>
@@ -182,6 +183,36 @@ public sealed class WeekPlayer : IDisposable
 
         LeaveDecoration();
         return bought;
+    }
+
+    /// <summary>Takes the weekend's invitation, then the board's start: a level begins.</summary>
+    public void EnterTheWeekend()
+    {
+        Game.Until(() => Driver.TapPoint("EnterButton") != null, "the weekend invitation", 5);
+        Tap("EnterButton");
+        Game.Until(() => Driver.TapPoint("StartButton") != null, "the weekend board");
+        Tap("StartButton");
+        Game.Until(() => GameState.IsStart, "the weekend's first level", StartPatience);
+    }
+
+    public void DeclineTheWeekend()
+    {
+        Game.Until(() => Driver.TapPoint("EnterButton") != null, "the weekend invitation", 5);
+        Tap("CloseButton");
+        Game.Until(() => Driver.TapPoint("StartBtn") != null, "the lobby", 5);
+    }
+
+    /// <summary>Opens the weekend board from the lobby, takes what its chest holds and closes the board.</summary>
+    public void OpenTheWeekendChest()
+    {
+        Tap("ToyCityBtn");
+        RadErevArovodavaUIPanel? board = null;
+        Game.Until(() => (board = Stage.Find<RadErevArovodavaUIPanel>()) is { } shown && shown.PanelCanvasGroup.Interactable
+            && Game.CanTap(shown.rewardPanel.Find("OkButton")!), "the open chest", 10);
+        Game.TapNode(board!.rewardPanel.Find("OkButton")!);
+        Game.Wait(1);
+        Game.TapNode(board.okBtn.Node);
+        Game.Until(() => Stage.Find<RadErevArovodavaUIPanel>() == null && Driver.TapPoint("StartBtn") != null, "the board to close", 5);
     }
 
     /// <summary>Picks a background in the settings, watching the ad that unlocks it.</summary>

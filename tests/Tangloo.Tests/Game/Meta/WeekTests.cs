@@ -2,9 +2,11 @@ using Tangloo.Drive;
 using Tangloo.Game.Collection;
 using Tangloo.Game.Meta;
 using Tangloo.Game.Meta.DailySigned;
+using Tangloo.Game.Meta.ToyCity;
 using Tangloo.Game.Meta.WheelFortune;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
+using Tangloo.Tests.Game.Collection;
 
 namespace Tangloo.Tests.Game.Meta;
 
@@ -106,12 +108,26 @@ public class WeekTests
         player.CloseBadges();
     }
 
-    /// <summary>The room cards of the week furnish the first room, and the second one opens.</summary>
+    /// <summary>
+    /// The weekend's invitation pops up before the calendar; seven wins in a row open its chest, and the room cards of
+    /// the week furnish the first room, so the second one opens.
+    /// </summary>
     private static void Friday(string path)
     {
         using var player = WeekPlayer.Opens(path, 4);
         Assert.Equal([1], WeekPlayer.Record.ChallengeLevelList);
+        player.EnterTheWeekend();
+        player.WinLevelsUpTo(WeekPlayer.Record.Level + 6);
+        Assert.True(RadErevArovodavaCtrl.Instance.IsCompleted);
+        player.GoHome();
         player.SignIn(watchesAd: false);
+
+        var record = WeekPlayer.Record;
+        var before = (record.PropNumMagicBox, record.PropNumAddGrid, record.PropNumCleanAll, GlobalRoomCardSystem.Num);
+        player.OpenTheWeekendChest();
+        Assert.Equal((before.PropNumMagicBox + 3, before.PropNumAddGrid + 3, before.PropNumCleanAll + 3, before.Item4 + 5),
+            (record.PropNumMagicBox, record.PropNumAddGrid, record.PropNumCleanAll, GlobalRoomCardSystem.Num));
+
         while (FurnitureData.Data.roomLevel == 0)
         {
             if (player.Furnish() == 0)
@@ -125,19 +141,34 @@ public class WeekTests
         Assert.Equal(Enumerable.Range(1, 14), FurnitureData.Data.CanUnlockFurnitureIds);
     }
 
-    /// <summary>A background is picked in the settings.</summary>
+    /// <summary>A day after Friday's window another is offered and declined; the collection shows the toys of the week's wins; a background is picked.</summary>
     private static void Saturday(string path)
     {
         using var player = WeekPlayer.Opens(path, 5);
+        Assert.True(RadErevArovodavaCtrl.Instance.IsCanOpenNewActivity);
+        player.DeclineTheWeekend();
         Assert.Equal(1, FurnitureData.Data.roomLevel);
         Assert.Equal(1, FurnitureCtrl.Instance!.moveIndex);
         Assert.All(FurnitureCtrl.Instance.Instances[1].roomRoot!.Children.Skip(1), piece => Assert.False(piece.ActiveSelf));
         player.SignIn(watchesAd: false);
+
+        int owned = CollectDataManager.Instance.GetRewardListData().Count;
+        Assert.True(owned >= 10, $"{owned} toys won in a week");
+        var screen = player.Game.OpenCollection();
+        Assert.StartsWith($"Progress:{owned}/", screen.progressText!.Text, StringComparison.Ordinal);
+        player.Game.DragCollectionGrid();
+        player.Game.PressCollectionTab("Art");
+        Assert.StartsWith($"Progress:{WeekPlayer.Record.artCollectionData.getRewards.Count}/", screen.progressText.Text, StringComparison.Ordinal);
+        player.Game.CloseCollection();
+
         player.ChangeBackground(4);
         Assert.Equal(4, GlobalData.Instance.CurrentBGSkinIndex);
     }
 
-    /// <summary>The last morning: everything the week earned is where it was left.</summary>
+    /// <summary>
+    /// The last morning: everything the week earned is where it was left. The weekend's last window is taken, and its
+    /// first level is played in front of the picked background; the calendar's seventh day closes the week.
+    /// </summary>
     private static void Sunday(string path)
     {
         using var player = WeekPlayer.Opens(path, 6);
@@ -149,11 +180,15 @@ public class WeekTests
         Assert.Contains(record.achAchievementData, badge => badge.achievementID == "normal_20");
         Assert.Equal([1], record.ChallengeLevelList);
 
+        player.EnterTheWeekend();
+        Assert.Equal("bg_4", CameraManager.Instance!.bgImage!.Sprite!.Name);
+        player.WinLevelsUpTo(WeekPlayer.Record.Level);
+        Assert.Equal(1, RadErevArovodavaCtrl.Instance.Data.progress);
+        player.GoHome();
+        int coins = WeekPlayer.Record.CoinNum;
         player.SignIn(watchesAd: false);
         Assert.Equal((6, false), TodaysCell());
-        player.WinLevelsUpTo(WeekPlayer.Record.Level);
-        Assert.Equal("bg_4", CameraManager.Instance!.bgImage!.Sprite!.Name);
-        player.GoHome();
+        Assert.Equal(coins + 10, WeekPlayer.Record.CoinNum);
     }
 
     /// <summary>The calendar's cell of today, and whether it still waits to be claimed.</summary>
