@@ -91,15 +91,6 @@ public sealed class WeekPlayer : IDisposable
         Game.Until(() => Driver.TapPoint("StartBtn") != null, "the lobby after the calendar", 5);
     }
 
-    /// <summary>Closes whatever popped up by itself.</summary>
-    public void SkipPopUp()
-    {
-        Game.Wait(1);
-        if (Driver.TapPoint("btn_Quit") != null)
-            Tap("btn_Quit");
-        Game.Until(() => Driver.TapPoint("StartBtn") != null, "the lobby's start button", 5);
-    }
-
     /// <summary>Spends the free spin; returns the wheel, stopped.</summary>
     public UI_WheelFortunePanel SpinTheWheel()
     {

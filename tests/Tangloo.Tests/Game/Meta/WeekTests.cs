@@ -37,7 +37,9 @@ public class WeekTests
         Assert.True(GlobalData.Instance.isNewPlayer);
         player.WinLevelsUpTo(2);
         player.GoHome();
-        Assert.False(Driver.IsShown("UI_DailySignedPanel(Clone)"));
+        player.Game.Until(() => LobbyUI.Instance!.DecorateGuide != null, "the hint on the room", 5);
+        player.Game.Wait(1);
+        Assert.Null(Stage.Find<UI_DailySignedPanel>());
         player.FollowTheDecorationHint();
         Assert.Equal([1], FurnitureData.Data.furnitureIds);
 
@@ -71,7 +73,6 @@ public class WeekTests
         Assert.False(Driver.IsShown("WheelTurnBtn"));
         player.WinLevelsUpTo(11);
         player.GoHome();
-        player.SkipPopUp();
         Assert.True(Driver.IsShown("WheelTurnBtn"));
 
         var before = WheelTests.Holdings();
@@ -90,7 +91,6 @@ public class WeekTests
         player.SignIn(watchesAd: false);
         player.WinLevelsUpTo(20);
         player.GoHome();
-        player.SkipPopUp();
         Assert.Equal(1, WeekPlayer.Record.UnLockChallengeLevelCount);
 
         int cards = GlobalRoomCardSystem.Num;
