@@ -29,6 +29,8 @@ public static class GameContent
         LinkBridge.LinkBridgeContent.Register();
         Rank.RankContent.Register();
         DevTools.DevToolsContent.Register();
+        DevTools.Authoring.AuthoringContent.Register();
         Rooms.RoomsContent.Register();
+        Template.TemplateContent.Register();
     }
 }

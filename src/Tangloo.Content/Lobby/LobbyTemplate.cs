@@ -72,7 +72,8 @@ public static class LobbyTemplate
         var group = Column(left);
         EdgeBtn(group, "RankBtn", Icons.Leaderboard, LobbyWords.RankID).Hidden();
         EdgeBtn(group, "MoreGameBtn", Icons.Gift, LobbyWords.MoreGamesID).Hidden();
-        EdgeBtn(group, "SliderBtn", Icons.Heart, LobbyWords.GamesID);
+        // The desktop host has no side bar to lead into.
+        EdgeBtn(group, "SliderBtn", Icons.Heart, LobbyWords.GamesID).Hidden();
         EdgeBtn(group, "CollectBtn", Icons.Basket, LobbyWords.CollectID);
         EdgeBtn(group, "ArtCollectionBtn", Icons.Painting, LobbyWords.ArtID);
         Dot(EdgeBtn(group, "WheelTurnBtn", Icons.Wheel, LobbyWords.WheelID), RedPointManager.WheelTurnFree);

@@ -3,6 +3,7 @@ using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Tangloo.Engine.Storage;
@@ -18,6 +19,10 @@ public static class Json
     };
 
     private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
+
+    /// <summary>The same rules with one more converter, for files of a format of their own.</summary>
+    public static JsonSerializerOptions OptionsWith(JsonConverter converter, bool indented = false) =>
+        new(indented ? Indented : Compact) { Converters = { converter } };
 
     public static string Write<T>(T value, bool indented = false) =>
         JsonSerializer.Serialize(value, indented ? Indented : Compact);

@@ -13,7 +13,7 @@ public sealed class VornelPerformanceMonitor : Component
     private static VornelPerformanceMonitor? instance;
 
     public bool showPanel = true;
-    public Key toggleKey = Key.Home;
+    public Key toggleKey = Key.F1;
     public Color backgroundColor = new(0, 0, 0, 0.9f);
     public Color panelBorderColor = new(1, 1, 1, 0.3f);
     public bool debugMode;

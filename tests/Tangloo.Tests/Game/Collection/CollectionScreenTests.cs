@@ -29,7 +29,10 @@ public class CollectionScreenTests
             Assert.Equal(row.DisplayNumber, card.Find("NumText")!.Require<Label>().Text);
             Assert.Equal(owned ? row.Name : "???", card.Find("NameText")!.Require<Label>().Text);
             Assert.Same(goods.GetRewardGoodsTextureByType(owned ? row.ImgName : row.GreyImgName, row.Group), card.Find("Icon")!.Require<Image>().Sprite);
-            Assert.Equal(owned, card.Find("StarGroup")!.ActiveSelf);
+            var stars = card.Find("StarGroup")!;
+            Assert.Equal(owned, stars.ActiveSelf);
+            if (owned)
+                Assert.Equal(Enumerable.Range(0, 3).Select(k => k < row.StarCount), stars.Children.Select(star => star.ActiveSelf));
         }
     }
 

@@ -1,3 +1,4 @@
+using Tangloo.Drive;
 using Tangloo.Game.DevTools;
 
 namespace Tangloo.Tests.Game.DevTools;
@@ -44,5 +45,25 @@ public class PerformanceOverlayTests
         game.Step();
         Assert.False(second.Exists());
         Assert.Same(first, Stage.Find<VornelPerformanceMonitor>());
+    });
+
+    [Fact]
+    public void F1FlipsTheOverlayAndOtherKeysLeaveItAlone() => Isolated.Run(() =>
+    {
+        using var game = new TestGame("PerformanceMonitor");
+        game.Wait(1);
+        var overlay = Stage.Find<VornelPerformanceMonitor>()!;
+        Assert.True(Driver.IsShown("VornelPerformanceMonitor/Frame"));
+        Assert.Contains("Press F1 to toggle", Stage.Find("Hint")!.Get<Label>()!.Text, StringComparison.Ordinal);
+
+        foreach (var (key, shown) in new[] { (Key.Home, true), (Key.F1, false), (Key.F2, false), (Key.F1, true) })
+        {
+            Keyboard.Press(key);
+            game.Step();
+            Keyboard.Release(key);
+            game.Step();
+            Assert.Equal(shown, overlay.showPanel);
+            Assert.Equal(shown, Driver.IsShown("VornelPerformanceMonitor/Frame"));
+        }
     });
 }
