@@ -66,4 +66,25 @@ public class PerformanceOverlayTests
             Assert.Equal(shown, Driver.IsShown("VornelPerformanceMonitor/Frame"));
         }
     });
+
+    [Fact]
+    public void InDebugModeTheOverlaySaysWhichCountersTheRendererKeeps() => Isolated.Run(() =>
+    {
+        using var game = new TestGame();
+        game.Wait(1);
+        var node = new Node("DebugOverlay");
+        node.Add(new VornelPerformanceMonitor { debugMode = true });
+        Stage.Add(node);
+        RenderStats.Last = new RenderStats(0, 3, 10, 20);
+        game.Wait(1.1f);
+
+        var overlay = node.Require<VornelPerformanceMonitor>();
+        Assert.Equal((-1, -1, 3), (overlay.drawCalls, overlay.batches, overlay.setPassCalls));
+        string debug = Stage.Find("DebugOverlay/Frame/Panel/Debug")!.Get<Label>()!.Text;
+        Assert.Contains("DrawCalls Recorder: True\nBatches Recorder: False", debug, StringComparison.Ordinal);
+        var lines = game.Log.Entries.Select(entry => entry.Message).ToList();
+        Assert.Contains(lines, line => line.Contains("  - drawCallsRecorder.Valid: True\n  - totalDrawCallsRecorder.Valid: False", StringComparison.Ordinal));
+        Assert.Contains(lines, line => line.StartsWith("[VornelPerformanceMonitor] Stats Update:", StringComparison.Ordinal)
+            && line.Contains("  - DrawCalls: -1 (Recorder Valid: True)", StringComparison.Ordinal));
+    });
 }
