@@ -27,6 +27,7 @@ public static class GameContent
         Play.PlayContent.Register();
         ClawMachine.ClawMachineContent.Register();
         LinkBridge.LinkBridgeContent.Register();
+        DevTools.TestScenes.TestSceneContent.Register();
         Rank.RankContent.Register();
         DevTools.DevToolsContent.Register();
         DevTools.Authoring.AuthoringContent.Register();

@@ -82,7 +82,8 @@ public static class KnitContent
         artDatas =
         [
             .. KnitDesigns.All.Select((design, i) => new ArtData(
-                design.Id, design.Names.Split('|')[0], Stitches.Whole($"art{design.Id}", Plans.Value[i], ArtPixelsPerTile), design.Description)),
+                design.Id, design.Names.Split('|')[0], Stitches.Whole($"art{design.Id}", Plans.Value[i], ArtPixelsPerTile),
+                CollectionTexts.DescriptionID(design.Id))),
         ],
     };
 

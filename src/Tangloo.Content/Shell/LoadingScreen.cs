@@ -34,7 +34,7 @@ public static class LoadingScreen
         (title.OutlineColor, title.OutlineWidth, title.Color) = (Palette.Purple.Shaded(0.35f), 22, Palette.Cream);
         title.ShadowColor = Palette.Ink.WithAlpha(0.35f);
         title.ShadowOffset = new Vector2(0, -10);
-        screen.Text("Subtitle", "Unravel the cosiest toys", 50, 900).At(0, -40).Tinted(Palette.Purple.Shaded(0.3f));
+        screen.Text("Subtitle", ShellWordIds.LoadingSubtitleID, 50, 900).At(0, -40).Tinted(Palette.Purple.Shaded(0.3f));
     }
 
     private static void Bar(RectNode screen)

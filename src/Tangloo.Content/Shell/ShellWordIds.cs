@@ -4,6 +4,7 @@ namespace Tangloo.Content.Shell;
 public enum ShellWordIds
 {
     LoadingTipID,
+    LoadingSubtitleID,
     ConfirmID,
     CancelID,
     SlideBarID,

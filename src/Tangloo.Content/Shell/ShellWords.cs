@@ -15,6 +15,7 @@ public static class ShellWords
         ("TIPS_CleanDataSuccessID", "Local data cleared.", "本地数据已清除。"),
         ("LoadingID", "Loading", "加载中"),
         ("LoadingTipID", "Tip: tap the pieces on top first.", "小提示：先点最上面的毛线块。"),
+        ("LoadingSubtitleID", "Unravel the cosiest toys", "拆开最温馨的毛线玩具"),
         ("ConfirmID", "OK", "确定"),
         ("CancelID", "Cancel", "取消"),
         ("SlideBarID", "Come back any time from the side bar!", "从侧边栏随时回来玩！"),

@@ -1,8 +1,9 @@
 namespace Tangloo.Content.Translations;
 
 /// <summary>
-/// The word table. Each feature adds its own words, English and Chinese at least, from one file of its own under its
-/// Content folder; the table of each language is put together from all of them on its first use.
+/// The word table. Each feature adds its own words in English and Chinese from one file of its own under its Content
+/// folder, and every other language has one file of its own under Languages; the table of each language is put
+/// together from all of them on its first use.
 /// </summary>
 public static class Words
 {
@@ -32,6 +33,10 @@ public static class Words
     public static IReadOnlyDictionary<string, string> Of(Language language) =>
         Tables.TryGetValue(language, out var table) ? table : new Dictionary<string, string>();
 
+    /// <summary>The English words that have no text yet in the language, in the order they were added.</summary>
+    public static IReadOnlyList<string> MissingIn(Language language) =>
+        [.. Of(Language.English).Keys.Where(id => !Of(language).ContainsKey(id))];
+
     /// <summary>Hands every language's table to the assets, where the translations look for it.</summary>
     public static void Register()
     {
@@ -39,6 +44,8 @@ public static class Words
             return;
 
         _isRegistered = true;
+        foreach (var (language, rows) in Languages.LanguageTables.All)
+            Add(language, rows);
         foreach (var language in Enum.GetValues<Language>())
             Assets.Register(Engine.Localisation.Translations.AddressOf(language), () => TableText(language));
     }

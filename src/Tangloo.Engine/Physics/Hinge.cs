@@ -9,6 +9,7 @@ public sealed class Hinge : Component
     internal static readonly List<Hinge> Live = [];
 
     private RigidBody? _post;
+    private RigidBody? _ownPost;
     private BallSocket? _socket;
     private HingeAngle? _swing;
     private (RigidBody Own, RigidBody Other, AngularLimit Limit)? _joined;
@@ -33,13 +34,13 @@ public sealed class Hinge : Component
 
     internal void BeforeStep()
     {
-        if (Node.Get<Body>()?.Twin is not { } own || (ConnectedBody is not null && !ConnectedBody.Exists()))
+        if (Own() is not { } own || (ConnectedBody is not null && !ConnectedBody.Exists()))
         {
             Release();
             return;
         }
 
-        var other = ConnectedBody?.Twin ?? Post();
+        var other = ConnectedBody?.Twin ?? Post(ref _post, ConnectedBody?.Node);
         var frame = ConnectedBody?.Node.WorldMatrix ?? Matrix4x4.Identity;
         var pivot = Vector3.Transform(Anchor, Node.WorldMatrix);
         if (ConnectedAnchor is null && Matrix4x4.Invert(frame, out var toFrame))
@@ -60,13 +61,18 @@ public sealed class Hinge : Component
         Release();
     }
 
-    /// <summary>A stand-in for a connected body that the solver does not move.</summary>
-    private RigidBody Post()
+    /// <summary>A kinematic node may hold the hinge too, with a dynamic body hanging from it.</summary>
+    private RigidBody? Own() => Node.Get<Body>() is { } body
+        ? body.Twin ?? (body.IsKinematic && ConnectedBody?.Twin is not null ? Post(ref _ownPost, Node) : null)
+        : null;
+
+    /// <summary>A stand-in for a body that the solver does not move.</summary>
+    private static RigidBody Post(ref RigidBody? post, Node? at)
     {
-        _post ??= Simulation.CreateFixedBody();
-        _post.Position = ConnectedBody?.Node.Position ?? Vector3.Zero;
-        _post.Orientation = ConnectedBody?.Node.Rotation ?? Quaternion.Identity;
-        return _post;
+        post ??= Simulation.CreateFixedBody();
+        post.Position = at?.Position ?? Vector3.Zero;
+        post.Orientation = at?.Rotation ?? Quaternion.Identity;
+        return post;
     }
 
     private BallSocket Join(RigidBody own, RigidBody other, Vector3 pivot)
@@ -102,10 +108,16 @@ public sealed class Hinge : Component
     private void Release()
     {
         Unjoin();
-        if (_post is not null)
+        RemovePost(ref _post);
+        RemovePost(ref _ownPost);
+    }
+
+    private static void RemovePost(ref RigidBody? post)
+    {
+        if (post is not null)
         {
-            Simulation.World.Remove(_post);
-            _post = null;
+            Simulation.World.Remove(post);
+            post = null;
         }
     }
 }

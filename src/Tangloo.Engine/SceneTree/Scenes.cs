@@ -16,6 +16,9 @@ public static class Scenes
     /// <summary>The builder gives the scene's detached roots, in the order of their creation hooks.</summary>
     public static void Register(string name, Func<IEnumerable<Node>> build) => Builders[name] = build;
 
+    /// <summary>A scene's roots, detached and without its hooks run, for looking at what it is made of.</summary>
+    public static IReadOnlyList<Node> Build(string name) => [.. Builders[name]()];
+
     public static void Load(string name)
     {
         if (!Builders.TryGetValue(name, out var build))

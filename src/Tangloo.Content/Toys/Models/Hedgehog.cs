@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Hedgehog : Toy
 {
     public override string Names =>
-        "Hedgehog|刺猬|刺蝟|ハリネズミ|고슴도치|Ouriço|Erizo|Igel|Hérisson|Ёжик|Riccio|Landak|เม่น|Kirpi|Con nhím|साही";
+        "Hedgehog|刺猬|刺蝟|ハリネズミ|고슴도치|Ouriço|Erizo|Igel|Hérisson|Ёжик|Riccio|Landak Mini|เม่น|Kirpi|Con nhím|हेजहॉग";
 
     public override Xyz Pose => (-12, 24, 0);
 

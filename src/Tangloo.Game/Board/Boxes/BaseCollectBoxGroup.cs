@@ -10,6 +10,9 @@ namespace Tangloo.Game.Board;
 /// </summary>
 public abstract class BaseCollectBoxGroup : Component
 {
+    /// <summary>The check hook: the level controller's look at the board after each refill.</summary>
+    public delegate void OnCheckBoxDelegate();
+
     public const int SeatCount = 4;
 
     public TempBox3D tempBox3D = null!;
@@ -37,7 +40,7 @@ public abstract class BaseCollectBoxGroup : Component
     public int lastDeleteBoxType = -1;
 
     [NotCopied]
-    public Action? onCheckBoxDelegate;
+    public OnCheckBoxDelegate? onCheckBoxDelegate;
 
     private Routine? _setUpRoutine;
 

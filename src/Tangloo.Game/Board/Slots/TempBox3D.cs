@@ -5,14 +5,17 @@ namespace Tangloo.Game.Board;
 /// <summary>The locked box on seats 2 and 3: tapping it offers a seat more.</summary>
 public sealed class TempBox3D : Component
 {
+    /// <summary>The handler of a tap on the ad box: the box row's.</summary>
+    public delegate void ClickTempBox3DDelegate(TempBox3D tempBox3D);
+
     public bool inAnim;
     public bool isCanClick;
     public bool isStart;
 
     [NotCopied]
-    public Action<TempBox3D>? clickTempBox3DDelegate;
+    public ClickTempBox3DDelegate? clickTempBox3DDelegate;
 
-    public void Initialized(Action<TempBox3D> handler)
+    public void Initialized(ClickTempBox3DDelegate handler)
     {
         clickTempBox3DDelegate = handler;
         isCanClick = false;

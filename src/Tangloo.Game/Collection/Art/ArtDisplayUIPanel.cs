@@ -95,7 +95,8 @@ public sealed class ArtDisplayUIPanel : Component
         if (art.id != artId)
             Log.Warning($"The art card {artId} has no picture");
         photoRectTran.Require<Image>("Target").Sprite = art.sprite;
-        TextOf(descriptionRectTran).Text = art.description ?? "";
+        // A word, or a line that is shown as it stands.
+        TextOf(descriptionRectTran).Text = Translations.Get(art.description ?? "");
 
         displayArtData = ArtGoodsDataList.Load()?.FindData(artId);
         TextOf(displayName).Text = displayArtData?.Name ?? "";

@@ -8,6 +8,7 @@ public sealed class WheelFortuneCtrl
 {
     public const string DataKey = "WHEEL_FORTUNE_DATA";
     public const string AdPosition = "转盘";
+    public const string PanelName = "UI_WheelFortunePanel";
 
     private static WheelFortuneCtrl? _instance;
 
@@ -107,6 +108,27 @@ public sealed class WheelFortuneCtrl
         panel.InitData(this, OnRotateEnd);
         uI_WheelFortunePanel = panel;
         panel.ShowPanel();
+    }
+
+    /// <summary>A fresh copy of the panel under the canvas, or under the scene's first canvas when none is given.</summary>
+    public UI_WheelFortunePanel? ShowUIPanel(Canvas? canvas)
+    {
+        canvas ??= Stage.Find<Canvas>();
+        if (canvas == null)
+        {
+            Log.Error("没有找到Canvas组件，请先创建一个Canvas");
+            return null;
+        }
+
+        if (Assets.Load<UI_WheelFortunePanel>(UIAssetsManager.AddressOf(PanelName)) is not { } template)
+        {
+            Log.Error("没有找到转盘面板资源：" + PanelName);
+            return null;
+        }
+
+        var panel = template.Clone(canvas.Node);
+        ShowPanel(panel);
+        return panel;
     }
 
     public void OnRotateEnd(RewardType rewardType)

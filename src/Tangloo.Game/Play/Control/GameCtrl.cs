@@ -1,5 +1,7 @@
 using Tangloo.Game.Board;
+using Tangloo.Game.Collection;
 using Tangloo.Game.Levels;
+using Tangloo.Game.Levels.LinkBridge;
 using Tangloo.Game.Sdk;
 using Tangloo.Game.Shell;
 
@@ -27,6 +29,10 @@ public sealed partial class GameCtrl : Component
     public int curObjectCount;
     public int curSkinIndex;
     public Action? loadCompleteAction;
+    public Vector3 point;
+
+    private const float _raduis = 0.2f;
+    private const int LinkBridgeMask = 1024;
 
     private bool _inRevive;
     private bool _isNeedRevive;
@@ -71,8 +77,16 @@ public sealed partial class GameCtrl : Component
         LogicEvent.Trigger("refreshProgressData", curObjectCount);
     }
 
+    /// <summary>A new nail skin drops the level's materials so they are built again with it.</summary>
     public void UpdateSkin()
     {
+        int inUse = SkinData.GetCurrentInUseNailSkinIndex();
+        if (inUse == curSkinIndex)
+            return;
+
+        curSkinIndex = inUse;
+        GlobalData.PlayerData.SkinIndex = inUse;
+        GameConfig.Instance.CleanAllYarnMat();
     }
 
     public void InitMat(int curSkinIndex)
@@ -84,6 +98,16 @@ public sealed partial class GameCtrl : Component
     /// <summary>How far along a direction a point lies from a start; none for a direction of no length.</summary>
     public static float DistanceProjectionDirection(Vector3 point, Vector3 start, Vector3 direction) =>
         direction.LengthSquared() < float.Epsilon ? 0 : MathF.Abs(Vector3.Dot(point - start, direction)) / direction.Length();
+
+    /// <summary>The first jointed link-bridge block near a point, the query growing with the model's scale.</summary>
+    public BaseLinkBridge? OverlapSphereBaseLinkBridge(Vector3 point)
+    {
+        this.point = point;
+        float radius = _raduis * (currentLevelItem?.Node.WorldScale.X ?? 1);
+        return Overlaps.Sphere(point, radius, LinkBridgeMask)
+            .Select(hit => hit.Node.Get<BaseLinkBridge>())
+            .FirstOrDefault(block => block != null && block.HaveBindJoint());
+    }
 
     public void DelayTimeCall(float delayTime, Action? callback) => StartRoutine(DelayThen(delayTime, callback));
 

@@ -17,8 +17,8 @@ public sealed class ChallengeMode : BaseGameMode, IBaseGameMode
     public void OnGameWin()
     {
         playerData.AddChallengeLevel(CurrentLevel);
-        Meta.GlobalAchievement.Instance.UnLockNewAchievement(AchievementType.Challenge, CurrentLevel);
         Log.Info("挑战模式通关: " + GlobalData.GetPlayerDataJson());
+        Meta.GlobalAchievement.Instance.UnLockNewAchievement(AchievementType.Challenge, CurrentLevel);
         GameCtrl.Instance.PassLevel();
         GameCtrl.Instance.PlayDirectionEffect(() => GameCtrl.Instance.gameUI?.ShowChallengePassUI());
     }

@@ -55,6 +55,7 @@ public sealed class ReviveWinStreakUI : BaseUIMono
     {
         base.OnCreate();
         _coinUsedNumText = _btnCoinUsedBtn.Node.GetInChildren<Label>()!;
+        AdManager.ShowBannerAd("banner");
         _btnClose.Clicked.Add(Decline);
         _btnExit.Clicked.Add(Decline);
         _btnCoinUsedBtn.Clicked.Add(Pay);
@@ -72,6 +73,7 @@ public sealed class ReviveWinStreakUI : BaseUIMono
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        AdManager.HideBannerAd();
         _btnClose.Clicked.Remove(Decline);
         _btnExit.Clicked.Remove(Decline);
         _btnCoinUsedBtn.Clicked.Remove(Pay);

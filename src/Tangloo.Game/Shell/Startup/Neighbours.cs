@@ -72,6 +72,7 @@ internal static class Neighbours
     {
         CatchDoll? machine = null;
         await Later.Until(() => (machine = Stage.Find<CatchDoll>()) is { IsReadyAll: true });
+        Meta.RedPointManager.Instance.DeactivateRedPoint(Meta.RedPointManager.NewDollGet);
         machine!.ChangeSceneType(SceneType.ShowShelf);
     }
 

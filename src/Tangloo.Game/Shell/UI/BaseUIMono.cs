@@ -4,7 +4,7 @@ namespace Tangloo.Game.Shell;
 /// The base of the game's panels: content under "BasePanel", a canvas group for fading and locking, the show and hide
 /// effects, and a tap feedback on every button inside.
 /// </summary>
-public abstract class BaseUIMono : Component
+public abstract partial class BaseUIMono : Component
 {
     private const float BounceSeconds = 0.3f;
     private const float FadeSeconds = 0.2f;

@@ -24,6 +24,9 @@ public sealed class UIManager : Component
 
     public bool HasLobby => lobbyLayer.Exists();
 
+    /// <summary>The lobby screen on the lobby layer, once the lobby has put it there.</summary>
+    public Meta.LobbyUI? GetLobbyUI => lobbyLayer?.Get<Meta.LobbyUI>();
+
     /// <summary>The in-level screen that the level controller puts on the level layer, once it has.</summary>
     public Play.GameUI? GetGameUI => gameLayer?.GetInChildren<Play.GameUI>(includeInactive: true);
 

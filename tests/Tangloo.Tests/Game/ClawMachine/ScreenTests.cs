@@ -1,4 +1,5 @@
 using Tangloo.Game.ClawMachine;
+using Tangloo.Game.Meta;
 using Tangloo.Game.Shell;
 using CatchDollState = Tangloo.Game.ClawMachine.Halvor_CatchDoll.CatchDollState;
 
@@ -34,14 +35,16 @@ public class ScreenTests
     });
 
     [Fact]
-    public void ADisplayVisitOpensOnTheShelfWithoutTheTutorial() => Isolated.Run(() =>
+    public void ADisplayVisitOpensOnTheShelfWithoutTheTutorialAndClearsTheNewDollDot() => Isolated.Run(() =>
     {
         using var game = new TestGame();
         game.Until(() => GlobalData.IsReady && GameManager.Instance != null, "the player record");
+        RedPointManager.Instance.ActivateRedPoint(RedPointManager.NewDollGet);
         GameManager.Instance!.OpenCatchDollDisplay();
         game.Until(() => CatchDoll.Current is { IsReadyAll: true } machine && machine.MainCamera.Node.Position.X == CatchDoll.ShelfX, "the shelf");
         Assert.False(TestGame.IsShown("GuideText"));
         Assert.True(TestGame.IsShown("LeftBtn"));
+        Assert.False(RedPointManager.Instance.IsRedPointActive(RedPointManager.NewDollGet));
     });
 
     [Fact]

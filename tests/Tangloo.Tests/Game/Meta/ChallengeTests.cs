@@ -84,4 +84,24 @@ public class ChallengeTests
             Assert.True(Stage.Find<ChallengeLevelUIPanel>()!.Items[2].Node.Find("Complete")!.ActiveSelf);
         });
     }
+
+    [Fact]
+    public void TheListsStartAndBackButtonsTakeTapsOnlyOnceThePanelHasLanded()
+    {
+        using var folder = new TempFolder();
+        string path = LobbyTests.AfterAFirstVisit(folder, level: 35);
+        Isolated.Run(() =>
+        {
+            using var game = LobbyTests.Returning(path);
+            game.Tap("ChallengeModeBtn");
+            game.Until(() => Stage.Find<ChallengeLevelUIPanel>() != null, "the list");
+            Assert.Null(Driver.TapPoint("BasePanel/StartButton"));
+            Assert.Null(Driver.TapPoint("BasePanel/BackButton"));
+
+            game.Until(() => Driver.TapPoint("BasePanel/StartButton") != null, "the start button to take taps", 3);
+            Assert.NotNull(Driver.TapPoint("BasePanel/BackButton"));
+            game.Tap("BackButton");
+            game.Until(() => Stage.Find<ChallengeLevelUIPanel>() == null, "the list to close");
+        });
+    }
 }

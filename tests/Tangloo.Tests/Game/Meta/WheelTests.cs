@@ -126,6 +126,45 @@ public class WheelTests
     }
 
     /// <summary>The cell whose picture stands highest, next to the pointer at the wheel's top.</summary>
+    [Fact]
+    public void AButtonOfItsOwnOpensTheWheelOnItsCanvas_ShowsTheDotOnARefresh_AndHidesItselfBelowLevelEleven()
+    {
+        using var folder = new TempFolder();
+        string path = LobbyTests.AfterAFirstVisit(folder, 35);
+        Isolated.Run(() =>
+        {
+            using var game = LobbyTests.Returning(path);
+            var shown = OwnWheelButton("OwnWheel", new Vector2(0, -300));
+            game.Step();
+            var dot = shown.Node.Find("RedPoint")!.Get<Image>()!;
+            Assert.False(dot.Enabled);
+            WheelFortuneCtrl.Instance.Refresh();
+            Assert.True(dot.Enabled);
+
+            game.TapNode(shown.Node.Find("Face")!);
+            game.Until(() => Stage.Find<UI_WheelFortunePanel>() != null, "the wheel");
+            Assert.Contains("点击了转盘按钮", game.Log.Messages);
+            Assert.Same(shown.Node.GetInParent<Canvas>()!.Node, Stage.Find<UI_WheelFortunePanel>()!.Node.Parent);
+
+            GlobalData.PlayerData.Level = 5;
+            var hidden = OwnWheelButton("TooEarly", new Vector2(0, 300));
+            game.Step();
+            Assert.False(hidden.Node.ActiveSelf);
+        });
+    }
+
+    private static WheelTurnBtn OwnWheelButton(string name, Vector2 at)
+    {
+        var root = new RectNode(name) { Size = new Vector2(200, 200), AnchoredPosition = at };
+        var face = root.AddChild(new RectNode("Face") { Size = new Vector2(200, 200) });
+        face.Add<Image>();
+        face.Add<Button>();
+        root.AddChild(new RectNode("RedPoint") { Size = new Vector2(40, 40), AnchoredPosition = new Vector2(80, 80) }).Add<Image>().CatchesPointer = false;
+        LobbyUI.Instance!.Node.Parent!.AddChild(root);
+        root.SetAsLastSibling();
+        return root.Add<WheelTurnBtn>();
+    }
+
     private static int CellUnderPointer(UI_WheelFortunePanel wheel) =>
         Enumerable.Range(0, wheel.infoList.Count).MaxBy(i => wheel.Wheel.Children[i].Position.Y);
 

@@ -121,4 +121,22 @@ public class ViewTests
         item.Require<CorrectItem>().CallRemove();
         item.SetActive(false);
     }
+
+    [Fact]
+    public void ADragTurnsTheToyAndItRestsUntilFiveSecondsWithoutATouch() => Isolated.Run(() =>
+    {
+        using var game = PlayFixture.StartLevel(2);
+        var model = PlayFixture.Ctrl.currentLevelItem!.Node;
+        var y = Screen.Height * 0.45f;
+        var before = model.Rotation;
+        game.Drag(new Vector2(Screen.Width * 0.3f, y), new Vector2(Screen.Width * 0.7f, y), 0.4f);
+        game.Wait(1);
+        Assert.True(Quaternion.Angle(before, model.Rotation) > 20, "a drag across the board turns the toy");
+
+        var resting = model.Rotation;
+        game.Wait(3);
+        Assert.True(Quaternion.Angle(resting, model.Rotation) < 0.5f, "the toy rests after a drag");
+        game.Wait(3);
+        Assert.True(Quaternion.Angle(resting, model.Rotation) > 2, "idle, the toy turns by itself");
+    });
 }

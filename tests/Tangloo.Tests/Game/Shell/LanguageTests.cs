@@ -9,7 +9,7 @@ public class LanguageTests
     [InlineData(null, "Let's go")]
     [InlineData("zh-CN", "出发")]
     [InlineData("ChineseSimplified", "出发")]
-    [InlineData("French", "Let's go")]
+    [InlineData("French", "C'est parti")]
     public void TheLanguageFollowsTheSystemUnlessTheSettingsNameOne(string? language, string expected) => Isolated.Run(() =>
     {
         if (language != null)

@@ -10,8 +10,7 @@ public sealed class HingeJointCom : Component
     public static event UpdateHingeJointPoint? onUpdateHingeJointPoint;
 
     public Node? rotatePoint;
-    public float jointMin = -90;
-    public float jointMax = 90;
+    public JointLimits jointLimits = new(-90, 90, 0.2f);
     public bool isNeedUpdate;
 
     private Vector3 _lossyScale;
@@ -48,8 +47,8 @@ public sealed class HingeJointCom : Component
             ConnectedAnchor = Vector3.Zero,
             Anchor = _anchorLocalPos,
             Axis = Vector3.Normalize(Node.InverseTransformVector(pivot.Right)),
-            MinAngle = jointMin,
-            MaxAngle = jointMax,
+            MinAngle = jointLimits.min,
+            MaxAngle = jointLimits.max,
             UseLimits = false,
         });
         _lossyScale = ParentScale();

@@ -72,4 +72,19 @@ public class LinkBridgeSceneTests
             .ToList();
         return free.FirstOrDefault(strand => boxes.TryGetBoxSlot3DByColorType(strand.color, out _)) ?? free.FirstOrDefault();
     }
+
+    [Fact]
+    public void TheControllerFindsAStrandNearAPointOnlyWhileItHoldsAJoint() => Isolated.Run(() =>
+    {
+        using var game = new TestGame(scene: LinkBridgeContent.Scene);
+        game.Until(() => GameState.IsStart, "play starts");
+        var strand = Stage.FindAll<BaseLinkBridge>().First();
+        var centre = strand.Node.GetInChildren<Collider>()!.Bounds.Center;
+        Assert.Null(GameCtrl.Instance.OverlapSphereBaseLinkBridge(centre));
+
+        strand.AddHingeJoint(Stage.Spawn("Pivot"));
+        Assert.Same(strand, GameCtrl.Instance.OverlapSphereBaseLinkBridge(centre));
+        Assert.Null(GameCtrl.Instance.OverlapSphereBaseLinkBridge(new Vector3(100, 100, 100)));
+        Assert.Equal(new Vector3(100, 100, 100), GameCtrl.Instance.point);
+    });
 }

@@ -1,4 +1,6 @@
-namespace Tangloo.Game.Shell;
+using Tangloo.Game.Shell;
+
+namespace Tangloo.Game.ZuRado;
 
 /// <summary>Pools of plain scene objects by template name, for the scene they were made in.</summary>
 public sealed class PoolManager : Component

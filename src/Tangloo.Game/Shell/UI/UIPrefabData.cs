@@ -1,0 +1,12 @@
+namespace Tangloo.Game.Shell;
+
+/// <summary>A list of UI templates kept by hand while panels are made; the running game reads its own configuration.</summary>
+public sealed class UIPrefabData : Asset
+{
+    public string folderPath = "Assets/_MainGame/Resources/UIPrefabData/";
+    public List<KeyValue> assetDatas = [];
+
+    public static bool IsPrefabFile(string path) => Path.GetExtension(path).ToLowerInvariant() == ".prefab";
+
+    public sealed record KeyValue(string key, string value);
+}
