@@ -50,8 +50,9 @@ internal static class ClawScreen
             path.Group("Point", 1, 1).At(x, y);
         hand.Add<GuideHand>();
 
-        var words = panel.Plate("GuideText", Palette.Cream, 820, 150, 60).AtBottom(0, 110);
-        words.Text("Text", "", 46, 760, 130);
+        // Two lines of a longer tip must stay inside the stitching.
+        var words = panel.Plate("GuideText", Palette.Cream, 820, 170, 60).AtBottom(0, 110);
+        words.Text("Text", "", 44, 740, 120);
         words.Node.Add<GuideText>();
         panel.Add<GuidePanel>();
     }

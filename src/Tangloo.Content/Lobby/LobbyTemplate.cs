@@ -42,16 +42,16 @@ public static class LobbyTemplate
     private static RectNode Template(string name, Canvas canvas) =>
         ((RectNode)Assets.Require<Node>(UIAssetsManager.AddressOf(name)).Clone(canvas.Node)).Named(name);
 
-    /// <summary>Light only: the room must show through.</summary>
+    /// <summary>Light behind the room and the knitting things beside the title, none of it over the room.</summary>
     private static void Backdrop(RectNode lobby)
     {
         var bg = lobby.Group("BG").With(new CanvasGroup { Alpha = 0 });
         bg.Icon("Glow", Flourishes.Glow, 900).Tinted(Palette.White.WithAlpha(0.55f)).At(0, 80).Pulsing(0.03f, 4);
         bg.Rays("Rays", 980, Palette.White.WithAlpha(0.35f)).At(0, 80);
-        bg.Icon("YarnBall", Icons.YarnBall, 380).At(0, 110).Bobbing(16, 3);
-        bg.Icon("Needles", Icons.Needles, 170).At(190, 250).Swaying(8, 3.4f);
-        bg.Icon("Spool", Icons.Spool, 150).At(-210, -40).Bobbing(10, 2.6f);
         bg.Ribbon("Title", "Tangloo", Palette.Pink, 640, 330);
+        bg.Icon("YarnBall", Icons.YarnBall, 160).AtTop(400, 330).Bobbing(8, 3);
+        bg.Icon("Needles", Icons.Needles, 100).AtTop(455, 270).Swaying(8, 3.4f);
+        bg.Icon("Spool", Icons.Spool, 90).AtTop(-390, 250).Bobbing(6, 2.6f);
     }
 
     private static RectNode Layer(RectNode lobby, string name, float width, float height) =>

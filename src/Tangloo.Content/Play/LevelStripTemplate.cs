@@ -9,12 +9,15 @@ public static class LevelStripTemplate
     private const float Gap = 132;
     private const float Disc = 92;
 
+    // The coin banner stays up in a level, so the discs hang below the strip's anchor, clear of it.
+    private const float Drop = 55;
+
     public static LevelProgressUI LevelStrip(this SceneObject parent)
     {
         float width = Gap * (Points - 1);
         var strip = parent.Group("LevelProgress", width + Disc + 20, 150).AtTop(0, 165);
-        strip.ProgressBar("Progress", Palette.Orange, width, 30).At(0, 18);
-        var group = strip.Group("Group", width + Disc, 150);
+        strip.ProgressBar("Progress", Palette.Orange, width, 30).At(0, 18 - Drop);
+        var group = strip.Group("Group", width + Disc, 150).At(0, -Drop);
         for (int i = 0; i < Points; i++)
             LevelPoint(group, i).At(i * Gap - width / 2, 0);
 

@@ -13,6 +13,9 @@ public static class DecorationTemplate
     public const string Name = "FurnitureDecorationUIPanel";
     private const float BarWidth = 220;
 
+    // Tall enough that the tutorial's hand under a price button stays inside the row's mask.
+    private const float BarHeight = 660;
+
     public static void Register() => UITemplates.Register(Name, Build);
 
     public static RectNode Build()
@@ -29,9 +32,9 @@ public static class DecorationTemplate
         var right = root.Group("RightLayer", BarWidth, 400).Anchored(1, 0.5f, -BarWidth / 2, 560);
         right.Plate("Hint", Palette.Cream, 150, 150, 60).At(0, 0).Area().Icon("Icon", Icons.Sofa, 110);
 
-        var bottom = root.Group("BottomLayer", 1080, 560).Anchored(0.5f, 0, 0, 280);
-        bottom.Plate("Board", Palette.Cream, 1040, 520, 60).At(0, -10);
-        var row = bottom.Group("Mask", 1000, 500).At(0, -10).With(new Mask()).Group("Content", 1000, 500);
+        var bottom = root.Group("BottomLayer", 1080, BarHeight).Anchored(0.5f, 0, 0, BarHeight / 2);
+        bottom.Plate("Board", Palette.Cream, 1040, BarHeight - 40, 60).At(0, -10);
+        var row = bottom.Group("Mask", 1000, BarHeight - 40).At(0, -10).With(new Mask()).Group("Content", 1000, BarHeight - 40);
         Item(row);
 
         EffectTemplates.CoinNotEnough(root).Node.SetActive(false);
@@ -41,9 +44,9 @@ public static class DecorationTemplate
     /// <summary>The live preview of the piece on a soft well, and its price in room cards under it.</summary>
     private static void Item(RectNode row)
     {
-        var item = row.Group("Prefab", 460, 460).At(0, 0);
-        item.Well("Stand", Palette.Sky, 420, 330, 50).At(0, 50);
-        item.Area().AddChild(new RectNode("Target") { Size = new Vector2(360, 360) }).At(0, 55).With(new RawImage { KeepAspect = true, CatchesPointer = false });
-        item.PriceButton("Button", "0", 300, 120, Icons.RoomCard).At(0, -165);
+        var item = row.Group("Prefab", 460, BarHeight - 60).At(0, 0);
+        item.Well("Stand", Palette.Sky, 420, 330, 50).At(0, 125);
+        item.Area().AddChild(new RectNode("Target") { Size = new Vector2(360, 360) }).At(0, 130).With(new RawImage { KeepAspect = true, CatchesPointer = false });
+        item.PriceButton("Button", "0", 300, 120, Icons.RoomCard).At(0, -110);
     }
 }

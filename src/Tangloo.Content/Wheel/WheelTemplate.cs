@@ -78,7 +78,8 @@ public static class WheelTemplate
     {
         var progress = body.ProgressBar("FreeProgress", Palette.Gold, 600).AtBottom(0, 560);
         progress.Heading("txt_FreeProgress", "0 /10", 36, 300);
-        body.Text("ProgressTitle", Word.Of("Wheel_ProgressID"), 38, 600).AtBottom(0, 620);
+        // Outlined: it sits on the dimmed lobby, where dark ink is lost.
+        body.Heading("ProgressTitle", Word.Of("Wheel_ProgressID"), 38, 600).AtBottom(0, 620);
         var free = body.Button("btn_Free", Word.Of("Wheel_FreeID"), Palette.Green, 520, 160, Icons.Wheel).AtBottom(0, 400);
         free.Badge("SpinCount", "1", Palette.Red, 76).Named("txt_SpinCount");
         var ad = body.AdButton("btn_AD", Word.Of("LuckySpinSpinID"), 520, 150).AtBottom(0, 230);

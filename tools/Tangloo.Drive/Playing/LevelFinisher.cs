@@ -1,16 +1,20 @@
 using Tangloo.Game.Collection;
 using Tangloo.Game.Play;
+using Tangloo.Game.Sdk;
 
 namespace Tangloo.Drive;
 
 /// <summary>After a win: takes the goods, holds the knit button until the picture's share is knitted, closes an art card,
-/// and stops when the pass panel offers its buttons.</summary>
+/// puts off the rating prompt, and stops when the pass panel offers its buttons.</summary>
 public sealed class LevelFinisher(Driver driver)
 {
     private const float KnitHold = 1;
 
-    public void FinishWin(float patience) =>
-        driver.Until(() => AreButtonsUp() || Step(), "the pass panel's buttons", patience);
+    public void FinishWin(float patience) => FinishWin(AreButtonsUp, "the pass panel's buttons", patience);
+
+    /// <summary>Goes through the win until something else than the pass panel's buttons comes up.</summary>
+    public void FinishWin(Func<bool> isDone, string what, float patience) =>
+        driver.Until(() => isDone() || Step(), what, patience);
 
     public static GamePassUIPanel? PassPanel() => Stage.Find<GamePassUIPanel>();
 
@@ -24,6 +28,8 @@ public sealed class LevelFinisher(Driver driver)
             driver.TapNode(goods.getRewardBtn.Node);
         else if (Stage.Find<ArtDisplayUIPanel>() is { } art && driver.CanTap(art.closeBtn.Node))
             driver.TapNode(art.closeBtn.Node);
+        else if (Stage.Find<InAppEvaluateUIPanel>()?.nextTimeBtn is { } later && driver.CanTap(later.Node))
+            driver.TapNode(later.Node);
         else if (Stage.Find<KnitPanel>() is { IsDone: false } knit && knit.Node.Find("KnitBtn") is { } button && driver.CanTap(button))
             driver.HoldAt(Driver.TapPoint(button)!.Value, KnitHold);
         else

@@ -18,7 +18,7 @@ public sealed class GlobalAchievement
 
     public void UnLockNewAchievement(AchievementType type, int level)
     {
-        var badge = new AchievementReward(type, DateTime.Now.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture), level);
+        var badge = new AchievementReward(type, ServerDateTime.Now.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture), level);
         bool isOwned = GetOwnerRewards.Exists(owned => owned.achievementID == badge.achievementID);
         if (type == AchievementType.AllPass)
         {

@@ -79,11 +79,15 @@ public sealed class CollectEffectUIPanel : Component
         PlayEffect();
     }
 
+    /// <summary>Coins fly to the banner, everything else to the lobby's start button once the lobby stands.</summary>
     private IEnumerator FindTargets()
     {
         yield return Wait.Until(() => GlobalCoinSystem.Instance != null);
         if (!collectCoinPoint.Exists())
             collectCoinPoint = GlobalCoinSystem.Instance!.Node;
+        yield return Wait.Until(() => LobbyUI.Instance is { IsInitialized: true });
+        if (!collectPropPoint.Exists())
+            collectPropPoint = LobbyUI.Instance!.GetStartBtn?.Node;
     }
 
     private Node? TargetOf(CollectType type) => type == CollectType.Coin ? collectCoinPoint : collectPropPoint;

@@ -26,11 +26,14 @@ public sealed partial class LobbyUI
         foreach (var group in Faders)
             group.Interactable = true;
         SetTapAreaHits(true);
+        DecorateGuide?.Node.SetActive(true);
         GlobalRoomCardSystem.ShowBanner();
     }
 
+    /// <summary>The room's hint goes with the layers: it points at nothing while the room is being decorated.</summary>
     public IEnumerator IE_HideLobbyUI()
     {
+        DecorateGuide?.Node.SetActive(false);
         foreach (var group in Faders)
         {
             group.Interactable = false;
@@ -52,7 +55,7 @@ public sealed partial class LobbyUI
         yield return Wait.Until(() => CameraManager.Instance != null);
         CameraManager.Instance!.SetCameraToLobby();
         yield return IE_ShowLobbyUI();
-        ShowPopUp();
+        ShowGuideOrPopUp();
     }
 
     private IEnumerator IE_OnHide()
@@ -62,12 +65,5 @@ public sealed partial class LobbyUI
         SetTapAreaHits(false);
         yield return null;
         Node.SetActive(false);
-    }
-
-    /// <summary>At most one panel pops up by itself on each show.</summary>
-    private void ShowPopUp()
-    {
-        ToyCity.ToyCityLobby.BindPopUp(() => ToyCityPanelShow().Forget());
-        AutoPopUIManager.Instance.ShowAutoPopUIs(0);
     }
 }

@@ -55,6 +55,9 @@ public sealed partial class LobbyUI : Component, ILobbyScreen
 
     public CanvasGroup GetCanvasGroup() => _canvasGroup ??= Node.GetOrAdd<CanvasGroup>();
 
+    /// <summary>Where props won in the lobby fly to.</summary>
+    public Button? GetStartBtn => startBtn;
+
     public void Show()
     {
         Node.SetActive(true);

@@ -194,6 +194,7 @@ public sealed class GamePassUIPanel : BaseUIMono
     {
         UnlockChallenges();
         backHomeBtn.Node.SetActive(won > 5);
+        AskForDecorateGuide();
         float restY = btnGroupRectTrans.AnchoredPosition.Y;
         btnGroupRectTrans.AnchoredPosition = new Vector2(0, SlideFrom);
         btnGroupRectTrans.SetActive(true);
@@ -217,24 +218,38 @@ public sealed class GamePassUIPanel : BaseUIMono
         GlobalData.TriggerSave();
     }
 
+    /// <summary>A new player back in the lobby after level two is shown where the room is decorated.</summary>
+    private static void AskForDecorateGuide()
+    {
+        if (Player.Level == 3 && GlobalData.Instance.isNewPlayer && FurnitureData.Instance.guideStep == 0)
+            FurnitureCtrl.IsNeedShowGuide = true;
+    }
+
     private void CelebrateAllLevels()
     {
         Player.IsPassAllLevels = true;
         Player.PassLevelCount = LevelManager.NormalLevelCount;
         LevelManager.Instance.BreakArrayList();
+        GlobalAchievement.Instance.UnLockNewAchievement(AchievementType.AllPass, LevelManager.NormalLevelCount);
         GlobalData.TriggerSave();
         OpenCelebration().Forget();
     }
 
+    /// <summary>The celebration's choices take the place of the button group: on to the next level, or home to the challenges.</summary>
     private async Task OpenCelebration()
     {
-        var celebration = await UIManager.GetUIPanelAsync<BaseUIMono>("ClearanceCelebrationUIPanel");
+        var celebration = await UIManager.GetUIPanelAsync<ClearanceCelebrationUIPanel>("ClearanceCelebrationUIPanel");
         if (celebration == null)
         {
             RevealButtons(Player.Level - 1);
             return;
         }
 
+        celebration.InitData(OnClickNextLevelBtn, () =>
+        {
+            OnClickBackHomeBtn();
+            UIManager.ShowChallengeLevelUIPanel().Forget();
+        });
         celebration.ShowPanel();
     }
 }

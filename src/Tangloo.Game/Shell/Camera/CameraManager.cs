@@ -67,6 +67,8 @@ public sealed class CameraManager : Component
     /// <summary>In the lobby the new picture waits for the next switch to a level, or for <see cref="SetDefaultBg()"/>.</summary>
     public async Task InitBg()
     {
+        // The camera comes up before the record that says which picture is in use.
+        await Later.Until(() => GlobalData.IsReady);
         defaultBg = await Neighbours.CurrentBgSprite();
         if (SceneStatePattern.Instance.CurrentScene != GameScene.Lobby)
             SetDefaultBg();

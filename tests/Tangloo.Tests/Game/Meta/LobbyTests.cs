@@ -92,6 +92,27 @@ public class LobbyTests
     }
 
     [Fact]
+    public void TheBackgroundInUseIsBehindTheLevelsAfterARestart()
+    {
+        using var folder = new TempFolder();
+        string path = AfterAFirstVisit(folder);
+        Isolated.Run(() =>
+        {
+            using var game = Returning(path);
+            SkinData.UnlockBGSkin(3);
+            GlobalData.Save();
+        });
+        Isolated.Run(() =>
+        {
+            using var game = Returning(path);
+            Assert.StartsWith("room_bg_", CameraManager.Instance!.bgImage!.Sprite!.Name, StringComparison.Ordinal);
+            game.Tap("StartBtn");
+            game.Until(() => GameState.IsStart, "level 1 to start", StartPatience);
+            Assert.Equal("bg_3", CameraManager.Instance.bgImage.Sprite!.Name);
+        });
+    }
+
+    [Fact]
     public void TheDecorateButtonOpensTheRooms_APieceIsBoughtWithRoomCards_AndBackReturnsToTheLobby()
     {
         using var folder = new TempFolder();
@@ -128,6 +149,39 @@ public class LobbyTests
     }
 
     [Fact]
+    public void APropWonInTheLobbyFliesToTheStartButton_WhichBouncesWhenItLands()
+    {
+        using var folder = new TempFolder();
+        string path = AfterAFirstVisit(folder);
+        Isolated.Run(() =>
+        {
+            using var game = Returning(path, closesPopUp: false);
+            var start = LobbyUI.Instance!.GetStartBtn!.Node;
+            Assert.Equal(start, CollectEffectUIPanel.Instance!.collectPropPoint);
+            game.Until(() => Driver.TapPoint("btn_Comfirm") != null, "the calendar's claim");
+            game.Tap("btn_Comfirm");
+
+            float highest = 0;
+            float nearest = float.MaxValue;
+            float farthest = 0;
+            for (int frame = 0; frame < 120; frame++)
+            {
+                game.Step();
+                highest = Math.Max(highest, start.LocalScale.X);
+                foreach (var item in CollectEffectUIPanel.Instance.Node.Children.Where(item => item.ActiveSelf))
+                {
+                    float distance = Vector2.Distance(item.Position.XY, start.Position.XY);
+                    (nearest, farthest) = (Math.Min(nearest, distance), Math.Max(farthest, distance));
+                }
+            }
+
+            // The last frame a flight is seen is one step short of its end.
+            Assert.True(nearest < 0.15f * farthest, $"the flight came from {farthest} px to {nearest} px of the start button");
+            Assert.True(highest > 1.1f, $"the start button grew to {highest} only");
+        });
+    }
+
+    [Fact]
     public void TheRankButtonStaysHidden_ButItsHandlerOpensTheBoardWithThePlayersScoreAndProvince()
     {
         using var folder = new TempFolder();
@@ -153,8 +207,11 @@ public class LobbyTests
         });
     }
 
-    /// <summary>A first start plays the tutorial level; the record it leaves makes the next start a return.</summary>
-    public static string AfterAFirstVisit(TempFolder folder, int level = 1)
+    /// <summary>
+    /// A first start plays the tutorial level; the record it leaves makes the next start a return. Unless asked, the
+    /// player has also been through the decoration tutorial, so the lobby's first show pops up the day's panel.
+    /// </summary>
+    public static string AfterAFirstVisit(TempFolder folder, int level = 1, bool hasDecorated = true)
     {
         string path = folder.Path;
         Isolated.Run(() =>
@@ -163,7 +220,9 @@ public class LobbyTests
             game.Until(() => SceneStatePattern.Instance.CurrentScene == GameScene.Game && GameState.IsStart, "the first level", StartPatience);
             GlobalData.PlayerData.Level = level;
             GlobalData.PlayerData.PassLevelCount = level - 1;
-            GlobalData.Save();
+            if (hasDecorated)
+                FurnitureData.Instance.guideStep = FurnitureDecorationUIPanel.LastGuideStep;
+            FurnitureData.Instance.SaveData();
         });
         return path;
     }

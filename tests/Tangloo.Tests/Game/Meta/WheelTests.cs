@@ -125,7 +125,6 @@ public class WheelTests
         });
     }
 
-    /// <summary>The cell whose picture stands highest, next to the pointer at the wheel's top.</summary>
     [Fact]
     public void AButtonOfItsOwnOpensTheWheelOnItsCanvas_ShowsTheDotOnARefresh_AndHidesItselfBelowLevelEleven()
     {
@@ -165,19 +164,20 @@ public class WheelTests
         return root.Add<WheelTurnBtn>();
     }
 
-    private static int CellUnderPointer(UI_WheelFortunePanel wheel) =>
+    /// <summary>The cell whose picture stands highest, next to the pointer at the wheel's top.</summary>
+    internal static int CellUnderPointer(UI_WheelFortunePanel wheel) =>
         Enumerable.Range(0, wheel.infoList.Count).MaxBy(i => wheel.Wheel.Children[i].Position.Y);
 
-    private static (int Coins, int CleanAll, int AddGrid, int MagicBox, int Dolls) Holdings()
+    internal static (int Coins, int CleanAll, int AddGrid, int MagicBox, int Dolls) Holdings()
     {
         var record = GlobalData.PlayerData;
         return (record.CoinNum, record.PropNumCleanAll, record.PropNumAddGrid, record.PropNumMagicBox, record.giftDollsData.getDolls.Count);
     }
 
-    private static (int, int, int, int, int) Gain((int, int, int, int, int) a, (int, int, int, int, int) b) =>
+    internal static (int, int, int, int, int) Gain((int, int, int, int, int) a, (int, int, int, int, int) b) =>
         (b.Item1 - a.Item1, b.Item2 - a.Item2, b.Item3 - a.Item3, b.Item4 - a.Item4, b.Item5 - a.Item5);
 
-    private static (int, int, int, int, int) Expected(RewardType reward) => reward switch
+    internal static (int, int, int, int, int) Expected(RewardType reward) => reward switch
     {
         RewardType.CoinX3 => (3, 0, 0, 0, 0),
         RewardType.CoinX4 => (4, 0, 0, 0, 0),

@@ -12,6 +12,9 @@ public sealed partial class FurnitureDecorationUIPanel : Component
 {
     private const float Slide = 0.3f;
 
+    /// <summary>The tutorial step of a player who has bought the free piece and swiped.</summary>
+    public const int LastGuideStep = 5;
+
     public RectNode topLayer = null!;
     public RectNode bottomLayer = null!;
     public RectNode leftLayer = null!;
