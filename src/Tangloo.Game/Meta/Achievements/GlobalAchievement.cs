@@ -16,9 +16,10 @@ public sealed class GlobalAchievement
 
     public List<AchievementData> GetAchievementConfigs() => config.configs;
 
+    /// <summary>The badge carries the device's day: the developer clock offset moves the events, not the dates won.</summary>
     public void UnLockNewAchievement(AchievementType type, int level)
     {
-        var badge = new AchievementReward(type, ServerDateTime.Now.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture), level);
+        var badge = new AchievementReward(type, Device.Now.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture), level);
         bool isOwned = GetOwnerRewards.Exists(owned => owned.achievementID == badge.achievementID);
         if (type == AchievementType.AllPass)
         {

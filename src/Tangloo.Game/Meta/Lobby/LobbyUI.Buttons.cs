@@ -70,11 +70,12 @@ public sealed partial class LobbyUI
 
     public void OnCatchDollBtnClick() => GameManager.Instance?.LoadCatchDoll();
 
-    public void OnClickAchievementBtnClick()
+    /// <summary>The dot stays up when the shelf cannot be opened, so the new badge is still announced.</summary>
+    public void OnClickAchievementBtnClick() => OpenPanel<AchievementUIPanel>("AchievementUIPanel", panel =>
     {
         RedPointManager.Instance.DeactivateRedPoint(RedPointManager.NewAchievement);
-        OpenPanel<AchievementUIPanel>("AchievementUIPanel", panel => panel.InitData()).Forget();
-    }
+        panel.InitData();
+    }).Forget();
 
     public void OnToyCityBtnClick() => ToyCityPanelShow().Forget();
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tangloo.Drive;
 using Tangloo.Game.Meta;
 using Tangloo.Game.Shell;
@@ -28,6 +29,18 @@ public class AchievementTests
         Assert.Equal(["normal_10", "all_pass_40"], badges.Select(badge => badge.achievementID));
         Assert.Contains("成就已存在: all_pass_40", game.Log.Messages);
         Assert.True(RedPointManager.Instance.IsRedPointActive(RedPointManager.NewAchievement));
+    });
+
+    [Fact]
+    public void ABadgeIsDatedByTheDevicesDay_NotByTheDeveloperClockOffset() => Isolated.Run(() =>
+    {
+        using var game = new TestGame(now: TestGame.Wednesday);
+        game.Until(() => GlobalData.IsReady, "the record", 30);
+        GlobalData.PlayerData.achAchievementData.Clear();
+        ServerDateTime.AddHours(72);
+        GlobalAchievement.Instance.UnLockNewAchievement(AchievementType.Normal, 10);
+        Assert.Equal(TestGame.Wednesday.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture),
+            GlobalData.PlayerData.achAchievementData.Single().getTime);
     });
 
     [Fact]
