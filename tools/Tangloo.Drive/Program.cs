@@ -15,6 +15,8 @@ internal static class Program
         root.Add(LevelCommand.Finish());
         root.Add(LevelsCommand.Create());
         root.Add(LevelGameCommand.Create());
+        root.Add(BenchCommand.Create());
+        root.Add(BenchCommand.CreateRun());
         return CommandLine.Run(root, args);
     }
 }
