@@ -32,6 +32,9 @@ public sealed class Monkey
 
     public long Frames { get; private set; }
 
+    /// <summary>Where each tap on a target is written, to follow a run that failed.</summary>
+    public TextWriter? Trace { get; init; }
+
     public IReadOnlyDictionary<string, int> Tapped => _tapped;
 
     public IReadOnlyCollection<GameScene> Scenes => _scenes;
@@ -47,20 +50,37 @@ public sealed class Monkey
     {
         int roll = _random.Next(100);
         if (roll < 55 && Choose() is { } target)
+        {
             Tap(target);
+        }
         else if (roll < 75)
-            _driver.TapAt(AnyPoint());
+        {
+            var point = AnyPoint();
+            Trace?.WriteLine($"{Frames} tap at {point} on {PointerEvents.ReceiverAt(point)?.Path}");
+            _driver.TapAt(point);
+        }
         else if (roll < 87)
-            _driver.Drag(AnyPoint(), AnyPoint(), 0.15f + _random.NextSingle() * 0.5f);
+        {
+            var (from, to) = (AnyPoint(), AnyPoint());
+            Trace?.WriteLine($"{Frames} drag {from} to {to} from {PointerEvents.ReceiverAt(from)?.Path}");
+            _driver.Drag(from, to, 0.15f + _random.NextSingle() * 0.5f);
+        }
         else if (roll < 95)
-            _driver.HoldAt(AnyPoint(), 0.3f + _random.NextSingle() * 1.2f);
+        {
+            var point = AnyPoint();
+            Trace?.WriteLine($"{Frames} hold at {point} on {PointerEvents.ReceiverAt(point)?.Path}");
+            _driver.HoldAt(point, 0.3f + _random.NextSingle() * 1.2f);
+        }
         else
+        {
             _driver.Wait(_random.NextSingle() * 2);
+        }
     }
 
     private void Tap(Node target)
     {
         string path = target.Path;
+        Trace?.WriteLine($"{Frames} tap {path}");
         _tapped[path] = _tapped.GetValueOrDefault(path) + 1;
         _driver.TapAt(Driver.TapPoint(target)!.Value);
     }
@@ -107,7 +127,7 @@ public sealed class Monkey
         if (fingerprint != _fingerprint)
             (_fingerprint, _sinceChange) = (fingerprint, 0);
         else if ((_sinceChange += Loop.FrameSeconds) > StuckSeconds)
-            throw new MonkeyFailure($"no way on: for {StuckSeconds} s nothing changed; the screen shows {string.Join(", ", Shown())}");
+            throw new MonkeyFailure($"no way on: for {StuckSeconds} s nothing changed in {SceneStatePattern.Instance?.CurrentScene} {Describe()}; the screen shows {string.Join(", ", Shown())}");
     }
 
     private static int Fingerprint()
@@ -120,6 +140,10 @@ public sealed class Monkey
             hash.Add(node.Path);
         return hash.ToHashCode();
     }
+
+    private static string Describe() => GameCtrl.Instance?.currentLevelItem is { } level
+        ? $"(level {level.Node.Name}, started {GameState.IsStart}, mode {GameModeCtrl.CurrentGameMode?.GetType().Name})"
+        : "(no level)";
 
     private static IEnumerable<string> Shown() => Stage.Nodes().Where(Receives).Where(node => Driver.TapPoint(node) != null).Select(node => node.Path).Take(12);
 

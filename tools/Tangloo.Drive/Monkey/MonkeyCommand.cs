@@ -9,16 +9,18 @@ internal static class MonkeyCommand
     public static Command Create()
     {
         var frames = new Option<long>("--frames") { Description = "Frames to play", HelpName = "N", DefaultValueFactory = _ => 10_000 };
+        var trace = new Option<bool>("--trace") { Description = "Write each tap on a target to standard error" };
         var command = new Command("monkey",
             "Sends seeded random taps, drags and holds through the whole game, headless; exits 1 on an exception, a negative balance or a screen with no way on.")
         {
             frames,
+            trace,
         };
-        command.SetAction(parsed => Run(parsed.Launch(), parsed.GetValue(frames)));
+        command.SetAction(parsed => Run(parsed.Launch(), parsed.GetValue(frames), parsed.GetValue(trace)));
         return command;
     }
 
-    private static int Run(LaunchOptions options, long frames)
+    private static int Run(LaunchOptions options, long frames, bool trace)
     {
         if (frames < 1)
             throw new LaunchException("--frames takes a number from 1.");
@@ -28,7 +30,7 @@ internal static class MonkeyCommand
         try
         {
             using var session = new GameSession(options with { Seed = seed, DataDir = options.DataDir ?? folder!.FullName }, headless: true);
-            var monkey = new Monkey(seed);
+            var monkey = new Monkey(seed) { Trace = trace ? Console.Error : null };
             try
             {
                 monkey.Run(frames);
