@@ -15,8 +15,12 @@ public sealed class Monkey
 
     private const string ExpectedError = "Already initialized";
 
+    /// <summary>How often, in a level, the monkey lets the careful player act, in percent.</summary>
+    private const int CarefulShare = 60;
+
     private readonly Random _random;
     private readonly Driver _driver;
+    private readonly LevelPlayer _player;
     private readonly Dictionary<string, int> _tapped = [];
     private readonly HashSet<GameScene> _scenes = [];
     private int _fingerprint;
@@ -27,6 +31,7 @@ public sealed class Monkey
     {
         _random = new Random(seed);
         _driver = new Driver(AfterFrame);
+        _player = new LevelPlayer(_driver);
         Log.Written += Watch;
     }
 
@@ -49,7 +54,11 @@ public sealed class Monkey
     private void Act()
     {
         int roll = _random.Next(100);
-        if (roll < 55 && Choose() is { } target)
+        if (_random.Next(100) < CarefulShare && IsPlaying())
+        {
+            PlayCarefully();
+        }
+        else if (roll < 55 && Choose() is { } target)
         {
             Tap(target);
         }
@@ -74,6 +83,22 @@ public sealed class Monkey
         else
         {
             _driver.Wait(_random.NextSingle() * 2);
+        }
+    }
+
+    /// <summary>A level with a piece to tap, where the careful player's turn helps the run get on through the game.</summary>
+    private static bool IsPlaying() => GameState.IsStart && GameCtrl.Instance is { IsFinishGame: false } && Stage.Find<GameFailUIPanel>() == null;
+
+    private void PlayCarefully()
+    {
+        Trace?.WriteLine($"{Frames} plays carefully");
+        try
+        {
+            _player.Act();
+        }
+        catch (DriveException)
+        {
+            // A level lost leaves its panel for the random taps.
         }
     }
 
