@@ -17,6 +17,7 @@ internal static class Program
         root.Add(LevelGameCommand.Create());
         root.Add(BenchCommand.Create());
         root.Add(BenchCommand.CreateRun());
+        root.Add(SoakCommand.Create());
         root.Add(MonkeyCommand.Create());
         return CommandLine.Run(root, args);
     }
