@@ -17,8 +17,10 @@ public static class GameContent
         WinStreak.WinStreakTipsTemplate.Register();
         DailySign.DailySignTemplate.Register();
         Wheel.WheelTemplate.Register();
+        WeekendEvent.ToyCityContent.Register();
         Achievements.AchievementTemplate.Register();
         Skins.SkinBgTemplate.Register();
+        Skins.SkinPanelTemplate.Register();
         Collection.CollectionContent.Register();
         Sdk.SdkContent.Register();
         Levels.LevelContent.Register();
@@ -27,6 +29,8 @@ public static class GameContent
         LinkBridge.LinkBridgeContent.Register();
         Rank.RankContent.Register();
         DevTools.DevToolsContent.Register();
+        DevTools.Authoring.AuthoringContent.Register();
         Rooms.RoomsContent.Register();
+        Template.TemplateContent.Register();
     }
 }

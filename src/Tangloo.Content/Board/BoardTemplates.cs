@@ -46,7 +46,7 @@ public static class BoardTemplates
         lid.Add(new MeshRenderer { Mesh = Lid, SharedMaterial = Felt });
         lid.SetActive(false);
 
-        var places = body.AddChild("Places");
+        var places = body.AddChild("BoxSlot3DRoot");
         var box = root.Add(new CollectBox3D());
         for (int i = 0; i < 3; i++)
         {

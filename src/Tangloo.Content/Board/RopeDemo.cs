@@ -1,4 +1,5 @@
 using Tangloo.Game.Board;
+using Tangloo.Game.Shell;
 
 namespace Tangloo.Content.Board;
 
@@ -8,6 +9,13 @@ internal sealed class RopeDemo : Component
     public ElasticRope rope = null!;
     public Coil coil = null!;
     public Node from = null!;
+
+    /// <summary>The coil's sound asks the settings store whether sound is on, and this scene starts without the game.</summary>
+    protected override void OnCreate()
+    {
+        if (!RadaVozoZidavuvu.Initialized)
+            RadaVozoZidavuvu.Instance.Init(null);
+    }
 
     protected override void OnFirstFrame()
     {

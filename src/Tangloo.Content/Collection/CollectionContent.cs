@@ -11,6 +11,7 @@ public static class CollectionContent
         GoodsContent.Register();
         KnitContent.Register();
         DisplayTemplates.Register();
+        CollectionScreenTemplate.Register();
         CollectionPreview.Register();
         LevelEndTemplates.KnitPanelBuilder = body => body.KnitSection().Area().At(0, 20);
     }

@@ -8,7 +8,7 @@ namespace Tangloo.Content.Collection;
 /// </summary>
 public static class CollectionPreview
 {
-    public static readonly string[] Panels = ["Settings", "WonGoods", "Knit", "ArtCard", "FlyIn", "Vouchers", "NotEnough"];
+    public static readonly string[] Panels = ["Settings", "WonGoods", "Knit", "ArtCard", "FlyIn", "Vouchers", "NotEnough", "Nails"];
 
     public static void Register() => Scenes.Register("Collections", () => [View(), Interface()]);
 

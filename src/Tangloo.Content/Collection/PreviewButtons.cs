@@ -27,6 +27,7 @@ public sealed class PreviewButtons : Component
         On("FlyIn", FlyIn);
         On("Vouchers", () => OpenVouchers().Forget());
         On("NotEnough", OpenNotEnough);
+        On("Nails", () => OpenNails().Forget());
         StartRoutine(ShowTargetWhenLoaded());
         GlobalCoinSystem.ShowBanner();
         GlobalRoomCardSystem.ShowBanner();
@@ -52,6 +53,8 @@ public sealed class PreviewButtons : Component
         panel?.Init(new SettingHandle("MainGame", () => Log.Info("Home"), () => Log.Info("Resume"), null));
         panel?.ShowPanel();
     }
+
+    private static async Task OpenNails() => (await UIManager.GetUIPanelAsync<SkinPanel>(SkinPanel.TemplateName))?.ShowPanel();
 
     private static async Task OpenWonGoods()
     {

@@ -13,11 +13,15 @@ namespace Tangloo.Content.LinkBridge;
 /// </summary>
 internal sealed class LinkBridgeScene : Component
 {
+    private Func<LevelItem> _build = LinkBridgeLevel.Build;
     private LevelItem _level = null!;
     private CollectBoxGroup _boxes = null!;
     private bool _isWon;
 
-    public static IEnumerable<Node> Build()
+    public static IEnumerable<Node> Build() => Build(LinkBridgeLevel.Build);
+
+    /// <summary>The same bench for another link-bridge level.</summary>
+    public static IEnumerable<Node> Build(Func<LevelItem> level)
     {
         var view = new Node("Camera") { LocalPosition = new Vector3(0, 2.2f, -30) };
         view.Add(new Camera { IsMain = true, FieldOfView = 30, ClearColor = Color.Hex(0xFCE9F1) });
@@ -31,7 +35,7 @@ internal sealed class LinkBridgeScene : Component
         controller.SetActive(true);
         yield return controller;
         var play = new Node("LinkBridge");
-        play.Add(new LinkBridgeScene());
+        play.Add(new LinkBridgeScene { _build = level });
         yield return play;
     }
 
@@ -50,7 +54,7 @@ internal sealed class LinkBridgeScene : Component
         BaseTransportPipeline.Instance.Initialized(_boxes, slots);
         slots.Initialized();
 
-        _level = LinkBridgeLevel.Build();
+        _level = _build();
         Node.AddChild(_level.Node);
         ctrl.currentLevelItem = _level;
         _level.Initialized();

@@ -72,7 +72,8 @@ public static class LobbyTemplate
         var group = Column(left);
         EdgeBtn(group, "RankBtn", Icons.Leaderboard, LobbyWords.RankID).Hidden();
         EdgeBtn(group, "MoreGameBtn", Icons.Gift, LobbyWords.MoreGamesID).Hidden();
-        EdgeBtn(group, "SliderBtn", Icons.Heart, LobbyWords.GamesID);
+        // The desktop host has no side bar to lead into.
+        EdgeBtn(group, "SliderBtn", Icons.Heart, LobbyWords.GamesID).Hidden();
         EdgeBtn(group, "CollectBtn", Icons.Basket, LobbyWords.CollectID);
         EdgeBtn(group, "ArtCollectionBtn", Icons.Painting, LobbyWords.ArtID);
         Dot(EdgeBtn(group, "WheelTurnBtn", Icons.Wheel, LobbyWords.WheelID), RedPointManager.WheelTurnFree);
@@ -91,8 +92,7 @@ public static class LobbyTemplate
         Dot(EdgeBtn(group, "CatchDollBtn", Icons.Claw, LobbyWords.ClawID), RedPointManager.NewDollGet);
         Dot(EdgeBtn(group, "AchievementBtn", Icons.Trophy, LobbyWords.AchievementID), RedPointManager.NewAchievement);
         var groupTop = right.Group("GroupTop", SideWidth, 200).AtTop(0, -10);
-        var toyCity = EdgeBtn(groupTop, "ToyCityBtn", Icons.House, LobbyWords.DollHouseID);
-        toyCity.Plate("Time", Palette.Ink.WithAlpha(0.6f), 200, 56, 28).AtBottom(0, -60).Heading("Text", "", 32, 180);
+        EdgeBtn(groupTop, "ToyCityBtn", Icons.House, LobbyWords.DollHouseID);
     }
 
     private static void BottomLayer(RectNode lobby)

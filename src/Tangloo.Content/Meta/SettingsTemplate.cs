@@ -36,7 +36,7 @@ public static class SettingsTemplate
         return sheet.Root;
     }
 
-    private static void ToggleRow(RectNode list, string name, Sprite icon, Caption word, Color color)
+    internal static void ToggleRow(RectNode list, string name, Sprite icon, Caption word, Color color)
     {
         var row = list.Plate(name, Palette.Sand, RowWidth, 150, 40).Tappable();
         row.Plate("Badge", color, 104, 114, 52).AtLeft(78, 4).Icon("Icon", icon, 62).At(0, 5);
@@ -46,7 +46,7 @@ public static class SettingsTemplate
     }
 
     /// <summary>A spot that looks like nothing, and the code field that a long hold on it opens.</summary>
-    private static void DeveloperCorner(RectNode body)
+    internal static void DeveloperCorner(RectNode body)
     {
         body.Image("TestBtn", null, 140, 140).Catching().AtBottomLeft(0, 0).With(new PointerTrigger());
         var field = body.Field("TestInput", Word.Of(MetaWords.CodeID), 420, 100).AtBottom(-90, 250);

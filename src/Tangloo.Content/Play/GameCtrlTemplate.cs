@@ -10,9 +10,15 @@ public static class GameCtrlTemplate
     /// <summary>By the left edge, between the boxes and the slots, where a collected coin spins clear of the goods target.</summary>
     public static readonly Vector3 CoinDisplayAt = new(-4.6f, 6.6f, 8);
 
+    /// <summary>
+    /// The board stands this much below the toy, and the level camera as much lower, so that the toy turns midway
+    /// between the slot row and the prop buttons.
+    /// </summary>
+    public static readonly Vector3 BoardAt = new(0, -1.5f, 0);
+
     public static Node Build()
     {
-        var root = new Node("GameCtrl");
+        var root = new Node("GameCtrl") { LocalPosition = BoardAt };
         var boxRow = BoardTemplates.BoxRow();
         root.AddChild(boxRow.Node).LocalPosition = GlobalSettings.LocalCollectBoxGroupPos;
         var slotRow = BoardTemplates.SlotRow();

@@ -9,7 +9,7 @@ namespace Tangloo.Content.Shell;
 public static class MainScene
 {
     public static readonly Vector3 LobbyView = new(0, 1.2f, -24);
-    public static readonly Vector3 GameView = new(0, 3f, -24);
+    public static readonly Vector3 GameView = new Vector3(0, 3f, -24) + Play.GameCtrlTemplate.BoardAt;
 
     public static IEnumerable<Node> Build()
     {

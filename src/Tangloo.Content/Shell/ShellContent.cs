@@ -21,7 +21,7 @@ public static class ShellContent
         Assets.Register(RadaVozoZidavuvu.ClickMaskAddress, HostTemplates.RewardAdMask);
         UITemplates.Register("DialogUIPanel", DialogTemplates.Dialog);
         UITemplates.Register("DialogueBoxUIPanel", DialogTemplates.DialogueBox);
-        UITemplates.Register("SlideBarUIPanel", HostTemplates.SlideBarPanel);
+        UITemplates.Register("SlideBarUIPanel", HostTemplates.SlideBarUIPanel);
 
         // An address of the font that covers most scripts; which font stands behind it is ours to say.
         Assets.Register(TextLanguageFontReplace.FontAddress, () => "Quicksand");

@@ -14,14 +14,15 @@ public static class SkinBgTemplate
 
     public static void Register()
     {
-        Words.Add([("SkinBg_TitleID", "Backgrounds", "背景"), ("SkinBg_InUseID", "In use", "使用中"), ("SkinBg_UseID", "Use", "使用"),
-            ("SkinBg_FreeID", "Free", "免费"), ("TIPS_CoinNoEnoughID", "Not enough coins", "金币不足")]);
+        Words.Add([("SkinBg_TitleID", "Backgrounds", "背景"), (SkinMarkers.InUseID, "In use", "使用中"), (SkinMarkers.UseID, "Use", "使用"),
+            (SkinMarkers.FreeID, "Free", "免费"), ("TIPS_CoinNoEnoughID", "Not enough coins", "金币不足")]);
         UITemplates.Register("SkinBgUIPanel", Build);
     }
 
     public static RectNode Build()
     {
         var sheet = new Sheet("SkinBgUIPanel");
+        sheet.Ground.Node.Name = "Dim";
         var card = sheet.Root.Group("BG", 940, 1560).At(0, 40);
         card.Plate("Card", Palette.Cream, 940, 1560, 64).Filling().Catching();
         card.Ribbon("Title", Word.Of("SkinBg_TitleID"), Palette.Purple, 640);
@@ -40,12 +41,7 @@ public static class SkinBgTemplate
         var picture = Assets.Load<Sprite>($"Assets/_AddressableAsset/Resources_moved/Texture/BGSkin/bg_{index}.png");
         item.Well("Frame", Palette.Wood, ItemWidth - 30, ItemHeight - 90, 24).AtTop(0, 120);
         item.Image("Picture", picture, ItemWidth - 46, ItemHeight - 106).AtTop(0, 120);
-        item.Plate("VideoUnlock", Palette.Orange, 190, 64, 30).AtBottom(0, 40).Icon("Icon", Icons.Video, 44).AtLeft(36, 3)
-            .Heading("Text", Word.Of("SkinBg_FreeID"), 32, 110).At(80, 0);
-        item.Plate("CoinUnlock", Palette.Green, 190, 64, 30).AtBottom(0, 40).Hidden().Heading("CoinNum", "", 32, 160);
-        item.Plate("TaskUnlock", Palette.Blue, 190, 64, 30).AtBottom(0, 40).Hidden().Heading("CoinNum", "", 32, 160);
-        item.Plate("InUse", Palette.Green, 190, 64, 30).AtBottom(0, 40).Hidden().Heading("Text", Word.Of("SkinBg_InUseID"), 32, 170);
-        item.Plate("ToUse", Palette.Teal, 190, 64, 30).AtBottom(0, 40).Hidden().Heading("Text", Word.Of("SkinBg_UseID"), 32, 170);
+        SkinMarkers.Add(item);
         return item.Node.Add(new SkinItem { skinType = SkinType.BGSkin, unlockType = SkinUnlockType.VideoUnlock, skinIndex = index });
     }
 }

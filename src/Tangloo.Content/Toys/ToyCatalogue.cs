@@ -21,9 +21,9 @@ public static class ToyCatalogue
 
         Level(6, new Frog(), new(4, 48, 12, 9)),
         Level(7, new Penguin(), new(5, 48, 12, 9)),
-        Level(8, new Cupcake(), new(5, 60, 15, 9)),
+        Level(8, new Cupcake(), new(5, 60, 10, 9)),
         Level(9, new Snail(), new(5, 60, 15, 12)),
-        Level(10, new Cottage(), new(6, 66, 21, 12)),
+        Level(10, new Cottage(), new(6, 66, 30, 18)),
 
         Level(11, new Bunny(), new(6, 66, 12, 12, 0.1f)),
         Level(12, new Balloon(), new(6, 72, 15, 12, 0.1f)),
@@ -46,7 +46,7 @@ public static class ToyCatalogue
         Level(26, new Octopus(), new(7, 78, 21, 15, 0.1f)),
         Level(27, new FireEngine(), new(7, 84, 6, 3, 0.05f)),
         Level(28, new Hedgehog(), new(7, 78, 12, 15, 0.1f)),
-        Level(29, new Sunflower(), new(7, 84, 15, 15, 0.15f)),
+        Level(29, new Sunflower(), new(7, 84, 4, 6, 0.05f)),
         Level(30, new Lighthouse(), new(7, 78, 33, 21)),
 
         Level(31, new Dinosaur(), new(8, 90, 24, 18, 0.15f)),
@@ -63,7 +63,7 @@ public static class ToyCatalogue
 
         Challenge(1, new Burger(), new(7, 72, 30, 18)),
         Challenge(2, new Robot(), new(7, 72, 30, 18)),
-        Challenge(3, new Airplane(), new(7, 72, 30, 18)),
+        Challenge(3, new Airplane(), new(7, 72, 40, 24)),
         Challenge(4, new Fox(), new(7, 72, 30, 18)),
         Challenge(5, new Crab(), new(7, 72, 30, 18)),
 

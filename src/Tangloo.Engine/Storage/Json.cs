@@ -2,6 +2,8 @@ using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Tangloo.Engine.Storage;
@@ -17,6 +19,10 @@ public static class Json
     };
 
     private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
+
+    /// <summary>The same rules with one more converter, for files of a format of their own.</summary>
+    public static JsonSerializerOptions OptionsWith(JsonConverter converter, bool indented = false) =>
+        new(indented ? Indented : Compact) { Converters = { converter } };
 
     public static string Write<T>(T value, bool indented = false) =>
         JsonSerializer.Serialize(value, indented ? Indented : Compact);
@@ -40,6 +46,29 @@ public static class Json
         {
             return false;
         }
+    }
+
+    /// <summary>
+    /// Reads what is left of a damaged record: a key whose value does not fit its field is left out, so the field keeps
+    /// its default and the rest survive.
+    /// </summary>
+    /// <exception cref="JsonException">The text is no JSON object at all.</exception>
+    public static T ReadSalvaged<T>(string text, out List<string> lost)
+    {
+        if (JsonNode.Parse(text) is not JsonObject stored)
+            throw new JsonException($"Expected a {typeof(T).Name}, found no object.");
+
+        var kept = new JsonObject();
+        lost = [];
+        foreach (var (key, value) in stored)
+        {
+            if (TryRead<T>(new JsonObject { [key] = value?.DeepClone() }.ToJsonString(), out _))
+                kept[key] = value?.DeepClone();
+            else
+                lost.Add(key);
+        }
+
+        return Read<T>(kept.ToJsonString());
     }
 
     private static void KeepFieldsOnly(JsonTypeInfo type)

@@ -27,6 +27,9 @@ public static class ShaderProperty
     public const string Clip = "_Clip";
     public const string ClipNormal = "_ClipObjNormal";
 
+    /// <summary>Set beside <see cref="Clip"/> by the yarn effects; the cut reads only the plane.</summary>
+    public const string ClipMax = "_ClipMax";
+
     /// <summary>0 switches both kinds of cutting off.</summary>
     public const string UseClip = "_UseMyClip";
 

@@ -14,7 +14,10 @@ public sealed class GridLayout : LayoutGroup
     /// <summary>Puts the first row at the bottom.</summary>
     public bool GrowsUpwards { get; set; }
 
-    protected override int SettingsHash => HashCode.Combine(CellSize, Spacing, Columns, GrowsUpwards);
+    /// <summary>Which way the cells fill first: along a row, or down a column.</summary>
+    public GridAxis StartAxis { get; set; }
+
+    protected override int SettingsHash => HashCode.Combine(CellSize, Spacing, Columns, GrowsUpwards, StartAxis);
 
     private Vector2 Pitch => CellSize + Spacing;
 
@@ -28,10 +31,12 @@ public sealed class GridLayout : LayoutGroup
         var origin = (Room - Measure(items)) * Alignment.Shares();
         for (int i = 0; i < items.Count; i++)
         {
-            var (row, column) = Math.DivRem(i, ColumnCount);
+            var (row, column) = StartAxis == GridAxis.Horizontal ? Math.DivRem(i, ColumnCount) : Swap(Math.DivRem(i, RowsFor(items)));
             Place(items[i], origin + new Vector2(column, GrowsUpwards ? RowsFor(items) - 1 - row : row) * Pitch, CellSize);
         }
     }
+
+    private static (int Row, int Column) Swap((int Column, int Row) cell) => (cell.Row, cell.Column);
 
     private int RowsFor(List<RectNode> items) => (items.Count + ColumnCount - 1) / ColumnCount;
 }

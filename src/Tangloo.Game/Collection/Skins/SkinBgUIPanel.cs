@@ -15,33 +15,9 @@ public sealed class SkinBgUIPanel : BaseUIMono
 
     public override void ShowPanel(Action? showFinishAct = null) => ShowPanel(this, showFinishAct);
 
-    public void ShowPanel(BaseUIMono panel, Action? onFinish)
-    {
-        panel.Node.SetActive(true);
-        if (panel.Node.Find("BG") is { } bg)
-        {
-            bg.LocalScale = new Vector3(0.4f);
-            bg.TweenScale(1, 0.3f).Eased(Ease.OutBack).Then(() => onFinish?.Invoke());
-        }
-        else
-            onFinish?.Invoke();
-    }
+    public void ShowPanel(BaseUIMono panel, Action? onFinish) => SkinPanelMotion.Show(panel, onFinish);
 
-    public void HidePanel(BaseUIMono panel, Action? onFinish)
-    {
-        if (panel.Node.Find("BG") is not { } bg)
-        {
-            panel.Node.SetActive(false);
-            onFinish?.Invoke();
-            return;
-        }
-
-        bg.TweenScale(0.4f, 0.2f).Eased(Ease.InBack).Then(() =>
-        {
-            panel.Node.SetActive(false);
-            onFinish?.Invoke();
-        });
-    }
+    public void HidePanel(BaseUIMono panel, Action? onFinish) => SkinPanelMotion.Hide(panel, onFinish);
 
     public void RefreshBGSkin()
     {

@@ -128,8 +128,7 @@ public sealed class SkinItem : Component
         else
         {
             SkinData.UnlockNailSkin(skinIndex);
-            foreach (var item in Node.Parent?.GetAllInChildren<SkinItem>() ?? [])
-                item.Show();
+            SkinPanel.Instance?.RefreshNailSkin();
         }
     }
 }

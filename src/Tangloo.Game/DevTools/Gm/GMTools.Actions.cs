@@ -33,8 +33,7 @@ public sealed partial class GMTools
         prefs.DeleteAll();
         prefs.SetString(LocalServerDataKey, kept);
         Toast(Translations.Get("TIPS_CleanDataSuccessID"));
-        Tweens.KillAll();
-        Scenes.Load("TemplateMain");
+        GlobalGameLauncher.Instance.CloseGame(false);
     }
 
     public void Add100Coin()
@@ -60,7 +59,24 @@ public sealed partial class GMTools
     }
 
     /// <summary>Only link-bridge levels carry colour data to log; knit-ball levels stop after the first line.</summary>
-    public void SaveLevelData() => Log.Info("保存关卡数据");
+    /// <summary>Logs the colour deal of a link-bridge level, to copy into its level by hand; other levels log the first line only.</summary>
+    public void SaveLevelData()
+    {
+        Log.Info("保存关卡数据");
+        if (GameCtrl.Instance?.currentLevelItem is not Levels.LinkBridge.LevelItem level)
+            return;
+        if (level.Node.Get<Levels.LinkBridge.CustomColorDifficulty>() is not { } custom)
+        {
+            Log.Error("组件丢失或已使用指定数据");
+            return;
+        }
+
+        custom.getLayerDifficulty(out _, out _);
+        level.getLevelColorList(out var wires, out var boxes);
+        Log.Info($"===关卡数据:sufferAllColor:{custom.SufferAllColor}");
+        Log.Info(debugListInt(boxes, "===当前盒子:"));
+        Log.Info(debugListInt(wires, "===当前毛线:"));
+    }
 
     public static string debugListInt(List<int> list, string name) => name + ":" + string.Concat(list.Select(value => Invariant($"{value},")));
 

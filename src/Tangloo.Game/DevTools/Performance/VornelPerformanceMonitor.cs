@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Tangloo.Game.DevTools;
 
 /// <summary>
@@ -13,9 +15,10 @@ public sealed class VornelPerformanceMonitor : Component
     private static VornelPerformanceMonitor? instance;
 
     public bool showPanel = true;
-    public Key toggleKey = Key.Home;
+    public Key toggleKey = Key.F1;
     public Color backgroundColor = new(0, 0, 0, 0.9f);
     public Color panelBorderColor = new(1, 1, 1, 0.3f);
+    public bool enableTextShadow = true;
     public bool debugMode;
     public float fps;
     public float ms;
@@ -26,6 +29,15 @@ public sealed class VornelPerformanceMonitor : Component
     public int setPassCalls = -1;
     public float usedMemory;
     public Rect panelRect = new(10, 10, 360, 360);
+
+    private readonly CounterRecorder drawCallsRecorder = new("Draw Calls Count", stats => stats.DrawCalls);
+    private readonly CounterRecorder batchesRecorder = new("Batches Count", null);
+    private readonly CounterRecorder trianglesRecorder = new("Triangles Count", stats => stats.Triangles);
+    private readonly CounterRecorder verticesRecorder = new("Vertices Count", stats => stats.Vertices);
+    private readonly CounterRecorder setPassCallsRecorder = new("SetPass Calls Count", stats => stats.ShaderChanges);
+    private readonly CounterRecorder totalDrawCallsRecorder = new("Total Draw Calls Count", null);
+    private readonly CounterRecorder totalBatchesRecorder = new("Total Batches Count", null);
+    private readonly CounterRecorder renderBatchesRecorder = new("Render Batches Count", null);
 
     private RectNode? _panel;
     private Label? _stats;
@@ -39,16 +51,59 @@ public sealed class VornelPerformanceMonitor : Component
         PerformanceText.Thousands("Vertices", vertices),
         PerformanceText.Memory(usedMemory));
 
+    public string DebugText => string.Join('\n',
+        "<b>Debug Info:</b>",
+        Invariant($"DrawCalls Recorder: {drawCallsRecorder.Valid}"),
+        Invariant($"Batches Recorder: {batchesRecorder.Valid}"),
+        "Velt Version: " + EngineVersion);
+
+    private static string EngineVersion => typeof(Component).Assembly.GetName().Version?.ToString() ?? "";
+
+    private CounterRecorder[] Recorders =>
+    [
+        drawCallsRecorder, batchesRecorder, trianglesRecorder, verticesRecorder, setPassCallsRecorder,
+        totalDrawCallsRecorder, totalBatchesRecorder, renderBatchesRecorder,
+    ];
+
     /// <summary>Takes the last frame the renderer drew; without a window there is none, and every counter reads N/A.</summary>
     public void UpdateRenderingStats(RenderStats? stats)
     {
-        drawCalls = PerformanceText.FirstCounted(stats?.DrawCalls);
-        batches = PerformanceText.FirstCounted();
-        setPassCalls = PerformanceText.FirstCounted(stats?.ShaderChanges);
-        triangles = PerformanceText.FirstCounted(stats?.Triangles);
-        vertices = PerformanceText.FirstCounted(stats?.Vertices);
+        foreach (var recorder in Recorders)
+            recorder.Sample(stats);
+        drawCalls = CounterRecorder.FirstCounted(drawCallsRecorder, totalDrawCallsRecorder);
+        batches = CounterRecorder.FirstCounted(batchesRecorder, totalBatchesRecorder, renderBatchesRecorder);
+        triangles = CounterRecorder.FirstCounted(trianglesRecorder);
+        vertices = CounterRecorder.FirstCounted(verticesRecorder);
+        setPassCalls = CounterRecorder.FirstCounted(setPassCallsRecorder);
         if (debugMode && Time.Frame % 60 == 0)
-            Log.Info($"[VornelPerformanceMonitor] Stats Update: DrawCalls {drawCalls}, SetPassCalls {setPassCalls}, Triangles {triangles}, Vertices {vertices}");
+            LogStats();
+    }
+
+    private void LogStats() => Log.Info(string.Join('\n',
+        "[VornelPerformanceMonitor] Stats Update:",
+        Invariant($"  - DrawCalls: {drawCalls} (Recorder Valid: {drawCallsRecorder.Valid})"),
+        Invariant($"  - Batches: {batches} (Recorder Valid: {batchesRecorder.Valid})"),
+        Invariant($"  - Triangles: {triangles} (Recorder Valid: {trianglesRecorder.Valid})"),
+        Invariant($"  - Vertices: {vertices} (Recorder Valid: {verticesRecorder.Valid})"),
+        Invariant($"  - SetPassCalls: {setPassCalls} (Recorder Valid: {setPassCallsRecorder.Valid})")));
+
+    private void InitializeProfilerRecorders()
+    {
+        if (!debugMode)
+            return;
+
+        CounterRecorder[] order =
+        [
+            drawCallsRecorder, totalDrawCallsRecorder, batchesRecorder, totalBatchesRecorder, renderBatchesRecorder,
+            trianglesRecorder, verticesRecorder, setPassCallsRecorder,
+        ];
+        string[] names =
+        [
+            "drawCallsRecorder", "totalDrawCallsRecorder", "batchesRecorder", "totalBatchesRecorder", "renderBatchesRecorder",
+            "trianglesRecorder", "verticesRecorder", "setPassCallsRecorder",
+        ];
+        Log.Info(string.Join('\n', order.Select((recorder, i) => Invariant($"  - {names[i]}.Valid: {recorder.Valid}"))
+            .Prepend("[VornelPerformanceMonitor] Profiler recorders initialised")));
     }
 
     protected override void OnCreate()
@@ -61,6 +116,7 @@ public sealed class VornelPerformanceMonitor : Component
 
         instance = this;
         Node.KeepAcrossScenes();
+        InitializeProfilerRecorders();
         Build();
     }
 
@@ -81,6 +137,8 @@ public sealed class VornelPerformanceMonitor : Component
 
     protected override void OnDestroy()
     {
+        foreach (var recorder in Recorders.Where(recorder => recorder.Valid))
+            recorder.Release();
         if (instance == this)
             instance = null;
     }
@@ -96,7 +154,9 @@ public sealed class VornelPerformanceMonitor : Component
         float width = panelRect.Width - 2 * Inset;
         Line(ground, "Title", "<b>Performance Monitor (Desktop)</b>", 18, Inset, width, 30);
         Rule(ground, Inset + 34, width);
-        _stats = Line(ground, "Stats", StatsText, 26, Inset + 44, width, 270);
+        _stats = Line(ground, "Stats", StatsText, 26, Inset + 44, width, 210);
+        if (debugMode)
+            Line(ground, "Debug", DebugText, 12, Inset + 258, width, 58).Color = new Color(0.7f, 0.7f, 0.7f, 1);
         Rule(ground, Inset + 320, width);
         Line(ground, "Hint", PerformanceText.Hint(toggleKey), 16, Inset + 326, width, 28);
     }

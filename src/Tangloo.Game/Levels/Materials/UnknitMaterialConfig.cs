@@ -1,3 +1,6 @@
+using Tangloo.Game.DevTools.Authoring;
+using Tangloo.Game.Shell;
+
 namespace Tangloo.Game.Levels;
 
 /// <summary>Turns a level's colour keys into the materials of each colour index, from the shared yarn looks.</summary>
@@ -32,6 +35,12 @@ public sealed class UnknitMaterialConfig : Component
 
         (group.boxMats, group.coilMats, group.yarnMats, group.linerColors) = ([.. box], [.. coil], [.. yarn], [.. liner]);
         GameConfig.Instance.InitAllYarnMaterial(group, materialsConfig?.transparencyMaterial);
+        PreviewMaterialManager.Instance.Initialize(yarn);
+        if (GlobalSettings.IsShowPreviewMaterial)
+        {
+            PreviewMaterialManager.Instance.HidePreview();
+            PreviewMaterialManager.Instance.ShowPreview();
+        }
     }
 
     protected override void OnCreate() => FillGroups();

@@ -55,9 +55,11 @@ public sealed partial class LobbyUI
 
     public Task OnSliderBtnClickAsync() => OpenPanel<BaseUIMono>("SlideBarUIPanel");
 
-    public void OnCollectBtnClick() => OpenPanel<BaseUIMono>("CollectionUIGroupPanel").Forget();
+    public void OnCollectBtnClick() => OpenPanel<CollectionUIGroupPanel>(CollectionUIGroupPanel.TemplateName,
+        panel => panel.ShowPanelWithData(new CollectSubUIPanelData(0, true)), showsItself: true).Forget();
 
-    public void OnArtCollectionBtnClick() => OpenPanel<BaseUIMono>("CollectionUIGroupPanel").Forget();
+    public void OnArtCollectionBtnClick() => OpenPanel<CollectionUIGroupPanel>(CollectionUIGroupPanel.TemplateName,
+        panel => panel.ShowPanelWithData(new ArtCollectSubUIPanelData(GlobalData.PlayerData.artCollectionData.getRewards)), showsItself: true).Forget();
 
     public void OnWheelTurnBtnClick() =>
         OpenPanel<UI_WheelFortunePanel>("UI_WheelFortunePanel", WheelFortune.WheelFortuneCtrl.Instance.ShowPanel, showsItself: true).Forget();
@@ -74,9 +76,10 @@ public sealed partial class LobbyUI
         OpenPanel<AchievementUIPanel>("AchievementUIPanel", panel => panel.InitData()).Forget();
     }
 
-    public void OnToyCityBtnClick()
-    {
-    }
+    public void OnToyCityBtnClick() => ToyCityPanelShow().Forget();
+
+    /// <summary>The weekend event's invitation or its board; its Start plays the next level.</summary>
+    public Task ToyCityPanelShow() => Meta.ToyCity.ToyCityLobby.PanelShow(OnStartBtnClick);
 
     public void OnStartBtnClick() => StartGame().Forget();
 

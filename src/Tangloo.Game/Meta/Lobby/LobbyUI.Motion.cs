@@ -65,5 +65,9 @@ public sealed partial class LobbyUI
     }
 
     /// <summary>At most one panel pops up by itself on each show.</summary>
-    private static void ShowPopUp() => AutoPopUIManager.Instance.ShowAutoPopUIs(0);
+    private void ShowPopUp()
+    {
+        ToyCity.ToyCityLobby.BindPopUp(() => ToyCityPanelShow().Forget());
+        AutoPopUIManager.Instance.ShowAutoPopUIs(0);
+    }
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Tangloo.Game.Collection;
+using Tangloo.Game.Meta.ToyCity;
 using Tangloo.Game.Shell;
 
 namespace Tangloo.Game.Meta;
@@ -63,6 +64,7 @@ public sealed partial class LobbyUI : Component, ILobbyScreen
         RefreshTexts();
         if (WheelFortune.WheelFortuneCtrl.IsInit)
             OnRefreshRedPoint(WheelFortune.WheelFortuneCtrl.Instance.IsCanShowBtn);
+        ToyCityLobby.RefreshButton(toyCityBtn, toyCityBtnText);
         StartRoutine(IE_OnShow());
     }
 
@@ -102,9 +104,17 @@ public sealed partial class LobbyUI : Component, ILobbyScreen
     /// <summary>The wheel button follows the wheel's every refresh.</summary>
     public void OnRefreshRedPoint(bool isEnable) => wheelTurnBtn?.Node.SetActive(isEnable && IsCarried("UI_WheelFortunePanel"));
 
+    /// <summary>The weekend button's countdown follows the event's every tick.</summary>
+    public void OnRefreshToyCityTime() => ToyCityLobby.RefreshTime(toyCityBtn, toyCityBtnText);
+
+    protected override void OnEnable() => RadErevArovodavaCtrl.Instance.RegisterTimeUpdateCallback(OnRefreshToyCityTime);
+
+    protected override void OnDisable() => RadErevArovodavaCtrl.Instance.UnregisterTimeUpdateCallback(OnRefreshToyCityTime);
+
     protected override void OnDestroy()
     {
         WheelFortune.WheelFortuneCtrl.Instance.OnRefreshEvent -= OnRefreshRedPoint;
+        RadErevArovodavaCtrl.Instance.UnregisterTimeUpdateCallback(OnRefreshToyCityTime);
         foreach (var (button, handler) in _bindings)
             button.Clicked.Remove(handler);
         _bindings.Clear();
@@ -184,6 +194,7 @@ public sealed partial class LobbyUI : Component, ILobbyScreen
         foreach (var (button, template) in new[] { (collectBtn, "CollectionUIGroupPanel"), (achievementBtn, "AchievementUIPanel"),
                      (challengeBtn, "ChallengeLevelUIPanel"), (sliderBtn, "SlideBarUIPanel") })
             button?.Node.SetActive(button.Node.ActiveSelf && IsCarried(template));
+        await ToyCityLobby.InitButton(toyCityBtn, toyCityBtnText);
     }
 
     /// <summary>Whether the game carries a panel's template at all: an entry to a panel it lacks stays hidden.</summary>

@@ -10,7 +10,6 @@ namespace Tangloo.Game.Meta;
 public sealed class SettingUIPanel : BaseUIMono
 {
     private const float TestHoldSeconds = 10;
-    private const string DefaultDeveloperCode = "9051";
 
     public Node? testPanel;
     public InputField? testInput;
@@ -28,9 +27,6 @@ public sealed class SettingUIPanel : BaseUIMono
     private SettingHandle settingHandle;
     private bool _isDown;
     private float _timer;
-
-    /// <summary>The code that opens the test panel: the setting "developerCode".</summary>
-    private static string DeveloperCode => UserSettings.Get("developerCode") ?? DefaultDeveloperCode;
 
     private static bool IsInLevel => Global.CurrentScene == GameScene.Game;
 
@@ -133,7 +129,7 @@ public sealed class SettingUIPanel : BaseUIMono
 
     public void _OnCheckBtnClk()
     {
-        if (testInput == null || testInput.Text != DeveloperCode)
+        if (testInput == null || !DeveloperCode.Matches(testInput.Text))
             return;
 
         Log.Info("开启测试面板");

@@ -1,6 +1,7 @@
 using System.Collections;
 using Tangloo.Game.Board;
 using Tangloo.Game.DevTools;
+using Tangloo.Game.DevTools.Authoring;
 using Tangloo.Game.Sdk;
 using Tangloo.Game.Shell;
 
@@ -38,6 +39,7 @@ public sealed partial class GameCtrl
         GameState.Over();
         gameUI?.SetEnableZoomCtrlUI(false);
         LogSystem.Instance.SaveCurrentLogEntry();
+        PreviewMaterialManager.Instance.HidePreview();
         StartRoutine(DelayWin());
     }
 
@@ -135,6 +137,7 @@ public sealed partial class GameCtrl
         GlobalAudio.Instance.PlaySfx(Sfx.GameFail, 1, false);
         GameModeCtrl.CurrentGameMode?.OnGameLose();
         gameUI?.SetEnableZoomCtrlUI(false);
+        PreviewMaterialManager.Instance.HidePreview();
         LogicEvent.Trigger("RefreshPerspective", false);
         gameUI?.ShowGameFailUI(_progress);
     }

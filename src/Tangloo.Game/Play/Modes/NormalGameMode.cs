@@ -37,6 +37,7 @@ public sealed class NormalGameMode : BaseGameMode, IBaseGameMode
         Meta.WheelFortune.WheelFortuneCtrl.Instance.ReportPassLevel();
         GameCtrl.Instance.PassLevel();
         playerData.WinningStreakCount++;
+        Meta.ToyCity.RadErevArovodavaCtrl.Instance.OnGamePass(true);
         GlobalData.TriggerSave();
         GameCtrl.Instance.PlayDirectionEffect(() => GameCtrl.Instance.gameUI?.ShowCollectPanel(() => GameCtrl.Instance.gameUI?.ShowGamePassUI()));
     }
@@ -48,6 +49,7 @@ public sealed class NormalGameMode : BaseGameMode, IBaseGameMode
         SDKManager.StreakProcess = 0;
         PlayRecords.LevelLose();
         playerData.WinningStreakCount = 0;
+        Meta.ToyCity.RadErevArovodavaCtrl.Instance.OnGamePass(false);
         GlobalData.TriggerSave();
     }
 

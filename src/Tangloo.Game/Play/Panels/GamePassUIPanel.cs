@@ -105,17 +105,17 @@ public sealed class GamePassUIPanel : BaseUIMono
         displayBtn.Node.SetActive(true);
     }
 
-    /// <summary>The collection screen is not part of the game yet; its absence is told as a failed load.</summary>
+    /// <summary>The collection opens on the art cards.</summary>
     public async void OnDisplayBtnClick()
     {
-        var panel = await UIManager.GetUIPanelAsync<BaseUIMono>("CollectionUIGroupPanel");
+        var panel = await UIManager.GetUIPanelAsync<CollectionUIGroupPanel>(CollectionUIGroupPanel.TemplateName);
         if (panel == null)
         {
             Global.sdk.ShowToast(Translations.Get("TIPS_DisplayCollectionLoadFailID"));
             return;
         }
 
-        panel.ShowPanel();
+        panel.ShowPanelWithData(new ArtCollectSubUIPanelData(GlobalData.PlayerData.artCollectionData.getRewards));
     }
 
     public void OnClickBackHomeBtn()

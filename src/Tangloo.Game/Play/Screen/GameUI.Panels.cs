@@ -115,17 +115,17 @@ public sealed partial class GameUI
         PlayRecords.SettingShow();
     }
 
-    /// <summary>The collection screen is not part of the game yet; its absence is told as a failed load.</summary>
+    /// <summary>The collection opens on the tab of the level's goods.</summary>
     public async void OnCollectBtnClick()
     {
-        var panel = await Open<BaseUIMono>("CollectionUIGroupPanel");
+        var panel = await Open<CollectionUIGroupPanel>(CollectionUIGroupPanel.TemplateName);
         if (panel == null)
         {
             Toast("TIPS_CollectLoadFailID");
             return;
         }
 
-        panel.ShowPanel();
+        panel.ShowPanelWithData(new CollectSubUIPanelData(collectTargetTran?.curRewardId ?? 0, true));
     }
 
     public async Task ShowDisplayCollectPanelAsync(CollectDisplayItem displayItem)

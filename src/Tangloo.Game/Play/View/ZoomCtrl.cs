@@ -23,6 +23,9 @@ public sealed class ZoomCtrl
     public float AutoScaleValue => _autoScaleValue;
     public float BaseScaleValue => _baseScaleValue;
 
+    /// <summary>How a zoom step and the growth as the model empties make up the share of its start scale shown.</summary>
+    public static float Share(float step, float growth) => step * StepShare + growth * AutoShare;
+
     public void UpdateBaseScale(float value, bool isUpdateView)
     {
         _baseScaleValue = value;
@@ -42,7 +45,7 @@ public sealed class ZoomCtrl
         if (!_target.IsAlive)
             return;
 
-        _target.LocalScale = _startLocalScale * (_baseScaleValue * StepShare + _autoScaleValue * AutoShare);
+        _target.LocalScale = _startLocalScale * Share(_baseScaleValue, _autoScaleValue);
         ScaleChanged?.Invoke(true);
     }
 }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Tangloo.Game.Sdk;
@@ -34,8 +33,8 @@ public sealed class ABTestInitListenerInternal : Component, INativeReceiver
         if (_listener == null)
             return;
 
-        var update = JsonNode.Parse(text) as JsonObject ?? throw new JsonException("An update is a JSON object");
-        UpdateType? type = update["updateType"]?.ToString() switch
+        var update = Json.Read<UpdateInfo>(text);
+        UpdateType? type = update.updateType switch
         {
             "user_tag" => UpdateType.USER_TAG,
             "remote_config" => UpdateType.REMOTE_CONFIG,
@@ -43,7 +42,14 @@ public sealed class ABTestInitListenerInternal : Component, INativeReceiver
             _ => null,
         };
         if (type is { } known)
-            _listener.OnUpdate(known, Map(update["userInfo"]));
+            _listener.OnUpdate(known, Map(update.userInfo));
+    }
+
+    /// <summary>The library's update message.</summary>
+    public sealed class UpdateInfo
+    {
+        public string updateType = "";
+        public JsonObject? userInfo;
     }
 
     private static Dictionary<string, object?> Map(JsonNode? json) =>

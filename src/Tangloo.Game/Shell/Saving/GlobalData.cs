@@ -149,8 +149,24 @@ public sealed class GlobalData
         catch (JsonException error)
         {
             // A record that cannot be read must not block every launch, nor be lost: it waits under a key of its own.
-            Log.Error($"GlobalData-->存档无法读取，已另存为 {DamagedPlayerDataKey}，使用新存档: {error.Message}");
+            Log.Error($"GlobalData-->存档无法读取，已另存为 {DamagedPlayerDataKey}: {error.Message}");
             Prefs.SetString(DamagedPlayerDataKey, text);
+            return Salvaged(text);
+        }
+    }
+
+    /// <summary>One damaged field costs only itself; text that is no record at all starts a new one.</summary>
+    private static PlayerData Salvaged(string text)
+    {
+        try
+        {
+            var record = Json.ReadSalvaged<PlayerData>(text, out var lost);
+            Log.Warning($"GlobalData-->存档中这些项无法读取，已恢复默认: {string.Join(", ", lost)}");
+            return record;
+        }
+        catch (JsonException)
+        {
+            Log.Warning("GlobalData-->存档不是记录，使用新存档");
             return new PlayerData();
         }
     }

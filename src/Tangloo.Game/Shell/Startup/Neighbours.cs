@@ -42,11 +42,16 @@ internal static class Neighbours
     {
         Meta.DailySigned.Utils.InitSign();
         Meta.WheelFortune.WheelFortuneCtrl.Instance.Init();
+        Meta.ToyCity.RadErevArovodavaCtrl.Instance.Init();
     }
 
     public static void LoadFurnitureData() => FurnitureData.Instance.LoadData();
 
-    public static void OnFirstLoginOfDay() => Sdk.InAppRateCtrl.MarkCount = 0;
+    public static void OnFirstLoginOfDay()
+    {
+        Meta.ToyCity.RadErevArovodavaCtrl.IsToyDayFirstOpen = true;
+        Sdk.InAppRateCtrl.MarkCount = 0;
+    }
 
     /// <summary>The background skin in use, from the string the player record keeps.</summary>
     public static int InitSkins()

@@ -1,3 +1,4 @@
+using Tangloo.Drive;
 using Tangloo.Game.DevTools;
 
 namespace Tangloo.Tests.Game.DevTools;
@@ -44,5 +45,46 @@ public class PerformanceOverlayTests
         game.Step();
         Assert.False(second.Exists());
         Assert.Same(first, Stage.Find<VornelPerformanceMonitor>());
+    });
+
+    [Fact]
+    public void F1FlipsTheOverlayAndOtherKeysLeaveItAlone() => Isolated.Run(() =>
+    {
+        using var game = new TestGame("PerformanceMonitor");
+        game.Wait(1);
+        var overlay = Stage.Find<VornelPerformanceMonitor>()!;
+        Assert.True(Driver.IsShown("VornelPerformanceMonitor/Frame"));
+        Assert.Contains("Press F1 to toggle", Stage.Find("Hint")!.Get<Label>()!.Text, StringComparison.Ordinal);
+
+        foreach (var (key, shown) in new[] { (Key.Home, true), (Key.F1, false), (Key.F2, false), (Key.F1, true) })
+        {
+            Keyboard.Press(key);
+            game.Step();
+            Keyboard.Release(key);
+            game.Step();
+            Assert.Equal(shown, overlay.showPanel);
+            Assert.Equal(shown, Driver.IsShown("VornelPerformanceMonitor/Frame"));
+        }
+    });
+
+    [Fact]
+    public void InDebugModeTheOverlaySaysWhichCountersTheRendererKeeps() => Isolated.Run(() =>
+    {
+        using var game = new TestGame();
+        game.Wait(1);
+        var node = new Node("DebugOverlay");
+        node.Add(new VornelPerformanceMonitor { debugMode = true });
+        Stage.Add(node);
+        RenderStats.Last = new RenderStats(0, 3, 10, 20);
+        game.Wait(1.1f);
+
+        var overlay = node.Require<VornelPerformanceMonitor>();
+        Assert.Equal((-1, -1, 3), (overlay.drawCalls, overlay.batches, overlay.setPassCalls));
+        string debug = Stage.Find("DebugOverlay/Frame/Panel/Debug")!.Get<Label>()!.Text;
+        Assert.Contains("DrawCalls Recorder: True\nBatches Recorder: False", debug, StringComparison.Ordinal);
+        var lines = game.Log.Entries.Select(entry => entry.Message).ToList();
+        Assert.Contains(lines, line => line.Contains("  - drawCallsRecorder.Valid: True\n  - totalDrawCallsRecorder.Valid: False", StringComparison.Ordinal));
+        Assert.Contains(lines, line => line.StartsWith("[VornelPerformanceMonitor] Stats Update:", StringComparison.Ordinal)
+            && line.Contains("  - DrawCalls: -1 (Recorder Valid: True)", StringComparison.Ordinal));
     });
 }

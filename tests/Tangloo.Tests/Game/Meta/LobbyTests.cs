@@ -12,7 +12,8 @@ public class LobbyTests
 {
     private const float StartPatience = 60;
 
-    private static readonly DateTime TwoDaysOn = TestGame.Wednesday.AddDays(2);
+    // Thursday evening: the sign-in is due again, and the weekend event is not yet offered.
+    private static readonly DateTime ADayOn = TestGame.Wednesday.AddHours(30);
 
     [Fact]
     public void AReturningPlayerStartsInTheLobby_WinsLevelOneFromItsStartButton_AndComesBackToIt()
@@ -170,7 +171,7 @@ public class LobbyTests
     /// <summary>The day's sign-in pops up on the first show; a player who only wants to play closes it.</summary>
     public static TestGame Returning(string path, bool closesPopUp = true)
     {
-        var game = new TestGame(dataDir: path, now: TwoDaysOn);
+        var game = new TestGame(dataDir: path, now: ADayOn);
         game.Until(() => SceneStatePattern.Instance.CurrentScene == GameScene.Lobby && !Driver.IsShown("LoadingBarUI"), "the lobby", StartPatience);
         if (!closesPopUp)
             return game;

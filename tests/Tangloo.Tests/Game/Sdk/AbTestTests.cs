@@ -56,4 +56,35 @@ public class AbTestTests
 
         Assert.Single(Stage.FindAll("ABTestManager"));
     });
+
+    [Theory]
+    [InlineData("user_tag", "USER_TAG")]
+    [InlineData("remote_config", "REMOTE_CONFIG")]
+    [InlineData("group_id_change", "GROUP_ID_CHANGE")]
+    [InlineData("GROUP_ID_CHANGE", null)]
+    [InlineData("something_new", null)]
+    public void AnUpdateReachesTheListenerOnlyForTheThreeKnownTypes(string type, string? heard) => Isolated.Run(() =>
+    {
+        SdkHarness.Phone();
+        ABTestManager.Instance.Init(new ABTestSettings());
+        var listener = new HeardUpdates();
+        var receiver = Stage.Find("ABTestManager")!.Require<ABTestInitListenerInternal>();
+        receiver.SetListener(listener);
+
+        Assert.True(receiver.Receive("OnUpdate", $$$"""{"updateType":"{{{type}}}","userInfo":{"groupId":"7"}}"""));
+
+        Assert.Equal(heard == null ? [] : [(heard, "\"7\"")], listener.Updates);
+    });
+
+    private sealed class HeardUpdates : IABTestInitListener
+    {
+        public List<(string, string)> Updates { get; } = [];
+
+        public void OnInit(Dictionary<string, object?> userInfo) { }
+
+        public void OnUpdate(UpdateType updateType, Dictionary<string, object?> userInfo) =>
+            Updates.Add((updateType.ToString(), (userInfo["groupId"] as JsonNode)?.ToJsonString() ?? ""));
+
+        public void OnRemoteConfigResult() { }
+    }
 }

@@ -1,24 +1,21 @@
+using Tangloo.Content.Shell;
 using Tangloo.Drive;
-using Tangloo.Tests.Game.Meta;
+using Tangloo.Game.Shell;
 
 namespace Tangloo.Tests.Game.Shell;
 
 public class SideBarPanelTests
 {
     [Fact]
-    public void TheSideBarPanelOpensFromTheLobbyAndItsCloseButtonTakesItAway()
+    public void TheSideBarButtonsOfferHidesWhenItsCloseButtonIsTapped() => Isolated.Run(() =>
     {
-        using var folder = new TempFolder();
-        string path = LobbyTests.AfterAFirstVisit(folder);
-        Isolated.Run(() =>
-        {
-            using var game = LobbyTests.Returning(path);
-            game.Tap("SliderBtn");
-            game.Until(() => Driver.TapPoint("SlideBarUIPanel(Clone)/BasePanel/PopUp/CloseBtn") != null, "the side-bar panel");
+        using var game = new TestGame();
+        game.Until(() => GlobalData.PlayerData != null, "the record", 30);
+        var host = Stage.Add(Canvas.Create("Host", short.MaxValue).RectNode);
+        var panel = HostTemplates.SlideBarPanel().Clone(host).Get<SlideBarPanel>()!;
+        panel.Show();
 
-            game.Tap("SlideBarUIPanel(Clone)/BasePanel/PopUp/CloseBtn");
-            game.Until(() => !Driver.IsShown("SlideBarUIPanel(Clone)"), "the side-bar panel to close", 3);
-            game.Until(() => Driver.TapPoint("StartBtn") != null, "the lobby's start button", 3);
-        });
-    }
+        game.TapNode(panel.Node.Child("BasePanel/PopUp/CloseBtn"));
+        game.Until(() => !panel.Node.ActiveSelf, "the side-bar offer to close", 3);
+    });
 }

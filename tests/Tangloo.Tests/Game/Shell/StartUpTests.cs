@@ -6,7 +6,7 @@ namespace Tangloo.Tests.Game.Shell;
 
 public class StartUpTests
 {
-    private static readonly string[] RecordKeys =
+    public static readonly string[] RecordKeys =
     [
         "LevelIndex", "Level", "recordLevel", "IsPassAllLevels", "PassLevelCount", "Score", "ChallengeLevel",
         "ChallengeLevelList", "WinningStreakCount", "CountryCode", "AbTestValue", "isFirstPlayer", "PropNumAddBox",

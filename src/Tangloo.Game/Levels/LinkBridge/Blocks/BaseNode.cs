@@ -7,7 +7,7 @@ namespace Tangloo.Game.Levels.LinkBridge;
 /// A solid piece of a link-bridge model, held by the strands tied to it. With one strand left it may swing on a hinge;
 /// with none it falls and is destroyed once it is well below the board.
 /// </summary>
-public abstract class BaseNode : Component
+public abstract partial class BaseNode : Component
 {
     public const int NodeLayer = 11;
     public const float DestroyHeight = -10;

@@ -1,0 +1,7 @@
+namespace Tangloo.Engine.UI;
+
+public enum GridAxis
+{
+    Horizontal,
+    Vertical,
+}
