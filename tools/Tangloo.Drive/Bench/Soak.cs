@@ -44,18 +44,14 @@ internal sealed class Soak(Driver driver, GameWindow window)
     private void VisitTheClaw()
     {
         Trace?.WriteLine("visiting the claw machine");
-        GameManager.Instance!.LoadCatchDoll();
+        // Scene moves await loads, whose ends must come back on the game's own thread.
+        using (MainThread.Enter())
+            GameManager.Instance!.LoadCatchDoll();
         driver.Until(() => SceneStatePattern.Instance.CurrentScene == GameScene.CatchDoll, "the claw machine", Patience);
         driver.Wait(2 * Stay);
-        // A way back asked for while the machine still sets itself up may be passed over, so it is asked again.
-        bool IsInLobby() => SceneStatePattern.Instance?.CurrentScene == GameScene.Lobby;
-        for (int tries = 0; tries < 3 && !IsInLobby(); tries++)
-        {
+        using (MainThread.Enter())
             GameManager.Instance!.BackMainGame();
-            driver.TryUntil(IsInLobby, Patience / 3);
-        }
-
-        driver.Until(IsInLobby, "the lobby", Patience);
+        driver.Until(() => SceneStatePattern.Instance?.CurrentScene == GameScene.Lobby, "the lobby", Patience);
         _games.AwaitGame();
 
         // Back into a level the lobby's way, since levels are entered from one another.
