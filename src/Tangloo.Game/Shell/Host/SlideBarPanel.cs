@@ -11,7 +11,7 @@ public sealed class SlideBarPanel : Component
 
     protected override void OnCreate()
     {
-        Node.Find("BasePanel/PopUp/CloseBtn")?.Get<Button>()?.Clicked.Add(Hide);
-        Node.Find("BasePanel/PopUp/EnterSliderBarBtn")?.Get<Button>()?.Clicked.Add(EnterSliderBar);
+        Node.Find("PopUp/CloseBtn")?.Get<Button>()?.Clicked.Add(Hide);
+        Node.Find("PopUp/EnterSliderBarBtn")?.Get<Button>()?.Clicked.Add(EnterSliderBar);
     }
 }

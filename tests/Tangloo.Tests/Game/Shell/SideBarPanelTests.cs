@@ -15,7 +15,7 @@ public class SideBarPanelTests
         var panel = HostTemplates.SlideBarPanel().Clone(host).Get<SlideBarPanel>()!;
         panel.Show();
 
-        game.TapNode(panel.Node.Child("BasePanel/PopUp/CloseBtn"));
+        game.TapNode(panel.Node.Child("PopUp/CloseBtn"));
         game.Until(() => !panel.Node.ActiveSelf, "the side-bar offer to close", 3);
     });
 }
