@@ -15,6 +15,10 @@ internal static class Program
         root.Add(LevelCommand.Finish());
         root.Add(LevelsCommand.Create());
         root.Add(LevelGameCommand.Create());
+        root.Add(BenchCommand.Create());
+        root.Add(BenchCommand.CreateRun());
+        root.Add(SoakCommand.Create());
+        root.Add(MonkeyCommand.Create());
         return CommandLine.Run(root, args);
     }
 }

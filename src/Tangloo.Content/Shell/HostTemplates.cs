@@ -27,15 +27,15 @@ public static class HostTemplates
     }
 
     /// <summary>The host's side-bar offer, as the side-bar button shows it; only hosts with a side bar ever open it.</summary>
-    public static Node SlideBarPanel() => SideBarOffer<SlideBarPanel>();
+    public static Node SlideBarPanel() => SideBarOffer<SlideBarPanel>(sheet => sheet.Root);
 
-    /// <summary>The same offer as a panel of its own, which the lobby opens by name.</summary>
-    public static Node SlideBarUIPanel() => SideBarOffer<SlideBarUIPanel>();
+    /// <summary>The same offer as a panel of its own, which the lobby opens by name; a panel keeps its content in "BasePanel".</summary>
+    public static Node SlideBarUIPanel() => SideBarOffer<SlideBarUIPanel>(sheet => sheet.Body);
 
-    private static Node SideBarOffer<T>() where T : Component, new()
+    private static Node SideBarOffer<T>(Func<Sheet, RectNode> holder) where T : Component, new()
     {
         var sheet = new Sheet("SlideBarUIPanel");
-        var popUp = sheet.Body.Plate("PopUp", Palette.Cream, 820, 560, 56).Catching();
+        var popUp = holder(sheet).Plate("PopUp", Palette.Cream, 820, 560, 56).Catching();
         popUp.Text("Text", ShellWordIds.SlideBarID, 46, 700, 200).At(0, 80);
         popUp.Button("EnterSliderBarBtn", ShellWordIds.SlideBarGoID, Palette.Green, 420, 150).At(0, -150);
         popUp.CloseButton("CloseBtn");

@@ -24,6 +24,8 @@ internal sealed class FrameRenderer
 
     public bool DrawsCanvases { get; set; } = true;
 
+    public (int Meshes, int Textures) GpuCopies => (_gpu.Meshes.Count, _gpu.Textures.Count);
+
     public void Draw(Viewport viewport)
     {
         _viewport = viewport;

@@ -11,6 +11,8 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create)
     private readonly List<(WeakReference Asset, TCopy Copy)> _all = [];
     private int _collections;
 
+    public int Count => _all.Count;
+
     public TCopy this[TAsset asset]
     {
         get

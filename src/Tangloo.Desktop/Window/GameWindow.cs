@@ -28,6 +28,9 @@ public sealed class GameWindow : IDisposable
         set => _renderer.DrawsCanvases = value;
     }
 
+    /// <summary>The meshes and textures that the graphics card holds copies of.</summary>
+    public (int Meshes, int Textures) GpuCopies => _renderer.GpuCopies;
+
     private static Viewport Viewport => Viewport.Within(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <param name="paced">Whether to hold 60 frames a second and fit the monitor, as for a player.</param>

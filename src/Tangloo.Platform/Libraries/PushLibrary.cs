@@ -56,8 +56,26 @@ public sealed class PushLibrary(Phone phone) : NativeLibrary(phone)
     public override void Tick()
     {
         long now = new DateTimeOffset(Device.UtcNow).ToUnixTimeMilliseconds();
+        if (IsAnyDue(now))
+            FireDue(now);
+    }
+
+    private void FireDue(long now)
+    {
         foreach (var due in _scheduled.Where(notification => notification.AlarmTime <= now).ToArray())
             Fire(due, now);
+    }
+
+    // Asked every frame, so it must not allocate.
+    private bool IsAnyDue(long now)
+    {
+        foreach (var notification in _scheduled)
+        {
+            if (notification.AlarmTime <= now)
+                return true;
+        }
+
+        return false;
     }
 
     private void Request()

@@ -27,7 +27,7 @@ public class Driver(Action? afterFrame = null)
         return isReached && AcceptsInput(node) ? centre : null;
     }
 
-    public void Step()
+    public virtual void Step()
     {
         Loop.Step();
         afterFrame?.Invoke();

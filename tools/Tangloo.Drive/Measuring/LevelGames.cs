@@ -31,9 +31,13 @@ public sealed class LevelGames(Driver driver)
         }
     }
 
+    /// <summary>Waits for the lobby to stand, which a level is entered from.</summary>
+    public void AwaitGame() =>
+        driver.Until(() => SceneStatePattern.Instance.CurrentScene != GameScene.None && GameCtrl.Instance != null, "the game to start", Patience);
+
     public void Enter(ToySlot slot, int seed)
     {
-        driver.Until(() => SceneStatePattern.Instance.CurrentScene != GameScene.None && GameCtrl.Instance != null, "the game to start", Patience);
+        AwaitGame();
         if (!LevelManager.Instance.IsReady)
             LevelManager.Instance.Initialized();
         var before = GameCtrl.Instance.currentLevelItem;

@@ -133,11 +133,8 @@ public sealed partial class FurnitureCtrl : Component
         ShowOnly(moveIndex);
     }
 
-    public void GoToGame()
-    {
-        GameModeCtrl.InitGameMode(GameMode.NormalGameMode);
-        SceneStatePattern.ChangeState(GameScene.Game);
-    }
+    /// <summary>The lobby's own way into a level, so that the camera moves and the level starts.</summary>
+    public void GoToGame() => GameManager.Instance?.GoToGameAsync(GameMode.NormalGameMode).Forget();
 
     public void UpdateSprite(int roomId)
     {

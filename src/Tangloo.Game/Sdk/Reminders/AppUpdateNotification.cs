@@ -137,8 +137,14 @@ public sealed class AppUpdateNotification : Component
 
     private IEnumerator CheckLoop(IAppNeedUpdate checker)
     {
+        // One wait, armed anew each round, so that a poll that may last the whole game allocates nothing.
+        var next = Deadline.In(2);
+        Func<bool> isDue = () => next.HasPassed;
         while (!checker.IsReally())
-            yield return Wait.Seconds(2);
+        {
+            next = Deadline.In(2);
+            yield return isDue;
+        }
 
         Log.Info("应用需要更新" + (checker.IsAppNeedUpdate() ? "True" : "False"));
         if (checker.IsAppNeedUpdate())

@@ -1,0 +1,103 @@
+using System.CommandLine;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Tangloo.Desktop;
+
+namespace Tangloo.Drive;
+
+/// <summary>
+/// <c>drive bench</c>: finds the heaviest level, then measures it in a window and headless, each in a fresh process, and
+/// prints one object of figures. It exits 1 when a figure misses its bound.
+/// </summary>
+internal static class BenchCommand
+{
+    public const string RunName = "bench-run";
+
+    public static Command Create()
+    {
+        var place = new Option<int?>("--place") { Description = "Measure this place in the catalogue rather than the heaviest level", HelpName = "N" };
+        var command = new Command("bench", "Measures the heaviest level in a 540 x 960 window and headless; exits 1 when a figure misses.") { place };
+        command.SetAction(parsed => Run(parsed.Launch(), parsed.GetValue(place)));
+        return command;
+    }
+
+    public static Command CreateRun()
+    {
+        var place = new Option<int>("--place") { Required = true };
+        var headless = new Option<bool>("--headless");
+        var command = new Command(RunName, "Measures one level in this process.") { place, headless };
+        command.Hidden = true;
+        command.SetAction(parsed =>
+        {
+            var slot = SlotRange.Parse($"{parsed.GetValue(place)}-{parsed.GetValue(place)}")[0];
+            var figures = parsed.GetValue(headless) ? BenchRun.Headless(parsed.Launch(), slot) : BenchRun.InWindow(parsed.Launch(), slot);
+            Console.WriteLine(figures.ToJsonString());
+            return 0;
+        });
+        return command;
+    }
+
+    private static int Run(LaunchOptions options, int? place)
+    {
+        var weight = Weigh(options, place);
+        int index = Tangloo.Content.Toys.ToyCatalogue.Slots.ToList().IndexOf(weight.Slot) + 1;
+        var figures = new JsonObject
+        {
+            ["level"] = weight.Slot.LevelName,
+            ["pieces"] = weight.Pieces,
+            ["triangles"] = weight.Triangles,
+        };
+        foreach (bool headless in new[] { false, true })
+        {
+            foreach (var (name, value) in Spawn(index, options.Seed ?? 1, headless))
+                figures[name] = value?.DeepClone();
+        }
+
+        var misses = BenchBounds.Misses(figures);
+        figures["misses"] = new JsonArray([.. misses.Select(miss => JsonValue.Create(miss))]);
+        Console.WriteLine(figures.ToJsonString());
+        return misses.Count == 0 ? 0 : 1;
+    }
+
+    private static LevelWeight Weigh(LaunchOptions options, int? place)
+    {
+        var folder = Directory.CreateTempSubdirectory("tangloo-bench-");
+        try
+        {
+            using var session = new GameSession(options with { DataDir = folder.FullName }, headless: true);
+            return place is { } chosen ? LevelWeight.Of(SlotRange.Parse($"{chosen}-{chosen}")[0]) : LevelWeight.Heaviest();
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Each run gets a fresh process and data folder, so that neither the other's memory nor its save weighs in.</summary>
+    private static JsonObject Spawn(int place, int seed, bool headless)
+    {
+        var folder = Directory.CreateTempSubdirectory("tangloo-bench-");
+        try
+        {
+            var start = new System.Diagnostics.ProcessStartInfo("dotnet",
+                [typeof(BenchCommand).Assembly.Location, "--seed", $"{seed}", "--data-dir", folder.FullName, RunName, "--place", $"{place}",
+                    .. headless ? new[] { "--headless" } : []])
+            {
+                RedirectStandardOutput = true,
+            };
+            if (headless)
+                (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (null, null);
+            using var process = System.Diagnostics.Process.Start(start)!;
+            string output = process.StandardOutput.ReadToEnd();
+            process.WaitForExit();
+            var last = output.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault(line => line.StartsWith('{'));
+            if (process.ExitCode != 0 || last == null)
+                throw new LaunchException($"The {(headless ? "headless" : "window")} run of the benchmark ended with code {process.ExitCode}.");
+            return JsonNode.Parse(last)!.AsObject();
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+}

@@ -1,0 +1,99 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Tangloo.Content.Toys;
+using Tangloo.Desktop;
+using Tangloo.Game.Play;
+using Tangloo.Game.Shell;
+
+namespace Tangloo.Drive;
+
+/// <summary>One process of the benchmark: it opens the game, enters the level and plays it while it measures.</summary>
+internal sealed class BenchRun(TimedDriver driver)
+{
+    public const int MostFrames = 2400;
+
+    private const float Patience = 120;
+    private const int IdleFrames = 300;
+    private const float Settle = 2;
+
+    private readonly LevelGames _games = new(driver);
+
+    /// <summary>In the window: the first frame, the level's loading, idle allocation, frame times and the peak of memory.</summary>
+    public static JsonObject InWindow(LaunchOptions options, ToySlot slot)
+    {
+        using var window = GameWindow.Open(paced: false);
+        using var session = new GameSession(options, headless: false);
+        var driver = new TimedDriver(window, MostFrames);
+        driver.Step();
+        double firstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+
+        var run = new BenchRun(driver);
+        double load = run.Enter(slot, options.Seed ?? 1);
+        double idleBytes = run.IdleBytesPerFrame();
+        run.Play();
+        return new JsonObject
+        {
+            ["update_p99_ms"] = Round(driver.Updates.P99),
+            ["frame_ms"] = Round(driver.Frames.Median),
+            ["bare_ms"] = Round(driver.BareFrames.Median),
+            ["idle_bytes_per_frame"] = Round(idleBytes),
+            ["level_load_ms"] = Round(load),
+            ["first_frame_ms"] = Round(firstFrame),
+            ["peak_mb"] = Round(Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024)),
+            ["frames"] = driver.Updates.Count,
+        };
+    }
+
+    /// <summary>Headless, the game's own speed: the game seconds played for each second spent in its frames.</summary>
+    public static JsonObject Headless(LaunchOptions options, ToySlot slot)
+    {
+        using var session = new GameSession(options, headless: true);
+        var driver = new TimedDriver(null, MostFrames);
+        var run = new BenchRun(driver);
+        run.Enter(slot, options.Seed ?? 1);
+        run.Play();
+        double seconds = driver.Updates.Sum / 1000;
+        return new JsonObject { ["headless_speed"] = Round(driver.Updates.Count * Loop.FrameSeconds / seconds) };
+    }
+
+    private static double Round(double value) => Math.Round(value, 2);
+
+    private double Enter(ToySlot slot, int seed)
+    {
+        _games.AwaitGame();
+        long start = Stopwatch.GetTimestamp();
+        _games.Enter(slot, seed);
+        double load = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        driver.Until(() => GameState.IsStart, "the level to start", Patience);
+        driver.Wait(Settle);
+        return load;
+    }
+
+    private double IdleBytesPerFrame()
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < IdleFrames; frame++)
+            driver.Step();
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)IdleFrames;
+    }
+
+    /// <summary>Plays towards a win, timing each frame, until the level ends or enough frames are in.</summary>
+    private void Play()
+    {
+        var player = new LevelPlayer(driver);
+        driver.IsTiming = true;
+        try
+        {
+            while (!LevelPlayer.IsWon() && driver.Updates.Count < MostFrames)
+                player.Act();
+        }
+        catch (DriveException failure)
+        {
+            Console.Error.WriteLine($"the play stopped: {failure.Message}");
+        }
+        finally
+        {
+            driver.IsTiming = false;
+        }
+    }
+}
