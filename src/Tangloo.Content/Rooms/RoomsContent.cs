@@ -31,7 +31,7 @@ public static class RoomsContent
     {
         var node = new Node("FurnitureCtrl");
         node.AddChild("RoomRoot");
-        var camera = node.AddChild(new Node("DecorationCamera") { LocalPosition = new Vector3(0, -0.9f, -21.5f), LocalEulerAngles = new Vector3(1, 0, 0) });
+        var camera = node.AddChild(new Node("DecorationCamera") { LocalPosition = new Vector3(0, -0.9f, -23.5f), LocalEulerAngles = new Vector3(1, 0, 0) });
         node.Add(new FurnitureCtrl
         {
             roomsRes = Rooms(),
