@@ -36,8 +36,7 @@ internal sealed class BoardPlay : Component
 
     protected override void OnCreate()
     {
-        if (!RadaVozoZidavuvu.Initialized)
-            RadaVozoZidavuvu.Instance.Init(null);
+        RadaVozoZidavuvu.InitIfNeeded();
         GameConfig.Instance.InitAllYarnMaterial(new GameConfig.MaterialsGroup
         {
             boxMats = [.. Colours.Select(YarnMaterials.Yarn)],

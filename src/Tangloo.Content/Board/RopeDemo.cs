@@ -11,11 +11,7 @@ internal sealed class RopeDemo : Component
     public Node from = null!;
 
     /// <summary>The coil's sound asks the settings store whether sound is on, and this scene starts without the game.</summary>
-    protected override void OnCreate()
-    {
-        if (!RadaVozoZidavuvu.Initialized)
-            RadaVozoZidavuvu.Instance.Init(null);
-    }
+    protected override void OnCreate() => RadaVozoZidavuvu.InitIfNeeded();
 
     protected override void OnFirstFrame()
     {

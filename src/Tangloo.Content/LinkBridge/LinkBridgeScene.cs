@@ -28,23 +28,32 @@ internal sealed class LinkBridgeScene : Component
         view.Add(new Light());
         yield return view;
 
+        foreach (var node in Board())
+            yield return node;
+        var play = new Node("LinkBridge");
+        play.Add(new LinkBridgeScene { _build = level });
+        yield return play;
+    }
+
+    /// <summary>The game's main component and the level controller with its rows, for a bench that plays without the game.</summary>
+    internal static IEnumerable<Node> Board()
+    {
         var main = new Node("GameMain");
         main.Add(new GameMain { elasticRope = BoardTemplates.Rope().Node.Clone(main) });
         yield return main;
         var controller = LinkBridgeTemplates.Controller();
         controller.SetActive(true);
         yield return controller;
-        var play = new Node("LinkBridge");
-        play.Add(new LinkBridgeScene { _build = level });
-        yield return play;
     }
 
-    protected override void OnCreate()
+    /// <summary>What a bench needs before its first frame: the host layer and every dye.</summary>
+    internal static void Prepare()
     {
-        if (!RadaVozoZidavuvu.Initialized)
-            RadaVozoZidavuvu.Instance.Init(null);
+        RadaVozoZidavuvu.InitIfNeeded();
         LinkBridgeColours.Register();
     }
+
+    protected override void OnCreate() => Prepare();
 
     protected override void OnFirstFrame()
     {

@@ -7,8 +7,7 @@ public sealed class SceneHost : Component
 {
     public static void Ready()
     {
-        if (!RadaVozoZidavuvu.Initialized)
-            RadaVozoZidavuvu.Instance.Init(null);
+        RadaVozoZidavuvu.InitIfNeeded();
         if (GlobalData.Instance.playerData == null)
             GlobalData.Instance.Init();
     }

@@ -11,8 +11,7 @@ internal sealed class RoomsPreviewDriver : Component
 
     protected override void OnFirstFrame()
     {
-        if (!RadaVozoZidavuvu.Initialized)
-            RadaVozoZidavuvu.Instance.Init(null);
+        RadaVozoZidavuvu.InitIfNeeded();
         var controller = Node.Get<FurnitureCtrl>()!;
         var data = new FurnitureUnLockData(controller.roomsRes.Count - 1, FurnitureData.DefaultCount);
         foreach (int id in data.CanUnlockFurnitureIds.ToArray())

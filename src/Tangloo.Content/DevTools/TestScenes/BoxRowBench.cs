@@ -1,8 +1,6 @@
-using Tangloo.Content.Board;
 using Tangloo.Content.LinkBridge;
 using Tangloo.Game.Board;
 using Tangloo.Game.Play;
-using Tangloo.Game.Shell;
 
 namespace Tangloo.Content.DevTools.TestScenes;
 
@@ -11,24 +9,15 @@ internal sealed class BoxRowBench : Component
 {
     public static IEnumerable<Node> Build()
     {
-        var main = new Node("GameMain");
-        main.Add(new GameMain { elasticRope = BoardTemplates.Rope().Node.Clone(main) });
-        yield return main;
-        var controller = LinkBridgeTemplates.Controller();
-        controller.SetActive(true);
-        yield return controller;
+        foreach (var node in LinkBridgeScene.Board())
+            yield return node;
         var bench = new Node("BoxRowBench");
         bench.Add(new BoxRowBench());
         yield return bench;
     }
 
     /// <summary>The ten dyes, so that every colour the driver deals has its box, coil and yarn.</summary>
-    protected override void OnCreate()
-    {
-        if (!RadaVozoZidavuvu.Initialized)
-            RadaVozoZidavuvu.Instance.Init(null);
-        LinkBridgeColours.Register();
-    }
+    protected override void OnCreate() => LinkBridgeScene.Prepare();
 
     protected override void OnFirstFrame()
     {

@@ -57,8 +57,7 @@ public sealed class CatchDoll : Component
     public void Init()
     {
         // Opened on its own, from the list of scenes, the machine loads the player record itself.
-        if (!RadaVozoZidavuvu.Initialized)
-            RadaVozoZidavuvu.Instance.Init(null);
+        RadaVozoZidavuvu.InitIfNeeded();
         if (GlobalData.Instance.playerData == null)
             GlobalData.Instance.Init();
         CatchDollData.InitData();

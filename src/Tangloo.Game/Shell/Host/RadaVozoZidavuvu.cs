@@ -42,6 +42,13 @@ public sealed class RadaVozoZidavuvu : Component
         DebugLog("RadaVozoZidavuvu 初始化成功");
     }
 
+    /// <summary>For scenes that start without the game: the host layer the game would have started, unless it did.</summary>
+    public static void InitIfNeeded()
+    {
+        if (!Initialized)
+            Instance.Init(null);
+    }
+
     public void Init(Action? onInitSuccess, IAdManager? adManager)
     {
         _onInitSuccess = onInitSuccess;
