@@ -33,3 +33,19 @@ run_project() {
   fi
   exec dotnet "$ROOT/artifacts/bin/$name/release/$name.dll" "$@"
 }
+
+# Like run_project, from a published build, which is compiled ahead as the game ships; for measuring start-up.
+run_published() {
+  local project=$1 name stamp output folder rid
+  shift
+  name=$(basename "$project")
+  folder="$ROOT/artifacts/published/$name"
+  stamp="$folder.built"
+  if [ ! -f "$stamp" ] || [ -n "$(find "$ROOT"/{src,tools,Directory.*} -newer "$stamp" -print -quit)" ]; then
+    rid=$(dotnet --info | awk '/^ *RID:/ { print $2; exit }')
+    output=$(dotnet publish "$ROOT/$project" -c Release -r "$rid" --self-contained false -o "$folder" --verbosity quiet < /dev/null) \
+      || { echo "$output" >&2; exit 1; }
+    touch "$stamp"
+  fi
+  exec dotnet "$folder/$name.dll" "$@"
+}

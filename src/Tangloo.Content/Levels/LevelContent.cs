@@ -10,7 +10,7 @@ public static class LevelContent
     {
         Assets.Register(LevelData.Address, MakeList);
         foreach (var slot in ToyCatalogue.Slots)
-            Assets.Register(LevelManager.AddressOf(slot.LevelName), () => LevelBuilder.Build(slot));
+            Assets.Register(LevelManager.AddressOf(slot.LevelName), () => LevelBuilder.Build(slot), () => LevelBuilder.Prepare(slot));
         foreach (var (name, copyOf) in LevelTables.GmEntries)
             Assets.Register(LevelManager.AddressOf(name), () => Renamed(Assets.Require<Node>(LevelManager.AddressOf(copyOf)), name));
     }

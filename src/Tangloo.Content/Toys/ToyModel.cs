@@ -12,12 +12,13 @@ internal static class ToyModel
     {
         var work = toy.Work;
         var mesh = new MeshBuilder();
-        foreach (var yarn in work.Pieces.GroupBy(piece => piece.Colour))
+        foreach (var yarn in Enumerable.Range(0, work.Pieces.Count).GroupBy(i => work.Pieces[i].Colour))
         {
-            foreach (var piece in yarn)
+            foreach (var i in yarn)
             {
-                mesh.Add(Weaver.Knit(piece.Loft.Transformed(work.Fit), toy.Id));
-                piece.Trims.ForEach(trim => AddParts(mesh, trim, work.Fit, thread: true));
+                var woven = work.WovenOrFresh(i);
+                mesh.Add(woven.Mesh, woven.Placement);
+                work.Pieces[i].Trims.ForEach(trim => AddParts(mesh, trim, work.Fit, thread: true));
             }
 
             mesh.NextSlot();
@@ -39,36 +40,44 @@ internal static class ToyModel
     public static Quaternion Turned(Vector3 angles) => Quaternion.Euler(angles.X, 0, angles.Z) * Quaternion.Euler(0, angles.Y, 0);
 
     /// <summary>One piece on a node of its own, centred and with local z along the way that it unravels.</summary>
-    public static Node PieceNode(string name, Loft loft, Material material)
+    public static Node PieceNode(string name, WovenPiece piece, Material material)
     {
-        var rotation = Quaternion.FromTo(Vector3.Forward, loft.Axis);
-        var turned = loft.Transformed(Matrix4x4.CreateFromQuaternion(rotation.Inverted));
-        var centre = Bounds.Around([.. turned.Points]).Center;
-        var node = new Node(name) { LocalPosition = rotation * centre, LocalRotation = rotation };
-        node.Add(new MeshRenderer { Mesh = Weaver.Knit(turned.Moved(point => point - centre), name), SharedMaterial = material });
+        var node = new Node(name) { LocalPosition = piece.Position, LocalRotation = piece.Rotation };
+        node.Add(new MeshRenderer { Mesh = piece.Mesh, SharedMaterial = material });
         return node;
     }
 
     /// <summary>A trim in the model's space, with local y pointing out of its piece.</summary>
-    public static Node TrimNode(Trim trim, Matrix4x4 fit, Material yarn)
+    public static Node TrimNode(Trim trim, Knitwork work, Material yarn)
     {
-        var node = new Node(trim.Name)
-        {
-            LocalPosition = Vector3.Transform(trim.Spot.Point, fit),
-            LocalRotation = Quaternion.FromTo(Vector3.Up, trim.Spot.Normal),
-        };
-        Matrix4x4.Invert(node.WorldMatrix, out var toNode);
+        var (position, rotation) = TrimPose(trim, work.Fit);
+        var node = new Node(trim.Name) { LocalPosition = position, LocalRotation = rotation };
+        var hasThread = HasThread(trim);
+        node.Add(new MeshRenderer { Mesh = work.WovenTrim(trim), SharedMaterials = hasThread ? [TrimMaterial, yarn] : [TrimMaterial] });
+        return node;
+    }
+
+    /// <summary>The trim's mesh in the space of its node, with the thread, if any, in a slot of its own.</summary>
+    public static Mesh WeaveTrim(Trim trim, Matrix4x4 fit)
+    {
+        var (position, rotation) = TrimPose(trim, fit);
+        var pose = Matrix4x4.CreateFromQuaternion(rotation);
+        pose.Translation = position;
+        Matrix4x4.Invert(pose, out var toNode);
         var mesh = new MeshBuilder();
-        var hasThread = trim.Parts.Any(part => part.Colour is null);
         AddParts(mesh, trim, fit * toNode, thread: false);
-        if (hasThread)
+        if (HasThread(trim))
         {
             AddParts(mesh.NextSlot(), trim, fit * toNode, thread: true);
         }
 
-        node.Add(new MeshRenderer { Mesh = mesh.Build(trim.Name), SharedMaterials = hasThread ? [TrimMaterial, yarn] : [TrimMaterial] });
-        return node;
+        return mesh.Build(trim.Name);
     }
+
+    private static (Vector3 Position, Quaternion Rotation) TrimPose(Trim trim, Matrix4x4 fit) =>
+        (Vector3.Transform(trim.Spot.Point, fit), Quaternion.FromTo(Vector3.Up, trim.Spot.Normal));
+
+    private static bool HasThread(Trim trim) => trim.Parts.Any(part => part.Colour is null);
 
     private static void AddParts(MeshBuilder mesh, Trim trim, Matrix4x4 placement, bool thread)
     {

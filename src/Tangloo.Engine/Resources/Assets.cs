@@ -4,11 +4,46 @@ namespace Tangloo.Engine.Resources;
 public static class Assets
 {
     private static readonly Dictionary<string, Lazy<object>> Registry = [];
+    private static readonly Dictionary<string, Action> Preparations = [];
 
     public static IEnumerable<string> Addresses => Registry.Keys;
 
-    public static void Register(string address, Func<object> make) =>
+    public static void Register(string address, Func<object> make)
+    {
         Registry[address] = new Lazy<object>(make, LazyThreadSafetyMode.None);
+        Preparations.Remove(address);
+    }
+
+    /// <summary>
+    /// Registers an asset whose making has a slow part that needs nothing of the game, such as building meshes.
+    /// <paramref name="prepare"/> must be safe to run on a worker while the game goes on.
+    /// </summary>
+    public static void Register(string address, Func<object> make, Action prepare)
+    {
+        Register(address, make);
+        Preparations[address] = prepare;
+    }
+
+    /// <summary>Starts on a worker what can be made ahead of an asset that the player will soon want.</summary>
+    public static void PrepareAhead(string address)
+    {
+        if (Registry.GetValueOrDefault(address) is not { IsValueCreated: false } || !Preparations.TryGetValue(address, out var prepare))
+        {
+            return;
+        }
+
+        Task.Run(() =>
+        {
+            try
+            {
+                prepare();
+            }
+            catch (Exception)
+            {
+                // The worker must not write to the game's log; making the asset on the game's thread meets the fault again and reports it.
+            }
+        });
+    }
 
     public static bool Has(string address) => Registry.ContainsKey(address);
 

@@ -16,6 +16,9 @@ internal sealed class BenchRun(TimedDriver driver)
     private const int IdleFrames = 300;
     private const float Settle = 2;
 
+    /// <summary>How long a player looks at the lobby before tapping to play.</summary>
+    private const float LobbyLook = 1.5f;
+
     private readonly LevelGames _games = new(driver);
 
     /// <summary>In the window: the first frame, the level's loading, idle allocation, frame times and the peak of memory.</summary>
@@ -58,11 +61,19 @@ internal sealed class BenchRun(TimedDriver driver)
 
     private static double Round(double value) => Math.Round(value, 2);
 
+    /// <summary>The level is entered as a player enters it: from the lobby, which shows the level to play next.</summary>
     private double Enter(ToySlot slot, int seed)
     {
         _games.AwaitGame();
+        _games.ShowLobby(slot);
+        driver.Wait(LobbyLook);
+        if (!slot.IsChallenge)
+            _games.CloseLobbyPopUps();
         long start = Stopwatch.GetTimestamp();
-        _games.Enter(slot, seed);
+        if (slot.IsChallenge)
+            _games.Enter(slot, seed);
+        else
+            _games.StartFromLobby(slot, seed);
         double load = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         driver.Until(() => GameState.IsStart, "the level to start", Patience);
         driver.Wait(Settle);

@@ -1,5 +1,6 @@
 using Tangloo.Content.Toys;
 using Tangloo.Game.Levels;
+using Tangloo.Game.Meta;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
 
@@ -9,6 +10,8 @@ namespace Tangloo.Drive;
 public sealed class LevelGames(Driver driver)
 {
     private const float Patience = 600;
+    private const float PopUpPatience = 1;
+    private static readonly string[] CloseButtons = ["btn_Quit", "CloseBtn", "CloseButton"];
 
     public LevelGame Play(ToySlot slot, int seed)
     {
@@ -31,15 +34,33 @@ public sealed class LevelGames(Driver driver)
         }
     }
 
+    private static void EnsureLevelList()
+    {
+        if (!LevelManager.Instance.IsReady)
+            LevelManager.Instance.Initialized();
+    }
+
     /// <summary>Waits for the lobby to stand, which a level is entered from.</summary>
     public void AwaitGame() =>
         driver.Until(() => SceneStatePattern.Instance.CurrentScene != GameScene.None && GameCtrl.Instance != null, "the game to start", Patience);
 
+    /// <summary>Sets the player on a normal level and goes to the lobby, whose start button plays it.</summary>
+    public void ShowLobby(ToySlot slot)
+    {
+        EnsureLevelList();
+        if (slot.IsChallenge)
+            return;
+
+        GlobalData.PlayerData.Level = slot.Number;
+        using (MainThread.Enter())
+            GameCtrl.Instance.BackToHome();
+        driver.Until(() => SceneStatePattern.Instance.CurrentScene == GameScene.Lobby, "the lobby to show", Patience);
+    }
+
     public void Enter(ToySlot slot, int seed)
     {
         AwaitGame();
-        if (!LevelManager.Instance.IsReady)
-            LevelManager.Instance.Initialized();
+        EnsureLevelList();
         var before = GameCtrl.Instance.currentLevelItem;
         Rng.Seed(seed);
         if (slot.IsChallenge)
@@ -56,7 +77,31 @@ public sealed class LevelGames(Driver driver)
         // Entering awaits loads, whose ends must come back on the game's own thread.
         using (MainThread.Enter())
             GameCtrl.Instance.EnterGame(null);
+        AwaitStart(slot, before);
+    }
+
+    /// <summary>Closes what the lobby put up on its own, as a player would, until its start button can be reached.</summary>
+    public void CloseLobbyPopUps()
+    {
+        while (!driver.TryUntil(() => Driver.TapPoint("StartBtn") != null, PopUpPatience))
+        {
+            var close = CloseButtons.Select(Driver.TapPoint).FirstOrDefault(point => point != null)
+                ?? throw new DriveException("something without a close button covers the lobby");
+            driver.TapAt(close);
+        }
+    }
+
+    /// <summary>Plays the level that the lobby shows, as its start button does.</summary>
+    public void StartFromLobby(ToySlot slot, int seed)
+    {
+        var before = GameCtrl.Instance.currentLevelItem;
+        Rng.Seed(seed);
+        using (MainThread.Enter())
+            Stage.Find<LobbyUI>()!.OnStartBtnClick();
+        AwaitStart(slot, before);
+    }
+
+    private void AwaitStart(ToySlot slot, BaseLevelItem? before) =>
         driver.Until(() => GameCtrl.Instance.currentLevelItem is LevelItemUnknit_Zelmo level && level != before && level.GetEntityBolls().Count > 0,
             $"{slot.LevelName} to start", Patience);
-    }
 }

@@ -15,6 +15,7 @@ public sealed class Form
     private int _gores = 1;
     private float _firstSeam = -0.5f;
     private Triangle[]? _faces;
+    private TriangleTree? _tree;
 
     internal Form(Toy toy, Shape shape, Paint paint, Matrix4x4 placement, Func<Vector3, Vector3>? bend = null)
     {
@@ -23,6 +24,9 @@ public sealed class Form
     }
 
     private Triangle[] Faces => _faces ??= [.. Place(new Cutter(_shape).Whole()).Faces()];
+
+    /// <summary>The faces that have a side, sorted for piercing: patches pierce their hosts hundreds of times each.</summary>
+    private TriangleTree Tree => _tree ??= new TriangleTree([.. Faces.Where(face => face.Normal.LengthSquared() > 1e-14f)]);
 
     /// <summary>Turns the form about its own origin, in degrees: +x tips its top back, +y turns its front to the left, +z leans it left.</summary>
     public Form Turn(double x, double y, double z) => Pose(((Xyz)(x, y, z)).AsTurn());
@@ -75,16 +79,14 @@ public sealed class Form
     /// <summary>Where a line through a point first meets the form.</summary>
     internal (Vector3 Point, Vector3 Normal)? Pierce(Vector3 through, Vector3 direction)
     {
-        var (origin, nearest, normal) = (through - direction * Far, float.MaxValue, Vector3.Zero);
-        foreach (var face in Faces)
+        var (origin, nearest) = (through - direction * Far, float.MaxValue);
+        if (!Tree.Cast(origin, direction, ref nearest, out var facing))
         {
-            if (face.Cast(origin, direction, out var distance) && distance < nearest && face.Normal.LengthSquared() > 1e-14f)
-            {
-                (nearest, normal) = (distance, Vector3.Normalize(face.Normal));
-            }
+            return null;
         }
 
-        return normal == Vector3.Zero ? null : (origin + direction * nearest, normal * -Math.Sign(Vector3.Dot(normal, direction)));
+        var normal = Vector3.Normalize(facing);
+        return (origin + direction * nearest, normal * -Math.Sign(Vector3.Dot(normal, direction)));
     }
 
     private Spot Seen(Xyz view, double x, double y)
@@ -99,7 +101,7 @@ public sealed class Form
     private Form Pose(Matrix4x4 change)
     {
         _pose *= change;
-        _faces = null;
+        (_faces, _tree) = (null, null);
         return this;
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Tangloo.Content.Board;
 
 namespace Tangloo.Content.Toys;
@@ -7,6 +8,12 @@ internal sealed class Knitwork
 {
     /// <summary>Every toy is fitted into a ball of this radius, so it can turn any way and all share one stitch size.</summary>
     public const float Radius = 3.3f;
+
+    /// <summary>Each copy hidden inside a piece is this much smaller than the one around it.</summary>
+    public const float LayerShrink = 0.74f;
+
+    private readonly ConcurrentDictionary<(int Piece, int Layer), Lazy<WovenPiece>> _woven = new();
+    private readonly ConcurrentDictionary<Trim, Lazy<Mesh>> _trims = new(ReferenceEqualityComparer.Instance);
 
     public Knitwork(IReadOnlyList<Piece> pieces)
     {
@@ -30,4 +37,25 @@ internal sealed class Knitwork
 
     /// <summary>The fitted surfaces of all pieces.</summary>
     public IEnumerable<Loft> Lofts => Pieces.Select(piece => piece.Loft.Transformed(Fit));
+
+    /// <summary>
+    /// A fitted piece, or the copy hidden so many layers inside it, woven once and shared by every model that shows it.
+    /// Weaving takes long, so workers may ask for pieces while the game runs; each is still woven only once.
+    /// </summary>
+    public WovenPiece Woven(int piece, int layer = 0) =>
+        _woven.GetOrAdd((piece, layer), key => new Lazy<WovenPiece>(() => Weave(key.Piece, key.Layer))).Value;
+
+    /// <summary>The piece as a level wove it, or else woven afresh and not kept: a picture of a toy needs nothing kept.</summary>
+    public WovenPiece WovenOrFresh(int piece) =>
+        _woven.TryGetValue((piece, 0), out var woven) && woven.IsValueCreated ? woven.Value : Weave(piece, 0);
+
+    /// <summary>A trim's mesh in the space of its node, woven once like the pieces.</summary>
+    public Mesh WovenTrim(Trim trim) => _trims.GetOrAdd(trim, key => new Lazy<Mesh>(() => ToyModel.WeaveTrim(key, Fit))).Value;
+
+    private WovenPiece Weave(int index, int layer)
+    {
+        var (piece, loft) = (Pieces[index], Pieces[index].Loft.Transformed(Fit));
+        var name = layer == 0 ? $"{piece.Colour}{index}" : $"{piece.Colour}{index}_{layer}";
+        return WovenPiece.Of(layer == 0 ? loft : loft.Shrunk(MathF.Pow(LayerShrink, layer)), name);
+    }
 }

@@ -8,6 +8,9 @@ public abstract partial class Toy
 {
     private readonly List<Form> _forms = [];
     private readonly List<Trim> _trims = [];
+    private readonly Lazy<Knitwork> _work;
+
+    protected Toy() => _work = new Lazy<Knitwork>(Finish);
 
     public string Id => GetType().Name;
 
@@ -17,8 +20,8 @@ public abstract partial class Toy
     /// <summary>How the toy is turned when first seen, in degrees. Long toys look best at about (-12, 35, 0).</summary>
     public virtual Xyz Pose => (-8, 14, 0);
 
-    /// <summary>The finished pieces, knitted on first use.</summary>
-    internal Knitwork Work => field ??= Finish();
+    /// <summary>The finished pieces, knitted on first use; a worker may knit them ahead while the game runs.</summary>
+    internal Knitwork Work => _work.Value;
 
     /// <summary>From the group being described to the toy.</summary>
     internal Matrix4x4 Scope { get; private set; } = Matrix4x4.Identity;

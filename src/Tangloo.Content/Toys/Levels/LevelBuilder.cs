@@ -11,11 +11,9 @@ namespace Tangloo.Content.Toys;
 /// </summary>
 internal static class LevelBuilder
 {
-    private const float LayerShrink = 0.74f;
-
     public static Node Build(ToySlot slot)
     {
-        var plan = new LevelPlan(slot);
+        var plan = LevelPlan.Of(slot);
         var root = new Node(slot.LevelName);
         var level = root.Add(new LevelItemUnknit_Zelmo { isGuide = slot.IsTutorial, isShowNotNeedRotateByY = true });
         root.Add(new CheckpointManager
@@ -35,23 +33,35 @@ internal static class LevelBuilder
         if (slot.IsTutorial)
             root.Add(Tutorial(model, work, plan, outers, slot.Toy.Pose));
         else if (!slot.IsChallenge)
-            AddCoin(model, work, slot.Toy.Pose);
+            AddCoin(model, CoinPlace.Of(slot.Toy));
         return root;
     }
 
     /// <summary>
-    /// A yarn coin low on the toy's right, turned to face the player. Every normal level carries one, since
-    /// replays move levels to other numbers and the coin shows by number.
+    /// Does the slow part of <see cref="Build"/> ahead, on workers: knitting the toy, weaving each of its balls and
+    /// finding where its coin sits.
+    /// A build that comes while this runs waits for the pieces still being woven and weaves the rest itself.
     /// </summary>
-    private static void AddCoin(Node model, Knitwork work, Xyz pose)
+    public static void Prepare(ToySlot slot)
     {
-        var toModel = ToyModel.Turned(pose).Inverted;
-        var outward = Vector3.Normalize(toModel * new Vector3(0.75f, -0.55f, -0.45f));
-        var origin = outward * (3 * Knitwork.Radius);
-        float distance = work.Lofts.Min(loft => loft.DistanceAlong(origin, -outward));
+        var (work, plan) = (slot.Toy.Work, LevelPlan.Of(slot));
+        Parallel.For(0, work.Pieces.Count, piece =>
+        {
+            for (int layer = 0; layer <= plan.Layers[piece]; layer++)
+                work.Woven(piece, layer);
+            foreach (var trim in work.Pieces[piece].Trims)
+                work.WovenTrim(trim);
+        });
+        if (!slot.IsChallenge && !slot.IsTutorial)
+            CoinPlace.Of(slot.Toy);
+    }
+
+    /// <summary>Every normal level carries a coin, since replays move levels to other numbers and the coin shows by number.</summary>
+    private static void AddCoin(Node model, CoinPlace place)
+    {
         var coin = CoinTemplates.CoinPoint().Node;
-        coin.LocalPosition = origin - outward * (distance - 0.1f);
-        coin.LocalRotation = Quaternion.FromTo(Vector3.Up, Vector3.Normalize(outward + 2 * (toModel * -Vector3.UnitZ)));
+        coin.LocalPosition = place.Position;
+        coin.LocalRotation = place.Rotation;
         coin.LocalScale = new Vector3(1.25f);
         model.AddChild(coin);
     }
@@ -105,18 +115,17 @@ internal static class LevelBuilder
     private static BaseKnitBoll AddPiece(Node model, Knitwork work, int index, LevelPlan plan, bool isTutorial)
     {
         var piece = work.Pieces[index];
-        var loft = piece.Loft.Transformed(work.Fit);
-        var key = LevelMaterials.KeyOf(piece.Colour);
-        var outer = Ball(model, $"{piece.Colour}{index}", loft, LevelMaterials.Yarn(piece.Colour), key, isFixed: true);
+        var (key, isFlat) = (LevelMaterials.KeyOf(piece.Colour), piece.Loft.Weave == Weave.Flat);
+        var outer = Ball(model, work.Woven(index), LevelMaterials.Yarn(piece.Colour), key, isFixed: true, isFlat);
         foreach (var trim in piece.Trims)
-            ToyModel.TrimNode(trim, work.Fit, LevelMaterials.Yarn(piece.Colour)).SetParentIn(model, outer.Node);
+            ToyModel.TrimNode(trim, work, LevelMaterials.Yarn(piece.Colour)).SetParentIn(model, outer.Node);
 
         var host = outer;
         for (int layer = 1; layer <= plan.Layers[index]; layer++)
         {
             var inner = isTutorial
-                ? Ball(model, $"{piece.Colour}{index}_{layer}", loft.Shrunk(MathF.Pow(LayerShrink, layer)), LevelMaterials.Yarn(piece.Colour), key, isFixed: true)
-                : Ball(model, $"{piece.Colour}{index}_{layer}", loft.Shrunk(MathF.Pow(LayerShrink, layer)), LevelMaterials.Undealt, LevelItemUnknit_Zelmo.EmptyColorName, isFixed: false);
+                ? Ball(model, work.Woven(index, layer), LevelMaterials.Yarn(piece.Colour), key, isFixed: true, isFlat)
+                : Ball(model, work.Woven(index, layer), LevelMaterials.Undealt, LevelItemUnknit_Zelmo.EmptyColorName, isFixed: false, isFlat);
             host.knitData.childKnitList.Add(inner);
             inner.knitData.parentKnit = host;
             host = inner;
@@ -126,10 +135,10 @@ internal static class LevelBuilder
         return outer;
     }
 
-    private static BaseKnitBoll Ball(Node model, string name, Loft loft, Material material, string key, bool isFixed)
+    private static BaseKnitBoll Ball(Node model, WovenPiece woven, Material material, string key, bool isFixed, bool isFlat)
     {
-        var node = model.AddChild(ToyModel.PieceNode(name, loft, material));
-        var ball = node.Add(new BaseKnitBoll { MaterialKey = key, cloneNum = isFixed ? 0 : 1, isSingleRenderer = loft.Weave == Weave.Flat });
+        var node = model.AddChild(ToyModel.PieceNode(woven.Mesh.Name, woven, material));
+        var ball = node.Add(new BaseKnitBoll { MaterialKey = key, cloneNum = isFixed ? 0 : 1, isSingleRenderer = isFlat });
         node.Add(new knitData_Zelmo { isFixColor = isFixed });
         return ball;
     }

@@ -1,9 +1,13 @@
+using System.Collections.Concurrent;
+
 namespace Tangloo.Content.Toys;
 
 /// <summary>The numbers that make a toy a level which can always be finished: what hides where, and how much yarn there is.</summary>
 internal sealed class LevelPlan
 {
     public const int BoxSize = 3;
+
+    private static readonly ConcurrentDictionary<ToySlot, Lazy<LevelPlan>> Plans = new();
 
     public LevelPlan(ToySlot slot)
     {
@@ -28,6 +32,9 @@ internal sealed class LevelPlan
         var bare = all.Where(i => Layers[i] == 0).OrderByDescending(i => room[i]);
         Regrowing = [.. all.Where(i => Layers[i] > 0).Take(regrown / 2).Concat(bare).Concat(all).Distinct().Take(regrown * 3 / 2)];
     }
+
+    /// <summary>The slot's plan, made once: preparing a level ahead and building it both ask for it.</summary>
+    public static LevelPlan Of(ToySlot slot) => Plans.GetOrAdd(slot, key => new Lazy<LevelPlan>(() => new LevelPlan(key))).Value;
 
     /// <summary>For each visible piece, how many lie inside it.</summary>
     public int[] Layers { get; }

@@ -106,6 +106,14 @@ public sealed class LevelManager
     public Task<Node?> LoadChallengeLevelPrefab(int level) =>
         LoadPrefab(ConvertChallengeLevelToIndex(level), Global.config.localChallengePrefabs, challengeLevelItems, "挑战关卡索引越界");
 
+    /// <summary>Starts making the level ahead, while a panel shows, so that entering it is quick.</summary>
+    public void PrepareNormalLevel(int level)
+    {
+        int index = ConvertLevelToIndex(level);
+        if (IsReady && !IsUseLocalLevel && index >= 0 && index < normalLevelItems.Count)
+            Assets.PrepareAhead(AddressOf(normalLevelItems[index].Name));
+    }
+
     /// <summary>An inactive copy for the lobby's preview.</summary>
     public async Task<Node?> LoadLevelGameObject(int level, Node parent)
     {

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Tangloo.Game.Collection;
+using Tangloo.Game.Levels;
 using Tangloo.Game.Meta.ToyCity;
 using Tangloo.Game.Shell;
 
@@ -68,6 +69,7 @@ public sealed partial class LobbyUI : Component, ILobbyScreen
         if (WheelFortune.WheelFortuneCtrl.IsInit)
             OnRefreshRedPoint(WheelFortune.WheelFortuneCtrl.Instance.IsCanShowBtn);
         ToyCityLobby.RefreshButton(toyCityBtn, toyCityBtnText);
+        LevelManager.Instance.PrepareNormalLevel(GlobalData.PlayerData.Level);
         StartRoutine(IE_OnShow());
     }
 

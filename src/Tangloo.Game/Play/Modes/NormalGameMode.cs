@@ -59,6 +59,7 @@ public sealed class NormalGameMode : BaseGameMode, IBaseGameMode
         playerData.Score++;
         playerData.Level++;
         playerData.LevelIndex = LevelManager.Instance.ConvertLevelToIndex(playerData.Level);
+        LevelManager.Instance.PrepareNormalLevel(playerData.Level);
         GlobalData.SyncCloudData();
     }
 

@@ -8,10 +8,14 @@ public sealed partial class GameManager
     public async Task GoToGameAsync(GameMode gameMode)
     {
         SceneStatePattern.ChangeState(GameScene.Game);
-        await Later.Until(() => Neighbours.HasLevelController);
+
+        // What already stands is not waited for: each wait costs a frame before the level can start loading.
+        if (!Neighbours.HasLevelController)
+            await Later.Until(() => Neighbours.HasLevelController);
         if (!Neighbours.AreLevelsReady)
             Global.ui.StartLoadingBar(false);
-        await Later.Until(() => CameraManager.Instance != null);
+        if (CameraManager.Instance == null)
+            await Later.Until(() => CameraManager.Instance != null);
         CameraManager.Instance!.SetCameraToGame();
         Neighbours.SelectGameMode(gameMode);
         Neighbours.EnterLevel();
