@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib = Raylib_cs.Raylib;
 using Rlgl = Raylib_cs.Rlgl;
 
@@ -75,7 +76,8 @@ internal sealed unsafe class GpuTexture : IDisposable
             Upload(texture);
         }
 
-        SetSampling(texture, texture.Mipmaps && _target.Id == 0);
+        // Painted pictures bring their mipmaps with them; a target's are made on the card.
+        SetSampling(texture, mipmaps: false);
     }
 
     private void Upload(Texture texture)
@@ -87,11 +89,31 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
 
         Raylib.UnloadTexture(_texture);
-        fixed (byte* data = pixels)
+        if (!texture.Mipmaps)
         {
-            var id = Rlgl.LoadTexture(data, texture.Width, texture.Height, Format, 1);
-            _texture = new() { Id = id, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = Format };
+            fixed (byte* data = pixels)
+                Load(texture, data, levels: 1);
+            return;
         }
+
+        // Off the managed heap, so that the chain's memory goes back as soon as the card has it.
+        int size = MipChain.Size(texture.Width, texture.Height, out int levels);
+        var chain = (byte*)NativeMemory.Alloc((nuint)size);
+        try
+        {
+            MipChain.Write(pixels, texture.Width, texture.Height, new Span<byte>(chain, size));
+            Load(texture, chain, levels);
+        }
+        finally
+        {
+            NativeMemory.Free(chain);
+        }
+    }
+
+    private void Load(Texture texture, byte* data, int levels)
+    {
+        var id = Rlgl.LoadTexture(data, texture.Width, texture.Height, Format, levels);
+        _texture = new() { Id = id, Width = texture.Width, Height = texture.Height, Mipmaps = levels, Format = Format };
     }
 
     private void SetSampling(Texture texture, bool mipmaps)

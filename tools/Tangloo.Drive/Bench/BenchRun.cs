@@ -61,10 +61,15 @@ internal sealed class BenchRun(TimedDriver driver)
 
     private static double Round(double value) => Math.Round(value, 2);
 
-    /// <summary>The level is entered as a player enters it: from the lobby, which shows the level to play next.</summary>
+    /// <summary>
+    /// The level is entered as a player reaches it: after lighter levels than the first, so the game has shown a level's
+    /// screen before, and from the lobby, which shows the level to play next.
+    /// </summary>
     private double Enter(ToySlot slot, int seed)
     {
         _games.AwaitGame();
+        _games.Enter(SlotRange.Parse("2-2")[0], seed);
+        driver.Until(() => GameState.IsStart, "the lighter level to start", Patience);
         _games.ShowLobby(slot);
         driver.Wait(LobbyLook);
         if (!slot.IsChallenge)
