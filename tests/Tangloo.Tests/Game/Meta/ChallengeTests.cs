@@ -86,6 +86,23 @@ public class ChallengeTests
     }
 
     [Fact]
+    public void TheGoPanelNamesItsLevelInThePlayersLanguage()
+    {
+        using var folder = new TempFolder();
+        string path = LobbyTests.AfterAFirstVisit(folder, level: 35);
+        Isolated.Run(() =>
+        {
+            using var game = LobbyTests.Returning(path);
+            Translations.Current = Language.French;
+            game.Tap("ChallengeModeBtn");
+            game.Until(() => Stage.Find<ChallengeLevelUIPanel>() is { Items.Count: 5 }, "the entries");
+            game.Tap("StartButton");
+            game.Until("GoBtn");
+            Assert.Equal("Niveau 3", Stage.Find<ChallengeGoLevelUIPanel>()!.Node.Find("BasePanel/LevelName")!.Get<Label>()!.Text);
+        });
+    }
+
+    [Fact]
     public void TheListsStartAndBackButtonsTakeTapsOnlyOnceThePanelHasLanded()
     {
         using var folder = new TempFolder();
