@@ -26,6 +26,7 @@ public static class CollectionTexts
         (CollectionWords.TIPS_DisplayArtIsNullID, "This card cannot be shown right now.", "暂时无法展示这张卡片。"),
         (CollectionWords.PassLevelGetID, "Pass level {0} to get it", "通过第{0}关获得"),
         (CollectionWords.HoldToKnitID, "Hold to knit", "按住编织"),
+        (CollectionWords.HoldTipID, "Press and hold", "按住"),
         (ArtTitleID, "New art card!", "新的艺术卡片！"),
         .. KnitDesigns.All.Select((design, i) => (DescriptionID(design.Id), design.Description, ChineseDescriptions[i])),
     ]);

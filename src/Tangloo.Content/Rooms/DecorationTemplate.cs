@@ -29,8 +29,8 @@ public static class DecorationTemplate
         var left = root.Group("LeftLayer", BarWidth, 400).Anchored(0, 0.5f, BarWidth / 2, 560);
         left.RoundButton("BackBtn", Glyphs.Back, Palette.Blue, 140).At(0, 0);
 
-        var right = root.Group("RightLayer", BarWidth, 400).Anchored(1, 0.5f, -BarWidth / 2, 560);
-        right.Plate("Hint", Palette.Cream, 150, 150, 60).At(0, 0).Area().Icon("Icon", Icons.Sofa, 110);
+        // Empty, so nothing there looks like a button that does nothing; it still slides with the others.
+        root.Group("RightLayer", BarWidth, 400).Anchored(1, 0.5f, -BarWidth / 2, 560);
 
         var bottom = root.Group("BottomLayer", 1080, BarHeight).Anchored(0.5f, 0, 0, BarHeight / 2);
         bottom.Plate("Board", Palette.Cream, 1040, BarHeight - 40, 60).At(0, -10);

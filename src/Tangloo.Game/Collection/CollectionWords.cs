@@ -10,4 +10,5 @@ public static class CollectionWords
     public const string TIPS_DisplayArtIsNullID = nameof(TIPS_DisplayArtIsNullID);
     public const string PassLevelGetID = nameof(PassLevelGetID);
     public const string HoldToKnitID = nameof(HoldToKnitID);
+    public const string HoldTipID = nameof(HoldTipID);
 }

@@ -103,6 +103,7 @@ internal static class ChineseTraditional
         ("TIPS_DisplayArtIsNullID", "暫時無法展示這張卡片。"),
         ("PassLevelGetID", "通過第{0}關獲得"),
         ("HoldToKnitID", "按住編織"),
+        ("HoldTipID", "按住"),
         ("Art_NewCardID", "新的藝術卡片！"),
         ("NotifyTips1ID", "你的毛線籃想你啦！快來拆解新的玩具吧。"),
         ("NotifyTips2ID", "今天有新的玩具等你來拆！"),

@@ -103,6 +103,7 @@ internal static class French
         ("TIPS_DisplayArtIsNullID", "Impossible d'afficher cette carte pour le moment."),
         ("PassLevelGetID", "Termine le niveau {0} pour l'obtenir"),
         ("HoldToKnitID", "Maintiens pour tricoter"),
+        ("HoldTipID", "Maintiens"),
         ("Art_NewCardID", "Nouvelle carte d'art !"),
         ("NotifyTips1ID", "Ton panier de laine s'ennuie de toi ! Viens détricoter un nouveau jouet."),
         ("NotifyTips2ID", "Un nouveau jouet attend d'être détricoté aujourd'hui."),

@@ -103,6 +103,7 @@ internal static class German
         ("TIPS_DisplayArtIsNullID", "Diese Karte kann gerade nicht angezeigt werden."),
         ("PassLevelGetID", "Schaffe Level {0}, um es zu bekommen"),
         ("HoldToKnitID", "Halten zum Stricken"),
+        ("HoldTipID", "Gedrückt halten"),
         ("Art_NewCardID", "Neue Kunstkarte!"),
         ("NotifyTips1ID", "Dein Wollkorb vermisst dich! Komm und ribbel ein neues Spielzeug auf."),
         ("NotifyTips2ID", "Heute wartet ein neues Spielzeug darauf, aufgeribbelt zu werden."),

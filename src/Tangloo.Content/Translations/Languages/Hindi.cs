@@ -103,6 +103,7 @@ internal static class Hindi
         ("TIPS_DisplayArtIsNullID", "यह कार्ड अभी दिखाया नहीं जा सकता।"),
         ("PassLevelGetID", "पाने के लिए लेवल {0} पार करें"),
         ("HoldToKnitID", "बुनने के लिए दबाए रखें"),
+        ("HoldTipID", "दबाए रखें"),
         ("Art_NewCardID", "नया कला कार्ड!"),
         ("NotifyTips1ID", "आपकी ऊन की टोकरी आपको याद कर रही है! आइए नया खिलौना खोलें।"),
         ("NotifyTips2ID", "आज एक नया खिलौना खुलने का इंतज़ार कर रहा है।"),

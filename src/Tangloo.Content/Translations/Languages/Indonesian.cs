@@ -103,6 +103,7 @@ internal static class Indonesian
         ("TIPS_DisplayArtIsNullID", "Kartu ini belum bisa ditampilkan sekarang."),
         ("PassLevelGetID", "Lewati level {0} untuk mendapatkannya"),
         ("HoldToKnitID", "Tahan untuk merajut"),
+        ("HoldTipID", "Tahan"),
         ("Art_NewCardID", "Kartu seni baru!"),
         ("NotifyTips1ID", "Keranjang benangmu rindu! Ayo urai mainan baru."),
         ("NotifyTips2ID", "Mainan baru menunggu untuk diurai hari ini."),

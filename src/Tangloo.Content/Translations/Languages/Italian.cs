@@ -103,6 +103,7 @@ internal static class Italian
         ("TIPS_DisplayArtIsNullID", "Al momento non è possibile mostrare questa carta."),
         ("PassLevelGetID", "Supera il livello {0} per ottenerlo"),
         ("HoldToKnitID", "Tieni premuto per lavorare a maglia"),
+        ("HoldTipID", "Tieni premuto"),
         ("Art_NewCardID", "Nuova carta d'arte!"),
         ("NotifyTips1ID", "Il tuo cesto di lana sente la tua mancanza! Vieni a disfare un nuovo giocattolo."),
         ("NotifyTips2ID", "Oggi un nuovo giocattolo aspetta di essere disfatto."),

@@ -103,6 +103,7 @@ internal static class Japanese
         ("TIPS_DisplayArtIsNullID", "このカードは今は表示できません。"),
         ("PassLevelGetID", "ステージ{0}クリアでもらえる"),
         ("HoldToKnitID", "長押しで編む"),
+        ("HoldTipID", "長押し"),
         ("Art_NewCardID", "新しいアートカード！"),
         ("NotifyTips1ID", "毛糸のかごが待っているよ！新しいおもちゃをほどきに来てね。"),
         ("NotifyTips2ID", "今日も新しいおもちゃがほどかれるのを待っています。"),

@@ -103,6 +103,7 @@ internal static class Korean
         ("TIPS_DisplayArtIsNullID", "지금은 이 카드를 보여 줄 수 없어요."),
         ("PassLevelGetID", "레벨 {0} 통과 시 획득"),
         ("HoldToKnitID", "길게 눌러 뜨개질"),
+        ("HoldTipID", "길게 누르기"),
         ("Art_NewCardID", "새 아트 카드!"),
         ("NotifyTips1ID", "털실 바구니가 기다리고 있어요! 새 장난감을 풀러 오세요."),
         ("NotifyTips2ID", "오늘도 새 장난감이 풀리기를 기다리고 있어요."),

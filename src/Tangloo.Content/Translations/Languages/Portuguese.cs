@@ -103,6 +103,7 @@ internal static class Portuguese
         ("TIPS_DisplayArtIsNullID", "Não é possível mostrar esta carta agora."),
         ("PassLevelGetID", "Passe da fase {0} para ganhar"),
         ("HoldToKnitID", "Segure para tricotar"),
+        ("HoldTipID", "Segure"),
         ("Art_NewCardID", "Nova carta de arte!"),
         ("NotifyTips1ID", "Sua cesta de lã está com saudade! Venha desmanchar um brinquedo novo."),
         ("NotifyTips2ID", "Um brinquedo novinho espera para ser desmanchado hoje."),

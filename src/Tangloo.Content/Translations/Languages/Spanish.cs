@@ -103,6 +103,7 @@ internal static class Spanish
         ("TIPS_DisplayArtIsNullID", "Ahora mismo no se puede mostrar esta carta."),
         ("PassLevelGetID", "Supera el nivel {0} para conseguirlo"),
         ("HoldToKnitID", "Mantén para tejer"),
+        ("HoldTipID", "Mantén pulsado"),
         ("Art_NewCardID", "¡Nueva carta de arte!"),
         ("NotifyTips1ID", "¡Tu cesta de lana te echa de menos! Ven a destejer un juguete nuevo."),
         ("NotifyTips2ID", "Hoy te espera un juguete nuevo para destejer."),

@@ -103,6 +103,7 @@ internal static class Thai
         ("TIPS_DisplayArtIsNullID", "ตอนนี้ยังแสดงการ์ดใบนี้ไม่ได้"),
         ("PassLevelGetID", "ผ่านด่าน {0} เพื่อรับ"),
         ("HoldToKnitID", "กดค้าง เพื่อถัก"),
+        ("HoldTipID", "กดค้าง"),
         ("Art_NewCardID", "การ์ดภาพใบใหม่!"),
         ("NotifyTips1ID", "ตะกร้าไหมพรมคิดถึงคุณ! มาคลายของเล่นชิ้นใหม่กัน"),
         ("NotifyTips2ID", "วันนี้มีของเล่นชิ้นใหม่รอให้คุณคลายอยู่"),

@@ -103,6 +103,7 @@ internal static class Turkish
         ("TIPS_DisplayArtIsNullID", "Bu kart şu an gösterilemiyor."),
         ("PassLevelGetID", "Almak için {0}. bölümü geç"),
         ("HoldToKnitID", "Örmek için basılı tut"),
+        ("HoldTipID", "Basılı tut"),
         ("Art_NewCardID", "Yeni sanat kartı!"),
         ("NotifyTips1ID", "Yün sepetin seni özledi! Gel, yeni bir oyuncağı çöz."),
         ("NotifyTips2ID", "Bugün yeni bir oyuncak çözülmeyi bekliyor."),

@@ -103,6 +103,7 @@ internal static class Vietnamese
         ("TIPS_DisplayArtIsNullID", "Hiện chưa thể hiển thị thẻ này."),
         ("PassLevelGetID", "Qua màn {0} để nhận"),
         ("HoldToKnitID", "Giữ để đan"),
+        ("HoldTipID", "Nhấn giữ"),
         ("Art_NewCardID", "Thẻ tranh mới!"),
         ("NotifyTips1ID", "Giỏ len nhớ bạn rồi! Hãy đến gỡ một món đồ chơi mới."),
         ("NotifyTips2ID", "Hôm nay có một món đồ chơi mới đang chờ bạn gỡ."),

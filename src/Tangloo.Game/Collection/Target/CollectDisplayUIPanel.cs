@@ -104,6 +104,7 @@ public sealed class CollectDisplayUIPanel : Component
         videoBtn.Clicked.Add(OnVideoBtnClick);
         getRewardBtn.Clicked.Add(OnRewardBtnClick);
         randomMultUIPanel.SetUpdateValueCallback(UpdateMiltNum);
+        randomMultUIPanel.isHeld = () => videoBtn.IsPressed;
         (extendCoinCount, roomCardCount) = (20, 1);
         rewardTran.SetActive(false);
     }

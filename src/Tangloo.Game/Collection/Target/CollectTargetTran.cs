@@ -18,6 +18,7 @@ public sealed class CollectTargetTran : Component
     public Action? onClickAction;
 
     private Button _collectBtn = null!;
+    private bool _isSetUpPending;
 
     public int CurRewardId => curRewardId;
 
@@ -27,15 +28,21 @@ public sealed class CollectTargetTran : Component
 
     public void SetInteractable(bool enabled) => _collectBtn.Interactable = enabled;
 
-    /// <summary>Resets the widget for a new level and picks its item.</summary>
+    /// <summary>
+    /// Resets the widget for a new level and picks its item. A screen made while its layer is still hidden (as after a
+    /// scene reload) picks the item once the layer shows.
+    /// </summary>
     public void Init(Action? clickAction)
     {
         Initialized();
         Node.SetActive(true);
-        StartRoutine(SetUp());
         updateProgress = UpdateView;
         onClickAction = clickAction;
+        _collectBtn = Node.Require<Button>();
         _collectBtn.Interactable = true;
+        _isSetUpPending = !Node.ActiveInHierarchy;
+        if (!_isSetUpPending)
+            StartRoutine(SetUp());
     }
 
     public void Initialized()
@@ -59,6 +66,15 @@ public sealed class CollectTargetTran : Component
             CollectSpriteManager.Instance.Initialized(spriteAtlas);
         _collectBtn = Node.Require<Button>();
         _collectBtn.Clicked.Add(OnClick);
+    }
+
+    protected override void OnEnable()
+    {
+        if (!_isSetUpPending)
+            return;
+
+        _isSetUpPending = false;
+        StartRoutine(SetUp());
     }
 
     protected override void OnDestroy() => _collectBtn.Clicked.Remove(OnClick);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tangloo.Game.Play;
 using Tangloo.Game.Sdk;
 using Tangloo.Game.Shell;
@@ -21,7 +22,7 @@ public sealed class ChallengeGoLevelUIPanel : BaseUIMono
     public void InitData(int level, Action? goAction)
     {
         _currentLevel = level;
-        _levelNameText.Text = "Level " + level;
+        _levelNameText.Text = string.Format("{0} {1}", Translations.Get("LevelID"), level.ToString(CultureInfo.InvariantCulture));
         onGoAction = goAction;
     }
 

@@ -13,6 +13,9 @@ public abstract class MultiplierBar : Component
     public Action<float>? onStopCallback;
     public Action<float>? updateValueCallback;
 
+    /// <summary>While this holds, the needle waits, so a button pressed under one multiplier pays that one on release.</summary>
+    public Func<bool>? isHeld;
+
     private Tween? tweener;
 
     public int curValue { get; private set; }
@@ -58,12 +61,17 @@ public abstract class MultiplierBar : Component
         Highlight(0);
         isPlaying = true;
         MoveNeedle(0);
+        updateValueCallback?.Invoke(miltValues[0]);
         yield return null;
 
         for (float timer = 0; isPlaying;)
         {
-            PassOver(1 - MathF.Abs(timer % 2 - 1));
-            timer += Time.Delta;
+            if (isHeld?.Invoke() != true)
+            {
+                PassOver(1 - MathF.Abs(timer % 2 - 1));
+                timer += Time.Delta;
+            }
+
             yield return null;
         }
 

@@ -34,7 +34,7 @@ public sealed class FisrtGuideKnit : Component
 
         longTapTrigger?.Down.Add(_ => _isDown = true);
         longTapTrigger?.Up.Add(_ => _isDown = false);
-        longTapGuide?.ShowGuide(HoldWords);
+        longTapGuide?.ShowGuide(Translations.Get(CollectionWords.HoldTipID));
         if (longTapGuide != null && longTapTrigger != null)
             longTapGuide.Node.Position = longTapTrigger.Node.Position;
         knitPanel?.AddCompletedCallback(() => longTapGuide?.HideGuide());

@@ -82,6 +82,25 @@ public class WonGoodsTests
     });
 
     [Fact]
+    public void AHeldVideoButtonPaysWhatItShowedWhenPressed() => Isolated.Run(() =>
+    {
+        using var game = WinScene.Open();
+        GlobalSettings.IsNoAd = true;
+        var display = game.Panel<CollectDisplayUIPanel>("OpenWonGoods");
+        game.Until("VideoBtn");
+        game.Until(() => display.videoText.Text.EndsWith("60", StringComparison.Ordinal), "the needle on x3.0");
+
+        Pointer.Move(Tangloo.Drive.Driver.TapPoint("VideoBtn")!.Value);
+        Pointer.Press();
+        game.Wait(0.3f);
+        Pointer.Release();
+        game.Step();
+
+        game.Until(() => Stage.Find<CollectDisplayUIPanel>() == null, "the display to close");
+        Assert.Equal(460, GlobalData.PlayerData.CoinNum);
+    });
+
+    [Fact]
     public void AMissingPictureIsLoggedAndTheDisplayGoesOn() => Isolated.Run(() =>
     {
         using var game = WinScene.Open();

@@ -86,6 +86,46 @@ public class ChallengeTests
     }
 
     [Fact]
+    public void AChallengeStartsAfterAVisitToTheClawMachine()
+    {
+        using var folder = new TempFolder();
+        string path = LobbyTests.AfterAFirstVisit(folder, level: 35);
+        Isolated.Run(() =>
+        {
+            using var game = LobbyTests.Returning(path);
+            game.Tap("CatchDollBtn");
+            game.Until(() => Scenes.Current == GameManager.CatchDollScene && Driver.TapPoint("BackHomeBtn") != null, "the claw machine", 60);
+            game.Tap("BackHomeBtn");
+            game.Until(() => SceneStatePattern.Instance.CurrentScene == GameScene.Lobby && Driver.TapPoint("ChallengeModeBtn") != null, "the lobby", 60);
+
+            game.Tap("ChallengeModeBtn");
+            game.Until(() => Stage.Find<ChallengeLevelUIPanel>() is { Items.Count: 5 }, "the entries");
+            game.Tap("StartButton");
+            game.Tap("GoBtn");
+            game.Until(() => GameState.IsStart && GameModeCtrl.CurrentGameModeType == GameMode.ChallengeMode, "the challenge level", 60);
+            game.Until(() => Stage.Find<Tangloo.Game.Collection.CollectTargetTran>()?.curRewardId > 0, "the level's goods item", 5);
+            Assert.DoesNotContain(game.Log.Errors, error => error.Contains("NullReference", StringComparison.Ordinal));
+        });
+    }
+
+    [Fact]
+    public void TheGoPanelNamesItsLevelInThePlayersLanguage()
+    {
+        using var folder = new TempFolder();
+        string path = LobbyTests.AfterAFirstVisit(folder, level: 35);
+        Isolated.Run(() =>
+        {
+            using var game = LobbyTests.Returning(path);
+            Translations.Current = Language.French;
+            game.Tap("ChallengeModeBtn");
+            game.Until(() => Stage.Find<ChallengeLevelUIPanel>() is { Items.Count: 5 }, "the entries");
+            game.Tap("StartButton");
+            game.Until("GoBtn");
+            Assert.Equal("Niveau 3", Stage.Find<ChallengeGoLevelUIPanel>()!.Node.Find("BasePanel/LevelName")!.Get<Label>()!.Text);
+        });
+    }
+
+    [Fact]
     public void TheListsStartAndBackButtonsTakeTapsOnlyOnceThePanelHasLanded()
     {
         using var folder = new TempFolder();

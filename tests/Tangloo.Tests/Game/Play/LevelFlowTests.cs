@@ -125,7 +125,7 @@ public class LevelFlowTests
 
         var hand = LevelFinisher.PassPanel()!.basePanel.Child("LongTapGuide");
         game.Until(() => hand.Find("Hand")!.ActiveInHierarchy, "the hand");
-        Assert.Equal("按住", hand.Require<Label>("Tips").Text);
+        Assert.Equal("Press and hold", hand.Require<Label>("Tips").Text);
         Assert.False(GlobalData.PlayerData.artCollectionData.IsFirstGuide);
 
         new LevelFinisher(game).FinishWin(120);
