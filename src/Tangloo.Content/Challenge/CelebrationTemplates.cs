@@ -42,7 +42,7 @@ public static class CelebrationTemplates
         body.Rays("Rays", 1000).At(0, 420);
         body.Icon("Trophy", Icons.Trophy, 340).At(0, 480).Bobbing(12, 2.4f);
         body.Ribbon("Title", Word.Of(ChallengeWords.BravoID), Palette.Purple, 760, 700);
-        body.Heading("TipsText1", Word.Of(ChallengeWords.AllPassID), 60, 860).At(0, 80);
+        body.Heading("TipsText1", Word.Of(ChallengeWords.AllPassTitleID), 60, 860).At(0, 80);
         body.Heading("TipsText2", Word.Of(ChallengeWords.AllPassTipsID), 44, 820, 140).At(0, -40);
 
         var layout = body.Column("BtnLayout", 700, 380, 30).AtBottom(0, 420);

@@ -17,6 +17,7 @@ public static class ChallengeWords
     public const string HomeID = "Challenge_HomeID";
     public const string ContinueID = "Challenge_ContinueID";
     public const string BadgesID = "Challenge_BadgesID";
+    public const string AllPassTitleID = "Challenge_AllPassTitleID";
     public const string AllPassTipsID = "Challenge_AllPassTipsID";
     public const string BravoID = "Challenge_BravoID";
 
@@ -24,7 +25,9 @@ public static class ChallengeWords
     [
         (MasterLevelsID, "Master levels", "大师关卡"),
         (MainLevelsID, "Main levels", "主线关卡"),
-        (AllPassID, "You finished every level!", "你通关了所有关卡！"),
+        // The badge shelf's name; the celebration says it in full.
+        (AllPassID, "All levels", "全部关卡"),
+        (AllPassTitleID, "You finished every level!", "你通关了所有关卡！"),
         (PassTargetLevelUnLockID, "Pass level {0}", "通过第{0}关"),
         (ComingSoonID, "Coming soon", "敬请期待"),
         (GoID, "Go!", "出发！"),

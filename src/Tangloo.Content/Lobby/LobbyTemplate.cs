@@ -49,9 +49,10 @@ public static class LobbyTemplate
         bg.Icon("Glow", Flourishes.Glow, 900).Tinted(Palette.White.WithAlpha(0.55f)).At(0, 80).Pulsing(0.03f, 4);
         bg.Rays("Rays", 980, Palette.White.WithAlpha(0.35f)).At(0, 80);
         bg.Ribbon("Title", "Tangloo", Palette.Pink, 640, 330);
-        bg.Icon("YarnBall", Icons.YarnBall, 160).AtTop(400, 330).Bobbing(8, 3);
-        bg.Icon("Needles", Icons.Needles, 100).AtTop(455, 270).Swaying(8, 3.4f);
-        bg.Icon("Spool", Icons.Spool, 90).AtTop(-390, 250).Bobbing(6, 2.6f);
+        // They rest on the ribbon's tails, clear of the side buttons, so nobody takes them for buttons.
+        bg.Icon("YarnBall", Icons.YarnBall, 120).AtTop(300, 300).Bobbing(6, 3);
+        bg.Icon("Needles", Icons.Needles, 80).AtTop(345, 255).Swaying(8, 3.4f);
+        bg.Icon("Spool", Icons.Spool, 80).AtTop(-300, 300).Bobbing(5, 2.6f);
     }
 
     private static RectNode Layer(RectNode lobby, string name, float width, float height) =>

@@ -33,6 +33,7 @@ public sealed class GuideUI3D : Component
     public int step = Idle;
     public List<GuideWorldModel> guideWorldModels = [];
     public GuideWorldModel? guideTarget;
+    public BaseKnitBoll? holdTarget;
 
     private bool _isEnable;
     private SwipeRotater? _swipeRotate;
@@ -102,6 +103,7 @@ public sealed class GuideUI3D : Component
             return;
         }
 
+        holdTarget = target;
         ShowLongTapTips(target.Node.Position);
         LogicEvent.On("GuideLongTapSelectKnitBoll", OnLongTapSelectKnitBoll);
         SendGuide(start: true, HoldGuideId);
@@ -123,10 +125,8 @@ public sealed class GuideUI3D : Component
     public void ShowLongTapTips(Vector3 worldPos)
     {
         longTapHolder.SetActive(true);
-        var guide = longTapHolder.GetInChildren<LongTapGuide>(includeInactive: true);
-        guide?.ShowGuide("");
-        if (guide != null && ToOverlay(worldPos) is { } local)
-            guide.Node.LocalPosition = local.WithZ(0);
+        LongTapHand()?.ShowGuide("");
+        PlaceLongTapHand(worldPos);
     }
 
     public void UpdateHandTips(bool isEnable, string txt)
@@ -182,6 +182,19 @@ public sealed class GuideUI3D : Component
             part.SetActive(false);
     }
 
+    /// <summary>The hold hand stays on its ball while the toy turns, and moves on when that ball is unwound.</summary>
+    protected override void OnLateFrame()
+    {
+        if (step != Holding || !longTapHolder.ActiveSelf)
+            return;
+        if (holdTarget is not { IsCollected: false, Node: { IsAlive: true, ActiveInHierarchy: true } })
+            holdTarget = PickHoldTarget();
+        if (holdTarget == null)
+            longTapHolder.SetActive(false);
+        else
+            PlaceLongTapHand(holdTarget.Node.Position);
+    }
+
     protected override void OnDisable()
     {
         foreach (var key in Keys)
@@ -195,6 +208,14 @@ public sealed class GuideUI3D : Component
         LogicEvent.On("GuideSwipeScreen", OnGuideSwipeScreen);
         sliderScreen.SetActive(true);
         SetRotation(true);
+    }
+
+    private LongTapGuide? LongTapHand() => longTapHolder.GetInChildren<LongTapGuide>(includeInactive: true);
+
+    private void PlaceLongTapHand(Vector3 worldPos)
+    {
+        if (LongTapHand() is { } guide && ToOverlay(worldPos) is { } local)
+            guide.Node.LocalPosition = local.WithZ(0);
     }
 
     private void SetRotation(bool isActive)

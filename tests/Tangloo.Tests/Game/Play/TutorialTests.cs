@@ -1,5 +1,7 @@
 using Tangloo.Content.Play;
+using Tangloo.Drive;
 using Tangloo.Game.Play;
+using Tangloo.Game.Shell;
 
 namespace Tangloo.Tests.Game.Play;
 
@@ -39,6 +41,29 @@ public class TutorialTests
 
         Assert.Equal(GuideUI3D.Tapping, guide.step);
         Assert.Same(balls[1], guide.guideTarget!.targetObject);
+    });
+
+    [Fact]
+    public void TheHoldHandFollowsItsBallWhileTheToyTurns() => Isolated.Run(() =>
+    {
+        using var game = PlayFixture.StartLevel();
+        var player = new LevelPlayer(game);
+        var guide = Stage.Find<GuideUI3D>()!;
+        game.Until(() =>
+        {
+            if (guide.step != GuideUI3D.Holding)
+                player.Act();
+            return guide.step == GuideUI3D.Holding;
+        }, "the hold step", 120);
+
+        var centre = Screen.Size / 2;
+        game.Drag(centre - new Vector2(300, 0), centre + new Vector2(300, 0), 0.5f);
+        game.Wait(7);
+        var hand = guide.longTapHolder.GetInChildren<LongTapGuide>()!.Node;
+        Assert.True(hand.ActiveInHierarchy);
+        var ballOnScreen = Camera.Main!.WorldToScreen(guide.holdTarget!.Node.Position).XY;
+        Assert.True(UIManager.ScreenPointToLocalPointInRectangle(UIManager.Instance!.RectNode, ballOnScreen, out var ballInOverlay));
+        Assert.True(Vector2.Distance(ballInOverlay, hand.LocalPosition.XY) < 1, $"hand at {hand.LocalPosition.XY}, ball at {ballInOverlay}");
     });
 
     private static GuideUI3D Overlay()
