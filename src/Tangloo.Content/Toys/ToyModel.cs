@@ -40,9 +40,9 @@ internal static class ToyModel
     public static Quaternion Turned(Vector3 angles) => Quaternion.Euler(angles.X, 0, angles.Z) * Quaternion.Euler(0, angles.Y, 0);
 
     /// <summary>One piece on a node of its own, centred and with local z along the way that it unravels.</summary>
-    public static Node PieceNode(string name, WovenPiece piece, Material material)
+    public static Node PieceNode(WovenPiece piece, Material material)
     {
-        var node = new Node(name) { LocalPosition = piece.Position, LocalRotation = piece.Rotation };
+        var node = new Node(piece.Mesh.Name) { LocalPosition = piece.Position, LocalRotation = piece.Rotation };
         node.Add(new MeshRenderer { Mesh = piece.Mesh, SharedMaterial = material });
         return node;
     }

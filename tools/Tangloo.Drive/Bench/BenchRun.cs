@@ -70,10 +70,13 @@ internal sealed class BenchRun(TimedDriver driver)
         _games.AwaitGame();
         _games.Enter(SlotRange.Parse("2-2")[0], seed);
         driver.Until(() => GameState.IsStart, "the lighter level to start", Patience);
-        _games.ShowLobby(slot);
-        driver.Wait(LobbyLook);
         if (!slot.IsChallenge)
+        {
+            _games.ShowLobby(slot);
+            driver.Wait(LobbyLook);
             _games.CloseLobbyPopUps();
+        }
+
         long start = Stopwatch.GetTimestamp();
         if (slot.IsChallenge)
             _games.Enter(slot, seed);

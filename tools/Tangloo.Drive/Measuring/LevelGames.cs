@@ -48,9 +48,6 @@ public sealed class LevelGames(Driver driver)
     public void ShowLobby(ToySlot slot)
     {
         EnsureLevelList();
-        if (slot.IsChallenge)
-            return;
-
         GlobalData.PlayerData.Level = slot.Number;
         using (MainThread.Enter())
             GameCtrl.Instance.BackToHome();

@@ -137,7 +137,7 @@ internal static class LevelBuilder
 
     private static BaseKnitBoll Ball(Node model, WovenPiece woven, Material material, string key, bool isFixed, bool isFlat)
     {
-        var node = model.AddChild(ToyModel.PieceNode(woven.Mesh.Name, woven, material));
+        var node = model.AddChild(ToyModel.PieceNode(woven, material));
         var ball = node.Add(new BaseKnitBoll { MaterialKey = key, cloneNum = isFixed ? 0 : 1, isSingleRenderer = isFlat });
         node.Add(new knitData_Zelmo { isFixColor = isFixed });
         return ball;

@@ -21,10 +21,9 @@ public static class MipChain
     /// <summary>Writes the chain into <paramref name="chain"/>, which holds at least <see cref="Size"/> bytes.</summary>
     public static void Write(ReadOnlySpan<byte> picture, int width, int height, Span<byte> chain)
     {
-        Size(width, height, out int levels);
         picture[..(width * height * Channels)].CopyTo(chain);
         int from = 0;
-        for (int level = 1; level < levels; level++)
+        while (width > 1 || height > 1)
         {
             var (halfWidth, halfHeight) = Halved(width, height);
             int to = from + width * height * Channels;
