@@ -21,7 +21,7 @@ internal static class Program
         using var session = new GameSession(options, headless: false);
         var clock = Stopwatch.StartNew();
         double played = 0;
-        while (!window.ShouldClose)
+        while (!GameWindow.ShouldClose)
         {
             window.ReadInput();
             double now = clock.Elapsed.TotalSeconds;

@@ -51,14 +51,14 @@ internal static class BoardTestScene
         for (int seat = 0; seat < 4; seat++)
         {
             var at = new Vector3(BoardTemplates.SeatWidth * (seat - 1.5f), 0, 0);
-            var box = seat < 2 ? BoxModel(row, BoxColours[seat], filled: seat + 1) : BoardTemplates.AdBox().Node;
+            var box = seat < 2 ? BoxModel(BoxColours[seat], filled: seat + 1) : BoardTemplates.AdBox().Node;
             row.AddChild(box).LocalPosition = at;
         }
 
         return row;
     }
 
-    private static Node BoxModel(Node row, YarnColour colour, int filled)
+    private static Node BoxModel(YarnColour colour, int filled)
     {
         var box = BoardTemplates.Box().Node;
         box.SetActive(true);

@@ -47,7 +47,7 @@ public static class ChallengeListTemplate
     }
 
     /// <summary>One tag: a lit orange face with its number, or a grey one with a padlock and what opens it.</summary>
-    private static Node Item(RectNode root)
+    private static RectNode Item(RectNode root)
     {
         var item = root.Image("RollItem", null, ItemWidth, ItemHeight).Tappable();
         var light = item.Plate("Light", Palette.Orange, ItemWidth, ItemHeight, 60);

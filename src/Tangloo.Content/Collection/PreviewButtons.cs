@@ -39,7 +39,7 @@ public sealed class PreviewButtons : Component
 
     private void On(string panel, Action open) => Node.Require<Button>($"Buttons/Open{panel}").Clicked.Add(open);
 
-    private System.Collections.IEnumerator ShowTargetWhenLoaded()
+    private static System.Collections.IEnumerator ShowTargetWhenLoaded()
     {
         yield return Wait.Until(() => CollectDataManager.Instance.IsReady);
         Target.Init(null);

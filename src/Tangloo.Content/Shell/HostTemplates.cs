@@ -32,7 +32,7 @@ public static class HostTemplates
     /// <summary>The same offer as a panel of its own, which the lobby opens by name; a panel keeps its content in "BasePanel".</summary>
     public static Node SlideBarUIPanel() => SideBarOffer<SlideBarUIPanel>(sheet => sheet.Body);
 
-    private static Node SideBarOffer<T>(Func<Sheet, RectNode> holder) where T : Component, new()
+    private static RectNode SideBarOffer<T>(Func<Sheet, RectNode> holder) where T : Component, new()
     {
         var sheet = new Sheet("SlideBarUIPanel");
         var popUp = holder(sheet).Plate("PopUp", Palette.Cream, 820, 560, 56).Catching();

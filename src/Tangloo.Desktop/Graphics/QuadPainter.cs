@@ -3,6 +3,7 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace Tangloo.Desktop.Graphics;
 
 /// <summary>Draws the flat triangles of a canvas.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "Lives as long as the window's GL context, which frees its buffers.")]
 internal sealed class QuadPainter(Gpu gpu)
 {
     private readonly ShaderProgram _program = new("flat.glsl");

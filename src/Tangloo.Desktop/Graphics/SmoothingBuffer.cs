@@ -45,8 +45,8 @@ internal sealed unsafe class SmoothingBuffer
         Rlgl.DisableFramebuffer();
     }
 
-    [DllImport("libGL.so.1", EntryPoint = "glXGetProcAddressARB")]
-    private static extern nint Find(string name);
+    [DllImport("libGL.so.1", EntryPoint = "glXGetProcAddressARB", CharSet = CharSet.Ansi, BestFitMapping = false)]
+    private static extern nint Find([MarshalAs(UnmanagedType.LPStr)] string name);
 
     private static uint NewStore()
     {

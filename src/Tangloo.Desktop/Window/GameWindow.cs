@@ -19,7 +19,7 @@ public sealed class GameWindow : IDisposable
 
     private GameWindow(XDisplay? display) => (_display, _input) = (display, new WindowInput(display));
 
-    public bool ShouldClose => Raylib.WindowShouldClose();
+    public static bool ShouldClose => Raylib.WindowShouldClose();
 
     /// <summary>Switched off to measure what the cameras alone cost.</summary>
     public bool DrawsCanvases

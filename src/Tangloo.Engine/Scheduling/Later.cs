@@ -15,7 +15,7 @@ public static class Later
         return Until(() => Time.Frame >= frame);
     }
 
-    public static Task Seconds(float seconds, CancellationToken cancellation = default, bool unscaled = false)
+    public static Task Seconds(float seconds, bool unscaled = false, CancellationToken cancellation = default)
     {
         var deadline = Deadline.In(seconds, unscaled);
         return Until(() => deadline.HasPassed, cancellation);

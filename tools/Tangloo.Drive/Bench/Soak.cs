@@ -18,7 +18,7 @@ internal sealed class Soak(Driver driver, GameWindow window)
 
     public TextWriter? Trace { get; init; }
 
-    public record Count(long HeapMb, int Nodes, int Meshes, int Textures)
+    public sealed record Count(long HeapMb, int Nodes, int Meshes, int Textures)
     {
         public override string ToString() => $"heap {HeapMb} MB, {Nodes} nodes, {Meshes} meshes, {Textures} textures";
     }

@@ -23,6 +23,7 @@ public static class NodeTaps
             driver.TapAt(last!.Value);
         }
 
+        [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Asked of the driver that will tap.")]
         public bool CanTap(Node node) => node.ActiveInHierarchy && Driver.TapPoint(node) != null;
     }
 }

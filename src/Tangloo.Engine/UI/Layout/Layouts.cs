@@ -14,7 +14,11 @@ public static class Layouts
         var rules = root.GetAllInChildren<LayoutRule>();
         for (int pass = 0; pass < MostPasses; pass++)
         {
-            if (rules.Count(rule => rule.Enabled && rule.Refresh()) == 0)
+            // Every rule refreshes in each pass, so none may be skipped once one has changed.
+            bool changed = false;
+            foreach (var rule in rules)
+                changed |= rule.Enabled && rule.Refresh();
+            if (!changed)
                 return;
         }
     }

@@ -4,6 +4,7 @@ using SkiaSharp.HarfBuzz;
 namespace Tangloo.Engine.UI;
 
 /// <summary>One typeface, ready to shape and to draw.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "Faces are cached for the life of the process.")]
 internal sealed class FontFace(SKTypeface typeface)
 {
     /// <summary>Text is shaped once, at this size, and scaled from there.</summary>
@@ -18,7 +19,7 @@ internal sealed class FontFace(SKTypeface typeface)
     public SKShaper.Result Shape(string text, int start, int length)
     {
         using var buffer = new HarfBuzzSharp.Buffer();
-        buffer.AddUtf16(text.Substring(start, length));
+        buffer.AddUtf16(text.AsSpan(start, length));
         buffer.GuessSegmentProperties();
         return (_shaper ??= new SKShaper(typeface)).Shape(buffer, AtSize(ShapingSize));
     }

@@ -23,11 +23,8 @@ public sealed class DecorationRoom : Component
     public Node? evnRoot;
     public Node? displayRoot;
 
-    [NotCopied] private FurnitureCtrl? _controller;
-
     public void InitData(FurnitureCtrl? controller, FurnitureViewDataList config)
     {
-        _controller = controller;
         furnitureViewDataList = config;
         roomId = config.roomId;
         length = config.furnitureViewDataList.Count;

@@ -163,6 +163,7 @@ public sealed partial class CheckpointManager
         return spareKnitColorList.Keys.FirstOrDefault(k => k != Undecided, Undecided);
     }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0060", Justification = "Every rule of the set takes the same inputs.")]
     private int normalGetKnitColor(Dictionary<int, int> merged, int origionColor, bool isRandomColor)
     {
         if (joinTempSlotCount > 1 && getColorInCurBoxColorList(1) is var filling && filling != Undecided)
@@ -237,6 +238,7 @@ public sealed partial class CheckpointManager
         return normalGetKnitColor(merged, origionColor, false);
     }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0060", Justification = "Every rule of the set takes the same inputs.")]
     private int checkPointGetKnitColor(Dictionary<int, int> merged, int origionColor, bool isRandomColor)
     {
         if (joinTempSlotCount > 2 && getColorInCurBoxColorList(0) is var filling && filling != Undecided)

@@ -14,6 +14,7 @@ public sealed partial class CheckpointManager
     public int getKnitType(int origionColor, bool isRandomColor, bool isperspective) =>
         IsNewRules ? getKnitType_new(origionColor, false, isperspective) : getKnitType_old(origionColor, isRandomColor);
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0060", Justification = "Every rule of the set takes the same inputs.")]
     private int getKnitType_new(int origionColor, bool isRandomColor, bool isperspective)
     {
         var board = boxAndGame_MergedKnitColorDic;

@@ -127,7 +127,9 @@ public sealed class LevelManager
         return copy;
     }
 
-    public static string AddressOf(string name) => string.Format(System.Globalization.CultureInfo.InvariantCulture, LevelAddress, name);
+    private static readonly System.Text.CompositeFormat LevelAddressFormat = System.Text.CompositeFormat.Parse(LevelAddress);
+
+    public static string AddressOf(string name) => string.Format(System.Globalization.CultureInfo.InvariantCulture, LevelAddressFormat, name);
 
     private static async Task<Node?> LoadPrefab(int index, Node[] local, List<LevelDataItem> items, string outOfRange)
     {

@@ -22,7 +22,7 @@ public sealed class ChallengeGoLevelUIPanel : BaseUIMono
     public void InitData(int level, Action? goAction)
     {
         _currentLevel = level;
-        _levelNameText.Text = string.Format("{0} {1}", Translations.Get("LevelID"), level.ToString(CultureInfo.InvariantCulture));
+        _levelNameText.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}", Translations.Get("LevelID"), level.ToString(CultureInfo.InvariantCulture));
         onGoAction = goAction;
     }
 

@@ -96,7 +96,7 @@ public sealed partial class ChallengeLevelUIPanel
         if (childIndex < 0 || childIndex >= _contentTransform.ChildCount
             || _contentTransform.Children[childIndex].Get<RollItemUI>() is not { } item)
         {
-            Log.Error(string.Format("RollItemUI at index {0} is null.", childIndex));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "RollItemUI at index {0} is null.", childIndex));
             return;
         }
 

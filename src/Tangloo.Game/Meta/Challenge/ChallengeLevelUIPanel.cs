@@ -79,5 +79,5 @@ public sealed partial class ChallengeLevelUIPanel : BaseUIMono
     protected override void OnDisable() => tween?.Kill();
 
     private void WriteTitle() =>
-        _levelNameText.Text = string.Format("{0} {1}", Translations.Get("LevelID"), Math.Max(currentLevelIndex + 1, 1).ToString(CultureInfo.InvariantCulture));
+        _levelNameText.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}", Translations.Get("LevelID"), Math.Max(currentLevelIndex + 1, 1).ToString(CultureInfo.InvariantCulture));
 }

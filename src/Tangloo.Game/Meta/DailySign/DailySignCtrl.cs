@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tangloo.Game.Sdk;
 using Tangloo.Game.Shell;
 
@@ -90,7 +91,7 @@ public sealed class DailySignCtrl
 
     private static void Prop(string word, CollectType type, int count, Vector3 from)
     {
-        Global.sdk.ShowToast(string.Format("{0} x{1}", Translations.Get(word), count));
+        Global.sdk.ShowToast(string.Format(CultureInfo.InvariantCulture, "{0} x{1}", Translations.Get(word), count));
         CollectEffectUIPanel.Instance?.PlayAnim(new CollectItemData(type, count), from, null);
     }
 }

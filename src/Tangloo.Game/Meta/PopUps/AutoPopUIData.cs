@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tangloo.Game.Meta;
 
 /// <summary>One panel that may pop up by itself when the lobby comes on screen.</summary>
@@ -33,9 +35,9 @@ public sealed class AutoPopUIData
 
     public void Show()
     {
-        Log.Info(string.Format("Showing AutoPopUI: {0}, GroupID: {1}, Priority: {2}", uiName, groupID, priority));
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "Showing AutoPopUI: {0}, GroupID: {1}, Priority: {2}", uiName, groupID, priority));
         showAction?.Invoke();
     }
 
-    public override string ToString() => string.Format("AutoPopUIData: {0}, Priority: {1}, GroupID: {2}", uiName, priority, groupID);
+    public override string ToString() => string.Format(CultureInfo.InvariantCulture, "AutoPopUIData: {0}, Priority: {1}, GroupID: {2}", uiName, priority, groupID);
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tangloo.Game.Shell;
 
 namespace Tangloo.Game.Meta;
@@ -54,7 +55,7 @@ public sealed class AutoPopUIManager : Component
         if (autoPopUIMap.TryGetValue(groupID, out var names) && names.TryGetValue(uiName, out var data))
             return data;
 
-        Log.Info(string.Format("AutoPopUIData not found for groupID: {0}, uiName: {1}", groupID, uiName));
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "AutoPopUIData not found for groupID: {0}, uiName: {1}", groupID, uiName));
         return null;
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Collections;
 using Tangloo.Game.Shell;
 
@@ -138,7 +139,7 @@ public sealed partial class RadErevArovodavaUIPanel : BaseUIMono
             yield return JumpTo(target);
         }
 
-        Log.Info(string.Format("RadErevArovodavaUIPanel ShowPanel: 当前进度={0}, 总进度={1} {2}", record.preProgress, record.progress, record.ToJson()));
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "RadErevArovodavaUIPanel ShowPanel: 当前进度={0}, 总进度={1} {2}", record.preProgress, record.progress, record.ToJson()));
         record.UpdateProgress();
         PanelCanvasGroup.Interactable = true;
         if (isGetReward)

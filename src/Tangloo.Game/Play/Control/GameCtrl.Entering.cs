@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Collections;
 using Tangloo.Game.DevTools;
 using Tangloo.Game.Sdk;
@@ -155,7 +156,7 @@ public sealed partial class GameCtrl
         if (!boxGroup.IsAssetReallyLoad || !tempSlot3DGroup.IsReallyLoadAsset)
             return false;
 
-        Log.Info(string.Format("盒子是否加载完成 {0}", true));
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "盒子是否加载完成 {0}", true));
         boxGroup.Initialized(groups);
         tempSlot3DGroup.Initialized();
         boxGroup.onCheckBoxDelegate = CheckBox;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tangloo.Game.Collection;
 using Tangloo.Game.Levels;
 using Tangloo.Game.Meta;
@@ -214,7 +215,7 @@ public sealed class GamePassUIPanel : BaseUIMono
 
         int open = ChallengeLevelsOpen(Player.Level, LevelManager.ChallengeLevelCount);
         Player.UnLockChallengeLevelCount = Math.Max(Player.UnLockChallengeLevelCount, open);
-        Log.Info(string.Format("解锁关卡数：{0}，当前关卡：{1}", Player.UnLockChallengeLevelCount, Player.Level));
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "解锁关卡数：{0}，当前关卡：{1}", Player.UnLockChallengeLevelCount, Player.Level));
         GlobalData.TriggerSave();
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tangloo.Game.Collection;
 using Tangloo.Game.Meta;
 using Tangloo.Game.Sdk;
@@ -13,7 +14,7 @@ public sealed partial class GameUI
         Log.Info("展示界面" + type);
         if (!propItemPropDic.TryGetValue(type, out var item))
         {
-            Log.Error(string.Format("道具{0}不存在", type));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "道具{0}不存在", type));
             return;
         }
 
@@ -34,7 +35,7 @@ public sealed partial class GameUI
     {
         if (!revivePropDic.TryGetValue(type, out var item))
         {
-            Log.Error(string.Format("道具{0}不存在", type));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "道具{0}不存在", type));
             callback?.Invoke(type, false);
             return;
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tangloo.Game.Collection;
 using Tangloo.Game.Levels;
 using Tangloo.Game.Meta;
@@ -79,7 +80,7 @@ public sealed partial class GameUI : Component
         guideUI3D.CleanGuide();
     }
 
-    public void UpdateRemainText(int num) => remainText.Text = string.Format("{0}\n{1}", Translations.Get("RemainingWoolID"), num);
+    public void UpdateRemainText(int num) => remainText.Text = string.Format(CultureInfo.InvariantCulture, "{0}\n{1}", Translations.Get("RemainingWoolID"), num);
 
     public void ShowRemainText(bool isShow) => remainText.Node.SetActive(isShow);
 
@@ -185,7 +186,7 @@ public sealed partial class GameUI : Component
 
     private void ShowChallengeLevel()
     {
-        levelTextRectTran.GetInChildren<Label>()!.Text = string.Format("{0} {1}", Translations.Get("LevelID"), GameModeCtrl.CurrentGameMode!.CurrentLevel);
+        levelTextRectTran.GetInChildren<Label>()!.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}", Translations.Get("LevelID"), GameModeCtrl.CurrentGameMode!.CurrentLevel);
         levelTextRectTran.SetActive(true);
     }
 

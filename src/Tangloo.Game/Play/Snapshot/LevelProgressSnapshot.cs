@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Tangloo.Game.Board;
 using Tangloo.Game.Levels;
@@ -12,7 +13,6 @@ namespace Tangloo.Game.Play;
 public sealed class LevelProgressSnapshot
 {
     public const string dataKey = "LevelProgressSnapshot";
-    private const int SeatCount = 4;
 
     private static LevelProgressSnapshot? _inst;
 
@@ -180,7 +180,7 @@ public sealed class LevelProgressSnapshot
         Save();
         LogYarn();
         var boxes = boxDataGroup.boxDataParams ?? [];
-        Log.Info(string.Format("[保存数据] 毛线总数: {0}, 移除的毛线总数: {1} ,盒子需要的毛线数: {2}，盒子总数: {3}",
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "[保存数据] 毛线总数: {0}, 移除的毛线总数: {1} ,盒子需要的毛线数: {2}，盒子总数: {3}",
             yarnCount, removeYarnCount, boxes.Sum(box => 3 - box.count), 3 * boxes.Length));
     }
 

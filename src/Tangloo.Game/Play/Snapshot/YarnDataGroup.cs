@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tangloo.Game.Levels;
 
 namespace Tangloo.Game.Play;
@@ -51,6 +52,6 @@ public sealed class YarnDataGroup
         entry.isActive = !ball.IsCloneObject || ball.knitData.isCloneActive != 0;
         cloneYarnDataParams.Add(entry);
         yarnCloneDict[entry.id] = entry;
-        Log.Info(string.Format("[保存数据] 克隆次数：{0}, 克隆毛线数据: {1} 毛线数{2}", cloneTimes, cloneYarnDataParams.Count, yarnDataParams.Count));
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "[保存数据] 克隆次数：{0}, 克隆毛线数据: {1} 毛线数{2}", cloneTimes, cloneYarnDataParams.Count, yarnDataParams.Count));
     }
 }

@@ -10,7 +10,6 @@ public sealed class ABTestSettings
     private bool _isShowLog;
     private bool _isUpdateByAccountId = true;
     private bool _stainingEnabled;
-    private readonly List<string>? _filterGroupKeyList = null;
     private IABTestInitListener? _initListener;
 
     public string? ProductId => _productId;
@@ -18,7 +17,7 @@ public sealed class ABTestSettings
     public bool IsShowLog => _isShowLog;
     public bool IsUpdateByAccountId => _isUpdateByAccountId;
     public bool StainingEnabled => _stainingEnabled;
-    public IReadOnlyList<string>? FilterGroupKeyList => _filterGroupKeyList;
+    public IReadOnlyList<string>? FilterGroupKeyList => null;
     public IABTestInitListener? InitListener => _initListener;
 
     public ABTestSettings SetProductId(string? productId) => Chain(() => _productId = productId);
@@ -46,7 +45,7 @@ public sealed class ABTestSettings
         ["isShowLog"] = _isShowLog,
         ["isDyeing"] = _stainingEnabled,
         ["isUpdateByAccountId"] = _isUpdateByAccountId,
-        ["filterGroupKeyList"] = new JsonArray([.. (_filterGroupKeyList ?? []).Select(key => JsonValue.Create(key))]),
+        ["filterGroupKeyList"] = new JsonArray(),
     }.ToJsonString(new System.Text.Json.JsonSerializerOptions { WriteIndented = true });
 
     private ABTestSettings Chain(Action set)

@@ -6,15 +6,10 @@ public sealed class OrvaleAdSettings
     private bool _isDebug;
     private bool _isTestMode;
     private bool _isShowLog;
-    // No setter: the switches stay off in this game.
-    private readonly bool _isSwitchConfigForAndroid = false;
-    private readonly bool _isSwitchConfigForIOS = false;
     private IInitListener? _initListener;
     private string? _productionId;
     private string? _appStoreUrl;
     private string? _appStoreId;
-    private readonly string? _secretKey = null;
-    private readonly long _algorithmTimeOut = 0;
 
     public OrvaleAdSettings SetDebug(bool isDebug) => Chain(() => _isDebug = isDebug);
 
@@ -35,17 +30,18 @@ public sealed class OrvaleAdSettings
 
     public bool IsShowLog() => _isShowLog;
 
-    public bool IsSwitchConfigForAndroid() => _isSwitchConfigForAndroid;
+    // The switches, the key and the time-out stay unset in this game.
+    public bool IsSwitchConfigForAndroid() => false;
 
-    public bool IsSwitchConfigForIOS() => _isSwitchConfigForIOS;
+    public bool IsSwitchConfigForIOS() => false;
 
     public IInitListener? GetInitListener() => _initListener;
 
     public string? GetProductionId() => _productionId;
 
-    public string? GetSecretKey() => _secretKey;
+    public string? GetSecretKey() => null;
 
-    public long GetAlgorithmTimeOut() => _algorithmTimeOut;
+    public long GetAlgorithmTimeOut() => 0;
 
     public string? GetAppStoreUrl() => _appStoreUrl;
 

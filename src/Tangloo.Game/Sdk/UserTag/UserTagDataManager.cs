@@ -14,11 +14,10 @@ public static class UserTagDataManager
     private static OrderedDictionary<string, string> _lastUserTagDic = UserTagData.GetAllTagData();
     private static Action<UserTagData>? _initListener;
     private static bool _hasInitData;
-    private static readonly string? _userId = null;
 
     public static UserTagData GetUserTagData() => UserTagData;
 
-    public static string? GetUserId() => _userId;
+    public static string? GetUserId() => null;
 
     public static void SetInitListener(Action<UserTagData>? listener) => _initListener = listener;
 

@@ -1,6 +1,7 @@
 namespace Tangloo.Game.Shell;
 
 /// <summary>An object of a pool: handed out by <see cref="Appear"/>, returned by <see cref="Disappear"/> or by itself.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "The wait is disposed when it ends, is stopped or its object is destroyed.")]
 public class PoolObjBase : Component
 {
     private bool _hadAppear;
@@ -27,17 +28,25 @@ public class PoolObjBase : Component
     public virtual void Disappear()
     {
         _delayRecycleTime = -1;
+        StopRecycling();
+        _hadAppear = false;
+        Node.SetActive(false);
+    }
+
+    // A destroyed object must not be handed back to its pool by a wait still running.
+    protected override void OnDestroy() => StopRecycling();
+
+    private void StopRecycling()
+    {
         _cancellationTokenSource?.Cancel();
         _cancellationTokenSource?.Dispose();
         _cancellationTokenSource = null;
-        _hadAppear = false;
-        Node.SetActive(false);
     }
 
     private async Task RecycleLater(float seconds)
     {
         var cancellation = _cancellationTokenSource = new CancellationTokenSource();
-        await Later.Seconds((int)(seconds * 1000) / 1000f, cancellation.Token);
+        await Later.Seconds((int)(seconds * 1000) / 1000f, cancellation: cancellation.Token);
         AssetsManager.Instance.Recycle(Node);
     }
 }

@@ -6,6 +6,7 @@ namespace Tangloo.Game.Shell;
 public sealed class RecordingBtn : Component
 {
     public const string StopRecordingStr = "停止录屏\n{0}";
+    private static readonly System.Text.CompositeFormat StopRecordingFormat = System.Text.CompositeFormat.Parse(StopRecordingStr);
     public const string StartRecordingStr = "开始录屏";
     public const string ShareRecordingStr = "分享录屏";
 
@@ -54,7 +55,7 @@ public sealed class RecordingBtn : Component
         }
 
         RadaVozoZidavuvu.DebugLog(string.Format(CultureInfo.InvariantCulture, "IsRecording:True {0}", host.RecordTimer));
-        SetLabel(string.Format(CultureInfo.InvariantCulture, StopRecordingStr, host.RecordTimerStrFormat));
+        SetLabel(string.Format(CultureInfo.InvariantCulture, StopRecordingFormat, host.RecordTimerStrFormat));
         if (host.RecordTimer > LongestRecording)
         {
             _isWaitingRecordingComplete = true;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tangloo.Game.Shell;
 
 /// <summary>
@@ -43,7 +45,7 @@ public sealed class SceneStatePattern
 
         if (!sceneStates.TryGetValue(targetScene, out var next))
         {
-            Log.Error(string.Format("SceneStatePattern: No state registered for {0}", targetScene));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "SceneStatePattern: No state registered for {0}", targetScene));
             return;
         }
 

@@ -55,7 +55,6 @@ public sealed class GameMain : Component
     public async Task LoadGameUI()
     {
         await Later.Until(() => UIManager.Instance != null);
-        Neighbours.InitGameUI(uIManager);
         isReadyMainGame = true;
     }
 

@@ -82,11 +82,6 @@ internal static class Neighbours
 
     public static void HideBannerAd() => Sdk.AdManager.HideBannerAd();
 
-    /// <summary>The level controller puts its screen on the level layer and sets it up itself.</summary>
-    public static void InitGameUI(UIManager? root)
-    {
-    }
-
     public static void ShowGameLayer(UIManager? root) => root?.gameLayer?.SetActive(true);
 
     public static void ShowLobby(UIManager? root)

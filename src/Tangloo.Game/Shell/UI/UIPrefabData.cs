@@ -6,7 +6,7 @@ public sealed class UIPrefabData : Asset
     public string folderPath = "Assets/_MainGame/Resources/UIPrefabData/";
     public List<KeyValue> assetDatas = [];
 
-    public static bool IsPrefabFile(string path) => Path.GetExtension(path).ToLowerInvariant() == ".prefab";
+    public static bool IsPrefabFile(string path) => string.Equals(Path.GetExtension(path), ".prefab", StringComparison.OrdinalIgnoreCase);
 
     public sealed record KeyValue(string key, string value);
 }

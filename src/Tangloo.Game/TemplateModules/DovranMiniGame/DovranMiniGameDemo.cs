@@ -21,7 +21,7 @@ public sealed class DovranMiniGameDemo : Component
     {
         var copy = _buttonOrigin.Clone(_buttonsContent);
         copy.SetActive(true);
-        if (copy.Children.FirstOrDefault()?.Get<Label>() is { } text)
+        if ((copy.Children.Count > 0 ? copy.Children[0] : null)?.Get<Label>() is { } text)
             text.Text = label;
         var button = copy.Require<Button>();
         button.Clicked.Add(() =>
