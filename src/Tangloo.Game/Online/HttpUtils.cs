@@ -71,8 +71,11 @@ public sealed class HttpUtils : Component
         Report(reply.Result, success, fail, complete, logsFailure: true);
     }
 
-    /// <summary>Sends on a worker; no time-out when <paramref name="timeout"/> is 0.</summary>
-    internal static Task<HttpOutcome> Send(HttpRequestMessage request, float timeout) => Task.Run(async () =>
+    /// <summary>
+    /// Hands the request to the client at once, so that requests reach the network in the order they were made; the
+    /// reply is awaited on a worker. No time-out when <paramref name="timeout"/> is 0.
+    /// </summary>
+    internal static async Task<HttpOutcome> Send(HttpRequestMessage request, float timeout)
     {
         using var _ = request;
         using var deadline = timeout > 0 ? new CancellationTokenSource(TimeSpan.FromSeconds(timeout)) : new CancellationTokenSource();
@@ -90,7 +93,7 @@ public sealed class HttpUtils : Component
         {
             return new HttpOutcome(true, error.Message);
         }
-    });
+    }
 
     /// <summary>
     /// Waits frame by frame. A headless game steps faster than the wall clock; while a reply is due, its frames keep
