@@ -21,7 +21,14 @@ public sealed class HttpUtils : Component
 
     public static HttpUtils Instance => Persistent.Instance(ref _instance, "HttpUtils");
 
-    private static HttpClient Client => _client ??= new HttpClient(Native.Network, disposeHandler: false) { Timeout = Timeout.InfiniteTimeSpan };
+    /// <summary>The most of a reply that is read: a packed record is a few kilobytes, so more is not a reply of ours.</summary>
+    public const int MostReplyBytes = 4 * 1024 * 1024;
+
+    private static HttpClient Client => _client ??= new HttpClient(Native.Network, disposeHandler: false)
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = MostReplyBytes,
+    };
 
     public static void Get(string url, Action<string>? success, Action<string>? fail, Action? complete, float timeout) =>
         Instance.StartRoutine(IE_GetRequest(url, success, fail, complete, timeout));
@@ -50,12 +57,12 @@ public sealed class HttpUtils : Component
     {
         var request = new HttpRequestMessage(HttpMethod.Post, url) { Content = new ByteArrayContent(Utf8.GetBytes(json)) };
         request.Content.Headers.TryAddWithoutValidation("Content-Type", JsonType);
-        Log.Info("HttpUtils-->PostRaw 11111 url: " + url + " json: " + json);
+        Log.Info("HttpUtils-->PostRaw 11111 url: " + url + " json: " + Log.Clip(json));
         var reply = Send(request, timeout);
         yield return AwaitReply(reply);
         var outcome = reply.Result;
-        Log.Info("HttpUtils-->PostRaw 33333 url: " + url + " json: " + json + " " + outcome + " "
-            + (outcome.IsTransportFailure ? "" : outcome.Text));
+        Log.Info("HttpUtils-->PostRaw 33333 url: " + url + " json: " + Log.Clip(json) + " " + outcome + " "
+            + (outcome.IsTransportFailure ? "" : Log.Clip(outcome.Text)));
         Report(outcome, success, fail, complete, logsFailure: true);
     }
 
