@@ -16,6 +16,7 @@ public sealed class GameSession : IDisposable
         using var context = MainThread.Enter();
         SetUpDevice(options, headless);
         _folderLock = DataFolderLock.Take(Device.DataFolder);
+        AtomicFile.RemoveDrafts(Device.DataFolder);
         _log = new LogFile(DataFiles.PathOf("game.log"));
         Log.Written += WriteToLog;
         Platform.Phone.Install();

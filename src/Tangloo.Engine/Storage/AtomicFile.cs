@@ -1,9 +1,10 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Tangloo.Engine.Storage;
 
 /// <summary>Replaces a file so that a reader, or a crash, meets either the old text or the new one.</summary>
-public static class AtomicFile
+public static partial class AtomicFile
 {
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
@@ -46,4 +47,26 @@ public static class AtomicFile
             return false;
         }
     }
+
+    /// <summary>
+    /// Deletes the drafts that a game killed in the middle of a write left in the folder. Only for a folder that
+    /// nothing else writes to at the time.
+    /// </summary>
+    public static void RemoveDrafts(string folder)
+    {
+        foreach (var draft in Directory.EnumerateFiles(folder, "*.tmp").Where(file => Draft().IsMatch(file)))
+        {
+            try
+            {
+                File.Delete(draft);
+            }
+            catch (Exception error) when (DataFiles.IsFileError(error))
+            {
+                Log.Warning($"Could not delete the draft {draft}: {error.Message}");
+            }
+        }
+    }
+
+    [GeneratedRegex(@"\.[0-9a-f]{32}\.tmp$")]
+    private static partial Regex Draft();
 }
