@@ -26,8 +26,21 @@ public sealed class CloudStore(string? path = null)
     {
         lock (_gate)
         {
+            var before = Saves[owner]?.DeepClone();
             Saves[owner] = packed;
-            AtomicFile.Write(_path, Saves.ToJsonString());
+            try
+            {
+                AtomicFile.Write(_path, Saves.ToJsonString());
+            }
+            catch
+            {
+                // A push that failed must not show up in a later pull.
+                if (before == null)
+                    Saves.Remove(owner);
+                else
+                    Saves[owner] = before;
+                throw;
+            }
         }
     }
 

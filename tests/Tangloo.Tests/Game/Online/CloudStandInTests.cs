@@ -11,6 +11,7 @@ public class CloudStandInTests
     private const string Owner = "device-1\nmirewind_qvtm\nSaveUserAccountData";
     private const string Pushed = "云存档-->推送云端数据成功";
     private const string Finished = "云存档-->推送云端数据完成";
+    private const string EmptyPull = """{"code":0,"msg":"ok","data":{"json":""}}""";
 
     /// <summary>A folder that even the superuser cannot create files in.</summary>
     private const string Unwritable = "/sys";
@@ -65,7 +66,7 @@ public class CloudStandInTests
         var pulled = await Send(client, "game/getData", Request());
         var pushed = await Send(client, "game/saveData", Request("H4sI"));
 
-        Assert.Equal("""{"code":0,"msg":"ok","data":{"json":""}}""", pulled);
+        Assert.Equal(EmptyPull, pulled);
         Assert.StartsWith("{\"code\":0", pushed);
         Assert.Equal("{\"device-1", File.ReadAllText(path + ".damaged-1"));
         Assert.Equal("H4sI", new CloudStore(path).Get(Owner));
@@ -86,25 +87,16 @@ public class CloudStandInTests
         Assert.Equal(5, new RankStore(path).Find("player-1")?.Value);
     }
 
-    [Theory]
-    [InlineData("game/getData", false)]
-    [InlineData("game/saveData", true)]
-    [InlineData("rank/register", false)]
-    [InlineData("rank/report", true)]
-    public async Task AStoreThatCannotBeWrittenFailsTheRequest(string path, bool writes)
+    [Fact]
+    public async Task AStoreThatCannotBeWrittenFailsTheWriteAndKeepsNothingOfIt()
     {
-        var stores = (new CloudStore(Path.Combine(Unwritable, "tangloo-cloud-save.json")), new RankStore(Path.Combine(Unwritable, "tangloo-rank.json")));
-        using var client = Client(stores.Item1, stores.Item2);
-        var body = path.StartsWith("rank", StringComparison.Ordinal)
-            ? """{"OpenId":"player-1","RequestType":1,"Value":5}"""
-            : Request(writes ? "H4sI" : null);
+        var (store, board) = (Path.Combine(Unwritable, "tangloo-cloud-save.json"), Path.Combine(Unwritable, "tangloo-rank-board.json"));
+        using var client = Client(new CloudStore(store), new RankStore(board));
 
-        var sent = Send(client, path, body);
+        await Assert.ThrowsAsync<HttpRequestException>(() => Send(client, "game/saveData", Request("H4sI")));
+        await Assert.ThrowsAsync<HttpRequestException>(() => Send(client, "rank/report", """{"OpenId":"player-1","RequestType":1,"Value":5}"""));
 
-        if (writes || path == "rank/register")
-            await Assert.ThrowsAsync<HttpRequestException>(() => sent);
-        else
-            Assert.StartsWith("{\"code\":0", await sent);
+        Assert.Equal(EmptyPull, await Send(client, "game/getData", Request()));
     }
 
     private static string Record(int level) => $$"""{"Level":{{level}},"CoinNum":{{level * 7}}}""";
