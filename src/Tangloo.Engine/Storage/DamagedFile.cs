@@ -18,7 +18,7 @@ public static class DamagedFile
         }
     }
 
-    public static string FreeName(string path)
+    private static string FreeName(string path)
     {
         var number = 1;
         while (File.Exists($"{path}.damaged-{number}"))
