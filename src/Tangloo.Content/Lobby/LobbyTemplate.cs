@@ -13,8 +13,11 @@ public static class LobbyTemplate
     private const float TopHeight = 260;
     private const float BottomHeight = 600;
     private const float SideWidth = 220;
-    private const float SideHeight = 1020;
-    private const float SideY = 40;
+    private const float SideHeight = 1000;
+
+    // The columns start just under the title, 430 from the top of the screen.
+    private const float SideY = 30;
+    private const float ColumnGap = 26;
     private const float EdgeButton = 132;
 
     public static RectNode Build(Canvas canvas)
@@ -46,8 +49,6 @@ public static class LobbyTemplate
     private static void Backdrop(RectNode lobby)
     {
         var bg = lobby.Group("BG").With(new CanvasGroup { Alpha = 0 });
-        bg.Icon("Glow", Flourishes.Glow, 900).Tinted(Palette.White.WithAlpha(0.55f)).At(0, 80).Pulsing(0.03f, 4);
-        bg.Rays("Rays", 980, Palette.White.WithAlpha(0.35f)).At(0, 80);
         bg.Ribbon("Title", "Tangloo", Palette.Pink, 640, 330);
         // They rest on the ribbon's tails, clear of the side buttons, so nobody takes them for buttons.
         bg.Icon("YarnBall", Icons.YarnBall, 120).AtTop(300, 300).Bobbing(6, 3);
@@ -69,8 +70,8 @@ public static class LobbyTemplate
 
     private static void LeftLayer(RectNode lobby)
     {
-        var left = Layer(lobby, "LeftLayer", SideWidth, SideHeight).Anchored(0, 0.5f, -SideWidth, SideY);
-        var group = Column(left);
+        var group = Column(Layer(lobby, "LeftLayer", SideWidth, SideHeight).Anchored(0, 0.5f, -SideWidth, SideY));
+        EdgeBtn(group, "FurnitureDecorationBtn", Icons.Sofa, LobbyWords.DecorateID);
         EdgeBtn(group, "RankBtn", Icons.Leaderboard, LobbyWords.RankID).Hidden();
         EdgeBtn(group, "MoreGameBtn", Icons.Gift, LobbyWords.MoreGamesID).Hidden();
         // The desktop host has no side bar to lead into.
@@ -78,22 +79,18 @@ public static class LobbyTemplate
         EdgeBtn(group, "CollectBtn", Icons.Basket, LobbyWords.CollectID);
         EdgeBtn(group, "ArtCollectionBtn", Icons.Painting, LobbyWords.ArtID);
         Dot(EdgeBtn(group, "WheelTurnBtn", Icons.Wheel, LobbyWords.WheelID), RedPointManager.WheelTurnFree);
-        var groupTop = left.Group("GroupTop", SideWidth, 200).AtTop(0, -10);
-        EdgeBtn(groupTop, "FurnitureDecorationBtn", Icons.Sofa, LobbyWords.DecorateID);
     }
 
     private static void RightLayer(RectNode lobby)
     {
-        var right = Layer(lobby, "RightLayer", SideWidth, SideHeight).Anchored(1, 0.5f, SideWidth, SideY);
-        var group = Column(right);
+        var group = Column(Layer(lobby, "RightLayer", SideWidth, SideHeight).Anchored(1, 0.5f, SideWidth, SideY));
+        EdgeBtn(group, "ToyCityBtn", Icons.House, LobbyWords.DollHouseID);
         var signIn = EdgeBtn(group, "DaySignedBtn", Icons.Calendar, LobbyWords.SignInID);
         signIn.Node.Add<DailySignBtn>();
         signIn.Icon("RedPoint", Icons.RedDot, 46).AtTopRight(18, 14);
         EdgeBtn(group, "SkinBtn", Icons.Paints, LobbyWords.SkinID).Hidden();
         Dot(EdgeBtn(group, "CatchDollBtn", Icons.Claw, LobbyWords.ClawID), RedPointManager.NewDollGet);
         Dot(EdgeBtn(group, "AchievementBtn", Icons.Trophy, LobbyWords.AchievementID), RedPointManager.NewAchievement);
-        var groupTop = right.Group("GroupTop", SideWidth, 200).AtTop(0, -10);
-        EdgeBtn(groupTop, "ToyCityBtn", Icons.House, LobbyWords.DollHouseID);
     }
 
     private static void BottomLayer(RectNode lobby)
@@ -110,10 +107,19 @@ public static class LobbyTemplate
         streak.Heading("WinningStreakText", "", 40, 220).At(24, 4);
     }
 
-    private static RectNode Column(RectNode side) => side.Column("BtnGroup", SideWidth, SideHeight - 220, 26).AtBottom(0, (SideHeight - 220) / 2);
+    /// <summary>Both columns hang from the same line under the title, so that their rows line up side by side.</summary>
+    private static RectNode Column(RectNode side) =>
+        side.Group("BtnGroup", SideWidth, SideHeight).With(new VerticalLayout { Spacing = ColumnGap, Alignment = Alignment.Top });
 
-    private static Button EdgeBtn(RectNode parent, string name, Sprite icon, string word) =>
-        parent.IconButton(name, icon, Word.Of(word), EdgeButton);
+    /// <summary>An entry on a cream felt disc, like the round buttons of a level, so that it stands clear of the room.</summary>
+    private static Button EdgeBtn(RectNode parent, string name, Sprite icon, string word)
+    {
+        var button = parent.IconButton(name, icon, Word.Of(word), EdgeButton);
+        button.Node.Require<Image>().Sprite = Plates.Felt(Palette.Cream, (int)EdgeButton, (int)EdgeButton, EdgeButton / 2);
+        button.IconImage().RectNode.Size = new Vector2(EdgeButton * 0.74f);
+        button.IconImage().RectNode.AnchoredPosition = new Vector2(0, 10);
+        return button;
+    }
 
     private static void Dot(Button button, string name) =>
         button.Icon("RedPoint", Icons.RedDot, 46).AtTopRight(18, 14).With(new RedPointUI { redPointName = name });
