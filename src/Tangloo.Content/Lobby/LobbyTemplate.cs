@@ -70,8 +70,9 @@ public static class LobbyTemplate
 
     private static void LeftLayer(RectNode lobby)
     {
-        var group = Column(Layer(lobby, "LeftLayer", SideWidth, SideHeight).Anchored(0, 0.5f, -SideWidth, SideY));
-        EdgeBtn(group, "FurnitureDecorationBtn", Icons.Sofa, LobbyWords.DecorateID);
+        var left = Side(lobby, "LeftLayer", 0);
+        TopEntry(left, "FurnitureDecorationBtn", Icons.Sofa, LobbyWords.DecorateID);
+        var group = Column(left);
         EdgeBtn(group, "RankBtn", Icons.Leaderboard, LobbyWords.RankID).Hidden();
         EdgeBtn(group, "MoreGameBtn", Icons.Gift, LobbyWords.MoreGamesID).Hidden();
         // The desktop host has no side bar to lead into.
@@ -83,8 +84,9 @@ public static class LobbyTemplate
 
     private static void RightLayer(RectNode lobby)
     {
-        var group = Column(Layer(lobby, "RightLayer", SideWidth, SideHeight).Anchored(1, 0.5f, SideWidth, SideY));
-        EdgeBtn(group, "ToyCityBtn", Icons.House, LobbyWords.DollHouseID);
+        var right = Side(lobby, "RightLayer", 1);
+        TopEntry(right, "ToyCityBtn", Icons.House, LobbyWords.DollHouseID);
+        var group = Column(right);
         var signIn = EdgeBtn(group, "DaySignedBtn", Icons.Calendar, LobbyWords.SignInID);
         signIn.Node.Add<DailySignBtn>();
         signIn.Icon("RedPoint", Icons.RedDot, 46).AtTopRight(18, 14);
@@ -107,9 +109,27 @@ public static class LobbyTemplate
         streak.Heading("WinningStreakText", "", 40, 220).At(24, 4);
     }
 
-    /// <summary>Both columns hang from the same line under the title, so that their rows line up side by side.</summary>
+    /// <summary>
+    /// A side column, starting slid out past its edge: the top entry, which comes and goes, over the others. Both
+    /// columns hang from the same line under the title, so that their rows line up side by side.
+    /// </summary>
+    private static RectNode Side(RectNode lobby, string name, int edge) =>
+        Layer(lobby, name, SideWidth, SideHeight).Anchored(edge, 0.5f, (2 * edge - 1) * SideWidth, SideY)
+            .With(new VerticalLayout { Alignment = Alignment.Top });
+
+    /// <summary>
+    /// The top row takes its entry's height and a gap below it, and nothing while the entry is hidden, so that the rest
+    /// of the column moves up and no row stands empty.
+    /// </summary>
+    private static void TopEntry(RectNode side, string name, Sprite icon, string word)
+    {
+        var row = side.Group("GroupTop", SideWidth, EdgeButton).With(new VerticalLayout { Spacing = ColumnGap, Alignment = Alignment.Top }).With(new SizeFitter());
+        EdgeBtn(row, name, icon, word);
+        row.Group("Gap", SideWidth, 0);
+    }
+
     private static RectNode Column(RectNode side) =>
-        side.Group("BtnGroup", SideWidth, SideHeight).With(new VerticalLayout { Spacing = ColumnGap, Alignment = Alignment.Top });
+        side.Group("BtnGroup", SideWidth, SideHeight - EdgeButton).With(new VerticalLayout { Spacing = ColumnGap, Alignment = Alignment.Top });
 
     /// <summary>An entry on a cream felt disc, like the round buttons of a level, so that it stands clear of the room.</summary>
     private static Button EdgeBtn(RectNode parent, string name, Sprite icon, string word)

@@ -162,12 +162,12 @@ public sealed partial class LobbyUI : Component, ILobbyScreen
         collectBtn = Find(leftLayer, "BtnGroup/CollectBtn");
         artCollectionBtn = Find(leftLayer, "BtnGroup/ArtCollectionBtn");
         wheelTurnBtn = Find(leftLayer, "BtnGroup/WheelTurnBtn");
-        furnitureDecorationBtn = Find(leftLayer, "BtnGroup/FurnitureDecorationBtn");
+        furnitureDecorationBtn = Find(leftLayer, "GroupTop/FurnitureDecorationBtn");
         daySignedBtn = Find(rightLayer, "BtnGroup/DaySignedBtn");
         skinBtn = Find(rightLayer, "BtnGroup/SkinBtn");
         catchDollBtn = Find(rightLayer, "BtnGroup/CatchDollBtn");
         achievementBtn = Find(rightLayer, "BtnGroup/AchievementBtn");
-        toyCityBtn = Find(rightLayer, "BtnGroup/ToyCityBtn");
+        toyCityBtn = Find(rightLayer, "GroupTop/ToyCityBtn");
         toyCityBtnText = toyCityBtn?.Node.GetInChildren<Label>(includeInactive: true);
         startBtn = Find(bottomLayer, "StartBtn");
         challengeBtn = Find(bottomLayer, "ChallengeModeBtn");
