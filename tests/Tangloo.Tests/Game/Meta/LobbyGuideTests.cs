@@ -23,6 +23,8 @@ public class LobbyGuideTests
             game.Wait(1);
             Assert.False(Driver.IsShown("btn_Quit"));
             Assert.Equal("Tap the room to decorate it!", lobby.DecorateGuide!.Node.Find("Tips")!.Get<Label>()!.Text);
+            // On a plate of its own, since the room behind it is pale.
+            Assert.NotNull(lobby.DecorateGuide.Node.Find("Tips")!.Get<Image>()?.Sprite);
             Assert.True(lobby.DecorateGuide.Node.IsWithin(lobby.furnitureDecorationEventTrigger!.Node));
             Assert.Equal(1, SavedGuideStep());
 
