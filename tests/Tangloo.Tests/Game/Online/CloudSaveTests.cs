@@ -20,6 +20,7 @@ public class CloudSaveTests
         EmptyBody,
         BreakOff,
         DamagedStandIn,
+        CutRecord,
     }
 
     [Fact]
@@ -60,6 +61,7 @@ public class CloudSaveTests
     [InlineData(Trouble.EmptyBody)]
     [InlineData(Trouble.BreakOff)]
     [InlineData(Trouble.DamagedStandIn)]
+    [InlineData(Trouble.CutRecord)]
     public void AServerInTroubleDelaysTheStartByAtMostEightSecondsAndGetsNoPush(Trouble trouble) => Isolated.Run(() =>
     {
         using var server = Server(trouble == Trouble.Refuse ? $"http://127.0.0.1:{LoopbackServer.FreePort()}" : null);
@@ -67,6 +69,12 @@ public class CloudSaveTests
         {
             File.Delete(DataFiles.PathOf("settings.json"));
             File.WriteAllText(DataFiles.PathOf("cloud-save.json"), "{\"device-1");
+        }
+
+        if (trouble == Trouble.CutRecord)
+        {
+            var packed = Convert.FromBase64String(Compress64Utils.Compress(Record));
+            server.Store.Set(CloudSaveService.OwnerOf(Device1, CloudDataManager.gameId, CloudDataManager.key), Convert.ToBase64String(packed[..20]));
         }
 
         (server.Answers, server.FixedStatus, server.FixedBody) = trouble switch
