@@ -6,9 +6,10 @@ namespace Tangloo.Engine.Storage;
 public static class Prefs
 {
     private static Dictionary<string, object>? _values;
+    private static Dictionary<string, object>? _spare;
     private static bool _changed;
 
-    private static Dictionary<string, object> Values => _values ??= File.Load();
+    private static Dictionary<string, object> Values => _values ?? Load();
 
     private static PrefsFile File => new(Device.DataFolder);
 
@@ -23,11 +24,19 @@ public static class Prefs
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
+    /// <summary>The text the spare copy held under the key as the game started, for a value that turns out damaged.</summary>
+    public static string? GetSpareString(string key)
+    {
+        _ = Values;
+        return _spare!.GetValueOrDefault(key) as string;
+    }
+
     public static void DeleteKey(string key) => _changed |= Values.Remove(key);
 
     public static void DeleteAll()
     {
         Values.Clear();
+        _spare!.Clear();
         _changed = true;
     }
 
@@ -39,6 +48,15 @@ public static class Prefs
 
         _changed = false;
         File.Save(Values);
+    }
+
+    private static Dictionary<string, object> Load()
+    {
+        // The spare is read before the first save can replace it.
+        var file = File;
+        _values = file.Load();
+        _spare = file.LoadSpare() ?? [];
+        return _values;
     }
 
     private static void Set(string key, object value)

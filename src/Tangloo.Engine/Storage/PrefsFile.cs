@@ -11,16 +11,25 @@ public sealed class PrefsFile(string folder)
 
     public Dictionary<string, object> Load()
     {
-        if (!File.Exists(_path))
-            return [];
-        if (Parse(_path) is { } values)
-            return values;
+        if (File.Exists(_path))
+        {
+            if (Parse(_path) is { } values)
+                return values;
 
-        Log.Error($"The settings file is damaged; it is kept as {SetAside()} and the last good copy is used.");
-        var recovered = Parse(SparePath) ?? [];
+            Log.Error($"The settings file is damaged; it is kept as {SetAside()} and the last good copy is used.");
+        }
+        else if (File.Exists(SparePath))
+            Log.Error("The settings file is missing; the last good copy is used.");
+        else
+            return [];
+
+        var recovered = LoadSpare() ?? [];
         AtomicFile.TryWrite(_path, Json.Write(recovered, indented: true));
         return recovered;
     }
+
+    /// <summary>The spare copy's values, or null when it is missing or damaged.</summary>
+    public Dictionary<string, object>? LoadSpare() => Parse(SparePath);
 
     public void Save(Dictionary<string, object> values)
     {

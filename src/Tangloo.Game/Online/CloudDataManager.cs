@@ -110,6 +110,7 @@ public sealed class CloudDataManager : Component
         }
 
         IsReady = _isPullDataComplete = true;
+        StoredRecord.MarkUnpulled(false);
         if (string.IsNullOrEmpty(json))
         {
             Log.Info(Tag + "拉取的云端数据为空");
