@@ -5,13 +5,20 @@ namespace Tangloo.Engine.Storage;
 /// <summary>The settings store: integers and texts by key. Changes reach the disk at the end of their frame.</summary>
 public static class Prefs
 {
+    /// <summary>How long a store that could not be written waits before it tries again.</summary>
+    private const double RetrySeconds = 2;
+
     private static Dictionary<string, object>? _values;
     private static Dictionary<string, object>? _spare;
     private static bool _changed;
+    private static double _retryAt;
 
     private static Dictionary<string, object> Values => _values ?? Load();
 
     private static PrefsFile File => new(Device.DataFolder);
+
+    /// <summary>The last write did not reach the disk; the changes are kept and written when it has room again.</summary>
+    public static bool IsFailing { get; private set; }
 
     public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) as int? ?? fallback;
 
@@ -40,14 +47,15 @@ public static class Prefs
         _changed = true;
     }
 
-    /// <summary>Writes pending changes now.</summary>
-    public static void Flush()
+    /// <summary>Writes pending changes now; after a failed write, only once its pause is over or when <paramref name="isLast"/>.</summary>
+    public static void Flush(bool isLast = false)
     {
-        if (!_changed)
+        if (!_changed || (IsFailing && !isLast && Time.UnscaledNow < _retryAt))
             return;
 
-        _changed = false;
-        File.Save(Values);
+        IsFailing = !File.Save(Values);
+        _changed = IsFailing;
+        _retryAt = Time.UnscaledNow + RetrySeconds;
     }
 
     private static Dictionary<string, object> Load()

@@ -7,9 +7,9 @@ namespace Tangloo.Tests.Game.Shell;
 /// <summary>A record that was damaged or lost on the disk comes back from its spare or from the cloud copy.</summary>
 public class RecordRecoveryTests
 {
-    private const int Level = 12;
-    private const int Coins = 777;
-    private const float StartPatience = 30;
+    public const int Level = 12;
+    public const int Coins = 777;
+    public const float StartPatience = 30;
 
     public enum Loss
     {
@@ -87,7 +87,7 @@ public class RecordRecoveryTests
     }
 
     /// <summary>A folder whose record and cloud copy hold some progress.</summary>
-    private static void Played(string path) => Isolated.Run(() =>
+    internal static void Played(string path) => Isolated.Run(() =>
     {
         using var game = new TestGame(dataDir: path);
         game.Until(() => GlobalData.IsReady, "the record", StartPatience);
