@@ -13,7 +13,7 @@ internal static class German
         ("ChallengeID", "Los geht's"),
         ("TIPS_NoBoxCanUsedID", "Alle Boxplätze sind schon offen."),
         ("TIPS_CleanDataSuccessID", "Lokale Daten gelöscht."),
-        ("TIPS_SaveFailedID", "Dein Fortschritt kann nicht gespeichert werden: Das Gerät ist vielleicht voll. Das Spiel versucht es weiter."),
+        ("TIPS_SaveFailedID", "Fortschritt kann nicht gespeichert werden. Ist das Gerät voll?"),
         ("LoadingID", "Lädt"),
         ("LoadingTipID", "Tipp: Tippe zuerst die obersten Teile an."),
         ("LoadingSubtitleID", "Ribble die kuscheligsten Spielzeuge auf"),
