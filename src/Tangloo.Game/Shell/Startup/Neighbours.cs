@@ -37,6 +37,8 @@ internal static class Neighbours
 
     public static void InitLevels() => LevelManager.Instance.Initialized();
 
+    public static void PayUnclaimedRewards() => UnclaimedGoodsReward.PayHeld();
+
     public static void InitCollections(GameManager manager) => manager.StartRoutine(CollectDataManager.Instance.Initialized());
 
     public static void InitDailyFeatures()
