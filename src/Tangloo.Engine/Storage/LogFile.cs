@@ -26,7 +26,7 @@ public sealed class LogFile(string path, long maxBytes = 1 << 20) : IDisposable
         }
     }
 
-    /// <summary>Closes the file. What a full disk kept from it is dropped, since closing would only try to write it again.</summary>
+    /// <summary>Closes the file. What a full disk kept from it is dropped: closing would only try to write it again.</summary>
     public void Dispose()
     {
         try

@@ -47,7 +47,7 @@ public static class Prefs
         _changed = true;
     }
 
-    /// <summary>Writes pending changes now; after a failed write, only once its pause is over or when <paramref name="isLast"/>.</summary>
+    /// <summary>Writes pending changes now; after a failed write, once its pause is over, or at the last flush.</summary>
     public static void Flush(bool isLast = false)
     {
         if (!_changed || (IsFailing && !isLast && Time.UnscaledNow < _retryAt))

@@ -112,7 +112,8 @@ public sealed class PrefsFile(string folder)
     {
         try
         {
-            return new FileInfo(one).Length == new FileInfo(other).Length && File.ReadAllBytes(one).AsSpan().SequenceEqual(File.ReadAllBytes(other));
+            return new FileInfo(one).Length == new FileInfo(other).Length
+                && File.ReadAllBytes(one).AsSpan().SequenceEqual(File.ReadAllBytes(other));
         }
         catch (Exception error) when (DataFiles.IsFileError(error))
         {

@@ -21,7 +21,8 @@ public class UnclaimedRewardTests
             Device.DataFolder = path;
             using var game = PlayFixture.StartLevel(5);
             new LevelPlayer(game).PlayToWin(300);
-            game.Until(() => Stage.Find<CollectDisplayUIPanel>() is { } goods && game.CanTap(goods.getRewardBtn.Node), "the goods");
+            game.Until(() => Stage.Find<CollectDisplayUIPanel>() is { } goods && game.CanTap(goods.getRewardBtn.Node),
+                "the goods");
             var before = (GlobalData.PlayerData.CoinNum, GlobalData.PlayerData.RoomCardNum);
             Assert.Equal(6, GlobalData.PlayerData.Level);
             if (isClaimed)

@@ -74,7 +74,8 @@ public class CloudSaveTests
         if (trouble == Trouble.CutRecord)
         {
             var packed = Convert.FromBase64String(Compress64Utils.Compress(Record));
-            server.Store.Set(CloudSaveService.OwnerOf(Device1, CloudDataManager.gameId, CloudDataManager.key), Convert.ToBase64String(packed[..20]));
+            var owner = CloudSaveService.OwnerOf(Device1, CloudDataManager.gameId, CloudDataManager.key);
+            server.Store.Set(owner, Convert.ToBase64String(packed[..20]));
         }
 
         (server.Answers, server.FixedStatus, server.FixedBody) = trouble switch

@@ -5,6 +5,8 @@ namespace Tangloo.Tests.Game.Shell;
 /// <summary>A disk that takes no more, or a settings file that cannot be replaced, costs no start and no play.</summary>
 public class FullDiskTests
 {
+    private const float Patience = RecordRecoveryTests.StartPatience;
+
     public enum Trouble
     {
         FullDisk,
@@ -33,8 +35,9 @@ public class FullDiskTests
                 var disk = new TroubledDisk(copies: trouble == Trouble.FileCannotBeReplaced);
                 DataDisk.Current = disk;
                 using var game = new TestGame(dataDir: path);
-                game.Until(() => game.Log.Messages.Contains("GameStart End"), "the game start", RecordRecoveryTests.StartPatience);
-                Assert.Equal((RecordRecoveryTests.Level, RecordRecoveryTests.Coins), (GlobalData.PlayerData.Level, GlobalData.PlayerData.CoinNum));
+                game.Until(() => game.Log.Messages.Contains("GameStart End"), "the start", Patience);
+                var progress = (GlobalData.PlayerData.Level, GlobalData.PlayerData.CoinNum);
+                Assert.Equal((RecordRecoveryTests.Level, RecordRecoveryTests.Coins), progress);
 
                 GlobalData.PlayerData.CoinNum = 5;
                 GlobalData.SyncCloudData();
@@ -57,7 +60,7 @@ public class FullDiskTests
     {
         var disk = new TroubledDisk(copies: false);
         using var game = new TestGame();
-        game.Until(() => GlobalData.IsReady, "the record", RecordRecoveryTests.StartPatience);
+        game.Until(() => GlobalData.IsReady, "the record", Patience);
         DataDisk.Current = disk;
 
         GlobalData.PlayerData.CoinNum = 4321;
@@ -67,7 +70,8 @@ public class FullDiskTests
 
         disk.IsFull = false;
         Assert.Equal(0, ToastsWithin(game, 3));
-        Assert.Equal(4321, JsonUtils.ConvertToObject<PlayerData>((string)new PrefsFile(Device.DataFolder).Load()[GlobalData.PlayerDataKey])!.CoinNum);
+        var stored = (string)new PrefsFile(Device.DataFolder).Load()[GlobalData.PlayerDataKey];
+        Assert.Equal(4321, JsonUtils.ConvertToObject<PlayerData>(stored)!.CoinNum);
     });
 
     /// <summary>How many times the toast that saving failed comes up in the seconds.</summary>
@@ -86,7 +90,7 @@ public class FullDiskTests
         return toasts;
     }
 
-    /// <summary>Writes fail as on a full disk; copies too, leaving an empty file as a real copy does, unless they are let through.</summary>
+    /// <summary>Writes fail as on a full disk; copies too, leaving an empty file as a real copy does, unless let through.</summary>
     private sealed class TroubledDisk(bool copies) : DataDisk
     {
         public bool IsFull { get; set; } = true;

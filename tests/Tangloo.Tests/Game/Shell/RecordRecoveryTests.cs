@@ -64,7 +64,8 @@ public class RecordRecoveryTests
         DamageOneByte(prefs);
         DamageOneByte(prefs + ".bak");
         var settings = Path.Combine(path, "settings.json");
-        File.WriteAllText(settings, new JsonObject { ["cloudUrl"] = $"http://127.0.0.1:{LoopbackServer.FreePort()}" }.ToJsonString());
+        var nowhere = $"http://127.0.0.1:{LoopbackServer.FreePort()}";
+        File.WriteAllText(settings, new JsonObject { ["cloudUrl"] = nowhere }.ToJsonString());
 
         Isolated.Run(() =>
         {
