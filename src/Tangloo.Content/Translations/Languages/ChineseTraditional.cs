@@ -13,6 +13,7 @@ internal static class ChineseTraditional
         ("ChallengeID", "出發"),
         ("TIPS_NoBoxCanUsedID", "所有盒子位置都已開啟。"),
         ("TIPS_CleanDataSuccessID", "本機資料已清除。"),
+        ("TIPS_SaveFailedID", "無法儲存進度，裝置空間可能已滿。"),
         ("LoadingID", "載入中"),
         ("LoadingTipID", "小提示：先點最上面的毛線塊。"),
         ("LoadingSubtitleID", "拆開最溫馨的毛線玩具"),

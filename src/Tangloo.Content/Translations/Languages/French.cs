@@ -13,6 +13,7 @@ internal static class French
         ("ChallengeID", "C'est parti"),
         ("TIPS_NoBoxCanUsedID", "Toutes les places de boîte sont déjà ouvertes."),
         ("TIPS_CleanDataSuccessID", "Données locales effacées."),
+        ("TIPS_SaveFailedID", "Impossible d'enregistrer la progression. L'appareil est-il plein ?"),
         ("LoadingID", "Chargement"),
         ("LoadingTipID", "Astuce : touche d'abord les morceaux du dessus."),
         ("LoadingSubtitleID", "Détricote les jouets les plus douillets"),

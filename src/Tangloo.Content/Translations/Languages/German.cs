@@ -13,6 +13,7 @@ internal static class German
         ("ChallengeID", "Los geht's"),
         ("TIPS_NoBoxCanUsedID", "Alle Boxplätze sind schon offen."),
         ("TIPS_CleanDataSuccessID", "Lokale Daten gelöscht."),
+        ("TIPS_SaveFailedID", "Fortschritt kann nicht gespeichert werden. Ist das Gerät voll?"),
         ("LoadingID", "Lädt"),
         ("LoadingTipID", "Tipp: Tippe zuerst die obersten Teile an."),
         ("LoadingSubtitleID", "Ribble die kuscheligsten Spielzeuge auf"),

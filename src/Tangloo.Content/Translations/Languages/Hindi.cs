@@ -13,6 +13,7 @@ internal static class Hindi
         ("ChallengeID", "चलिए"),
         ("TIPS_NoBoxCanUsedID", "डिब्बे की सारी जगहें पहले से खुली हैं।"),
         ("TIPS_CleanDataSuccessID", "डिवाइस का डेटा मिटा दिया गया।"),
+        ("TIPS_SaveFailedID", "प्रगति सहेजी नहीं जा सकती। क्या डिवाइस भरा है?"),
         ("LoadingID", "लोड हो रहा है"),
         ("LoadingTipID", "सुझाव: पहले सबसे ऊपर वाले टुकड़ों पर टैप करें।"),
         ("LoadingSubtitleID", "सबसे प्यारे खिलौनों को उधेड़ें"),

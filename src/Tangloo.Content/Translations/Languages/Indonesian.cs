@@ -13,6 +13,7 @@ internal static class Indonesian
         ("ChallengeID", "Ayo"),
         ("TIPS_NoBoxCanUsedID", "Semua tempat kotak sudah terbuka."),
         ("TIPS_CleanDataSuccessID", "Data di perangkat sudah dihapus."),
+        ("TIPS_SaveFailedID", "Progres tidak bisa disimpan. Perangkat mungkin penuh."),
         ("LoadingID", "Memuat"),
         ("LoadingTipID", "Tips: ketuk dulu bagian yang paling atas."),
         ("LoadingSubtitleID", "Urai benang mainan paling menggemaskan"),

@@ -13,6 +13,7 @@ internal static class Italian
         ("ChallengeID", "Andiamo"),
         ("TIPS_NoBoxCanUsedID", "Tutti i posti per le scatole sono già aperti."),
         ("TIPS_CleanDataSuccessID", "Dati locali cancellati."),
+        ("TIPS_SaveFailedID", "Impossibile salvare i progressi. Il dispositivo è pieno?"),
         ("LoadingID", "Caricamento"),
         ("LoadingTipID", "Consiglio: tocca prima i pezzi in cima."),
         ("LoadingSubtitleID", "Disfa i giocattoli più coccolosi"),

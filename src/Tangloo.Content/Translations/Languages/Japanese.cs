@@ -13,6 +13,7 @@ internal static class Japanese
         ("ChallengeID", "出発"),
         ("TIPS_NoBoxCanUsedID", "箱の場所はすべて開いています。"),
         ("TIPS_CleanDataSuccessID", "端末のデータを消去しました。"),
+        ("TIPS_SaveFailedID", "進行状況を保存できません。空き容量が足りないかもしれません。"),
         ("LoadingID", "読み込み中"),
         ("LoadingTipID", "ヒント：上にあるパーツからタップしよう。"),
         ("LoadingSubtitleID", "ふわふわのおもちゃをほどこう"),

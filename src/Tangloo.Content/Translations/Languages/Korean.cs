@@ -13,6 +13,7 @@ internal static class Korean
         ("ChallengeID", "출발"),
         ("TIPS_NoBoxCanUsedID", "상자 자리가 모두 열려 있어요."),
         ("TIPS_CleanDataSuccessID", "기기 데이터를 지웠어요."),
+        ("TIPS_SaveFailedID", "진행 상황을 저장할 수 없어요. 저장 공간이 가득 찼나요?"),
         ("LoadingID", "불러오는 중"),
         ("LoadingTipID", "팁: 맨 위에 있는 조각부터 눌러 보세요."),
         ("LoadingSubtitleID", "포근한 인형을 풀어 보세요"),

@@ -13,6 +13,7 @@ internal static class Portuguese
         ("ChallengeID", "Vamos lá"),
         ("TIPS_NoBoxCanUsedID", "Todos os lugares de caixa já estão abertos."),
         ("TIPS_CleanDataSuccessID", "Dados locais apagados."),
+        ("TIPS_SaveFailedID", "Não dá para salvar o progresso. O aparelho está cheio?"),
         ("LoadingID", "Carregando"),
         ("LoadingTipID", "Dica: toque primeiro nas peças de cima."),
         ("LoadingSubtitleID", "Desmanche os brinquedos mais fofinhos"),

@@ -13,6 +13,7 @@ internal static class Russian
         ("ChallengeID", "Вперёд"),
         ("TIPS_NoBoxCanUsedID", "Все места для коробок уже открыты."),
         ("TIPS_CleanDataSuccessID", "Данные на устройстве удалены."),
+        ("TIPS_SaveFailedID", "Не удаётся сохранить прогресс. Память заполнена?"),
         ("LoadingID", "Загрузка"),
         ("LoadingTipID", "Совет: сначала нажимай на верхние детали."),
         ("LoadingSubtitleID", "Распусти самые уютные игрушки"),

@@ -13,6 +13,7 @@ internal static class Spanish
         ("ChallengeID", "¡Vamos!"),
         ("TIPS_NoBoxCanUsedID", "Todos los huecos de caja ya están abiertos."),
         ("TIPS_CleanDataSuccessID", "Datos locales borrados."),
+        ("TIPS_SaveFailedID", "No se puede guardar el progreso. ¿Está lleno el dispositivo?"),
         ("LoadingID", "Cargando"),
         ("LoadingTipID", "Consejo: toca primero las piezas de arriba."),
         ("LoadingSubtitleID", "Desteje los juguetes más acogedores"),

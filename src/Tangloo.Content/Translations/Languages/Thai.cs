@@ -13,6 +13,7 @@ internal static class Thai
         ("ChallengeID", "ไปกันเลย"),
         ("TIPS_NoBoxCanUsedID", "เปิดที่วางกล่องครบทุกช่องแล้ว"),
         ("TIPS_CleanDataSuccessID", "ลบข้อมูลในเครื่องแล้ว"),
+        ("TIPS_SaveFailedID", "บันทึกความคืบหน้าไม่ได้ พื้นที่เครื่องอาจเต็ม"),
         ("LoadingID", "กำลังโหลด"),
         ("LoadingTipID", "เคล็ดลับ: แตะชิ้นที่อยู่ด้านบนก่อน"),
         ("LoadingSubtitleID", "คลายไหมพรมตุ๊กตาแสนอบอุ่น"),

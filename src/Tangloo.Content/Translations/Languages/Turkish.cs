@@ -13,6 +13,7 @@ internal static class Turkish
         ("ChallengeID", "Haydi"),
         ("TIPS_NoBoxCanUsedID", "Tüm kutu yerleri zaten açık."),
         ("TIPS_CleanDataSuccessID", "Cihazdaki veriler silindi."),
+        ("TIPS_SaveFailedID", "İlerleme kaydedilemiyor. Cihaz dolu olabilir."),
         ("LoadingID", "Yükleniyor"),
         ("LoadingTipID", "İpucu: önce en üstteki parçalara dokun."),
         ("LoadingSubtitleID", "En sevimli oyuncakları çöz"),

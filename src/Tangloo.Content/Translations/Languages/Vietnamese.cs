@@ -13,6 +13,7 @@ internal static class Vietnamese
         ("ChallengeID", "Bắt đầu"),
         ("TIPS_NoBoxCanUsedID", "Mọi chỗ đặt hộp đều đã mở."),
         ("TIPS_CleanDataSuccessID", "Đã xóa dữ liệu trên máy."),
+        ("TIPS_SaveFailedID", "Không lưu được tiến trình. Bộ nhớ máy có thể đã đầy."),
         ("LoadingID", "Đang tải"),
         ("LoadingTipID", "Mẹo: hãy chạm vào các mảnh trên cùng trước."),
         ("LoadingSubtitleID", "Gỡ len những món đồ chơi ấm áp nhất"),

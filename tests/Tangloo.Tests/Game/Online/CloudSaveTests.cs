@@ -21,6 +21,7 @@ public class CloudSaveTests
         BreakOff,
         Oversized,
         LongErrorPage,
+        CutRecord,
     }
 
     [Fact]
@@ -62,9 +63,17 @@ public class CloudSaveTests
     [InlineData(Trouble.BreakOff)]
     [InlineData(Trouble.Oversized)]
     [InlineData(Trouble.LongErrorPage)]
+    [InlineData(Trouble.CutRecord)]
     public void AServerInTroubleDelaysTheStartByAtMostEightSecondsAndGetsNoPush(Trouble trouble) => Isolated.Run(() =>
     {
         using var server = Server(trouble == Trouble.Refuse ? $"http://127.0.0.1:{LoopbackServer.FreePort()}" : null);
+        if (trouble == Trouble.CutRecord)
+        {
+            var packed = Convert.FromBase64String(Compress64Utils.Compress(Record));
+            var owner = CloudSaveService.OwnerOf(Device1, CloudDataManager.gameId, CloudDataManager.key);
+            server.Store.Set(owner, Convert.ToBase64String(packed[..20]));
+        }
+
         (server.Answers, server.FixedStatus, server.FixedBody) = trouble switch
         {
             Trouble.Hang => (LoopbackServer.Mode.Hang, 200, ""),

@@ -72,6 +72,7 @@ public class TemplateLauncherTests
     {
         using var game = PlayFixture.StartLevel(2);
         GmMenuTests.OpenMenu(game);
+        GlobalData.TriggerSave();
         Stage.Find<GMTools>()!.CleanLocalData();
         game.Step();
         Assert.Equal(GlobalGameLauncher.MenuScene, Scenes.Current);

@@ -99,4 +99,27 @@ public class TemplateSettingsTests
         Assert.True(Driver.IsShown("TestPanel"));
         Assert.Equal("开启广告", Stage.Find<SettingPanel>()!.noAdTip!.Text);
     });
+
+    [Fact]
+    public void TheWipeOfTheTestPanelIsNotUndoneByARecordMarkedDirtyInItsFrame() => Isolated.Run(() =>
+    {
+        using var game = new TestGame();
+        game.Until(() => GlobalData.IsReady, "the record");
+        Scenes.Load(GlobalGameLauncher.MenuScene);
+        game.Step();
+        game.Tap("SettingBtn");
+        game.Wait(0.5f);
+        var panel = Stage.Find<SettingPanel>()!;
+        panel.testInput!.Node.SetActive(true);
+        panel.testInput.Text = "9051";
+        panel._OnCheckBtnClk();
+        game.Step();
+
+        GlobalData.PlayerData.CoinNum = 999;
+        GlobalData.TriggerSave();
+        panel._OnTestBtnClk(0);
+        game.Wait(1);
+
+        Assert.False(Prefs.HasKey(GlobalData.PlayerDataKey));
+    });
 }
