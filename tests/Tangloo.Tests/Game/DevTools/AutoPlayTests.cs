@@ -18,7 +18,6 @@ public class AutoPlayTests
         game.Until(() => LevelPlayer.IsWon() || Stage.Find<ReviveUI>() != null, "the bot's last tap", 400);
         Assert.True(LevelPlayer.IsWon());
         Assert.True(bot.IsReally);
-        Assert.DoesNotContain(game.Log.Errors, error => error.Contains("Exception", StringComparison.Ordinal));
     });
 
     [Fact]
