@@ -54,7 +54,7 @@ public static class Isolated
 
     private static void Remember(Queue<Engine.Diagnostics.LogEntry> log, Engine.Diagnostics.LogEntry entry)
     {
-        if (entry.Level != LogLevel.Info)
+        if (entry.Level > LogLevel.Info)
             log.Enqueue(entry);
         if (log.Count > 12)
             log.Dequeue();

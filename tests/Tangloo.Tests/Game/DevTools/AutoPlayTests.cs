@@ -18,6 +18,7 @@ public class AutoPlayTests
         game.Until(() => LevelPlayer.IsWon() || Stage.Find<ReviveUI>() != null, "the bot's last tap", 400);
         Assert.True(LevelPlayer.IsWon());
         Assert.True(bot.IsReally);
+        Assert.DoesNotContain(game.Log.Messages, line => line.StartsWith("[getKnitColor]", StringComparison.Ordinal));
     });
 
     [Fact]
