@@ -17,6 +17,21 @@ public static class Log
 
     public static void Error(string message) => Written?.Invoke(new LogEntry(LogLevel.Error, Clip(message, MostChars)));
 
+    /// <summary>Whether <see cref="Trace(string)"/> lines are written; they follow each decision, so they are off unless asked for.</summary>
+    public static bool IsTracing { get; set; }
+
+    public static void Trace(string message)
+    {
+        if (IsTracing)
+            Written?.Invoke(new LogEntry(LogLevel.Trace, message));
+    }
+
+    public static void Trace(ref TraceMessage message)
+    {
+        if (IsTracing)
+            Written?.Invoke(new LogEntry(LogLevel.Trace, message.ToStringAndClear()));
+    }
+
     public static void Exception(Exception exception) =>
         Written?.Invoke(new LogEntry(LogLevel.Error, Clip(exception.Message, MostChars), exception));
 

@@ -29,6 +29,7 @@ public class MonkeyTests
     public void TheMonkeyStopsOnAFaultWithItsReasonAndOnlyThen(Fault fault, string? reason) => Isolated.Run(() =>
     {
         using var game = new TestGame();
+        game.ExpectExceptions(exception => fault is Fault.ExpectedInitError or Fault.Exception && exception is InvalidOperationException);
         var monkey = new Monkey(seed: 3);
         game.Until(() => GlobalData.PlayerData != null, "the record", 30);
         long frames = Plant(fault);

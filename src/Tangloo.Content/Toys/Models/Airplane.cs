@@ -9,8 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Airplane : Toy
 {
     public override string Names =>
-        "Biplane|双翼飞机|雙翼飛機|複葉機|복엽기|Biplano|Biplano|Doppeldecker|Biplan|Биплан|Biplano|Pesawat Biplan|เครื่องบินปีกสองชั้น|Çift Kanatlı Uçak|"
-        + "Máy bay hai tầng cánh|द्विपंखी विमान";
+        "Biplane|双翼飞机";
 
     public override Xyz Pose => (-16, 34, 0);
 

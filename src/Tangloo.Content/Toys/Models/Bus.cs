@@ -9,8 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Bus : Toy
 {
     public override string Names =>
-        "Double-Decker Bus|双层巴士|雙層巴士|2階建てバス|이층 버스|Ônibus de Dois Andares|Autobús de Dos Pisos|Doppeldeckerbus|Bus à impériale|"
-        + "Двухэтажный автобус|Autobus a due piani|Bus Tingkat|รถบัสสองชั้น|Çift Katlı Otobüs|Xe buýt hai tầng|डबल डेकर बस";
+        "Double-Decker Bus|双层巴士";
 
     public override Xyz Pose => (-12, 36, 0);
 

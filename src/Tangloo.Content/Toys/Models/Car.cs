@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Car : Toy
 {
     public override string Names =>
-        "Car|小汽车|小汽車|くるま|자동차|Carrinho|Coche|Auto|Voiture|Машинка|Macchinina|Mobil|รถยนต์|Araba|Ô tô|गाड़ी";
+        "Car|小汽车";
 
     public override Xyz Pose => (-12, 36, 0);
 

@@ -12,8 +12,7 @@ public sealed class Carousel : Toy
     private static readonly YarnColour[] Coats = [Sky, Purple, Teal, Orange];
 
     public override string Names =>
-        "Carousel|旋转木马|旋轉木馬|メリーゴーランド|회전목마|Carrossel|Carrusel|Karussell|Manège|Карусель|Giostra|Komidi Putar|ม้าหมุน|Atlıkarınca|"
-        + "Vòng quay ngựa gỗ|हिंडोला";
+        "Carousel|旋转木马";
 
     public override Xyz Pose => (-12, 20, 0);
 

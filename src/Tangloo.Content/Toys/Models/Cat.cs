@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Cat : Toy
 {
     public override string Names =>
-        "Cat|小猫|小貓|ねこ|고양이|Gatinho|Gatito|Kätzchen|Chaton|Котёнок|Gattino|Kucing|แมว|Kedi|Mèo con|बिल्ली";
+        "Cat|小猫";
 
     protected override void Knit()
     {

@@ -12,7 +12,7 @@ public sealed class Caterpillar : Toy
     private static readonly YarnColour[] Rings = [Purple, Blue, Sky, Teal, Yellow, Orange, Red];
 
     public override string Names =>
-        "Caterpillar|毛毛虫|毛毛蟲|いもむし|애벌레|Lagarta|Oruga|Raupe|Chenille|Гусеница|Bruco|Ulat|หนอนผีเสื้อ|Tırtıl|Sâu bướm|इल्ली";
+        "Caterpillar|毛毛虫";
 
     public override Xyz Pose => (-14, 24, 0);
 

@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Crab : Toy
 {
     public override string Names =>
-        "Crab|螃蟹|螃蟹|カニ|게|Caranguejo|Cangrejo|Krabbe|Crabe|Краб|Granchio|Kepiting|ปู|Yengeç|Con cua|केकड़ा";
+        "Crab|螃蟹";
 
     public override Xyz Pose => (-16, 12, 0);
 

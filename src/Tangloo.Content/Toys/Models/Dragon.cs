@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Dragon : Toy
 {
     public override string Names =>
-        "Dragon|小龙|小龍|ドラゴン|아기 용|Dragãozinho|Dragoncito|Drache|Dragon|Дракончик|Draghetto|Naga|มังกร|Ejderha|Rồng con|ड्रैगन";
+        "Dragon|小龙";
 
     protected override void Knit()
     {

@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Duck : Toy
 {
     public override string Names =>
-        "Duckling|小鸭子|小鴨子|アヒルの子|아기 오리|Patinho|Patito|Entchen|Caneton|Утёнок|Anatroccolo|Anak Bebek|ลูกเป็ด|Ördek Yavrusu|Vịt con|बत्तख का बच्चा";
+        "Duckling|小鸭子";
 
     protected override void Knit()
     {

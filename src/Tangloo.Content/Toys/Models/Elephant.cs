@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Elephant : Toy
 {
     public override string Names =>
-        "Elephant|小象|小象|ぞう|코끼리|Elefante|Elefante|Elefant|Éléphant|Слонёнок|Elefantino|Gajah|ช้าง|Fil|Voi con|हाथी";
+        "Elephant|小象";
 
     protected override void Knit()
     {

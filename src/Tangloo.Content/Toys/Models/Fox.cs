@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Fox : Toy
 {
     public override string Names =>
-        "Fox|小狐狸|小狐狸|キツネ|여우|Raposinha|Zorrito|Fuchs|Renard|Лисёнок|Volpe|Rubah|จิ้งจอก|Tilki|Cáo con|लोमड़ी";
+        "Fox|小狐狸";
 
     protected override void Knit()
     {

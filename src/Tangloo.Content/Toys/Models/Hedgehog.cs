@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Hedgehog : Toy
 {
     public override string Names =>
-        "Hedgehog|刺猬|刺蝟|ハリネズミ|고슴도치|Ouriço|Erizo|Igel|Hérisson|Ёжик|Riccio|Landak Mini|เม่น|Kirpi|Con nhím|हेजहॉग";
+        "Hedgehog|刺猬";
 
     public override Xyz Pose => (-12, 24, 0);
 

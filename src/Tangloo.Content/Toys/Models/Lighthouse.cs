@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Lighthouse : Toy
 {
     public override string Names =>
-        "Lighthouse|灯塔|燈塔|灯台|등대|Farol|Faro|Leuchtturm|Phare|Маяк|Faro|Mercusuar|ประภาคาร|Deniz Feneri|Hải đăng|प्रकाश स्तंभ";
+        "Lighthouse|灯塔";
 
     public override Xyz Pose => (-10, 16, 0);
 

@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Lion : Toy
 {
     public override string Names =>
-        "Lion|狮子|獅子|ライオン|사자|Leão|León|Löwe|Lion|Львёнок|Leone|Singa|สิงโต|Aslan|Sư tử|शेर";
+        "Lion|狮子";
 
     protected override void Knit()
     {

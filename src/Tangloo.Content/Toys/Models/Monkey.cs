@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Monkey : Toy
 {
     public override string Names =>
-        "Monkey|小猴子|小猴子|おさる|원숭이|Macaquinho|Monito|Äffchen|Petit singe|Обезьянка|Scimmietta|Monyet|ลิง|Maymun|Khỉ con|बंदर";
+        "Monkey|小猴子";
 
     protected override void Knit()
     {

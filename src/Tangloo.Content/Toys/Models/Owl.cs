@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Owl : Toy
 {
     public override string Names =>
-        "Owl|猫头鹰|貓頭鷹|フクロウ|부엉이|Coruja|Búho|Eule|Hibou|Сова|Gufo|Burung Hantu|นกฮูก|Baykuş|Cú mèo|उल्लू";
+        "Owl|猫头鹰";
 
     protected override void Knit()
     {

@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Peacock : Toy
 {
     public override string Names =>
-        "Peacock|孔雀|孔雀|クジャク|공작새|Pavão|Pavo Real|Pfau|Paon|Павлин|Pavone|Merak|นกยูง|Tavus Kuşu|Chim công|मोर";
+        "Peacock|孔雀";
 
     protected override void Knit()
     {

@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Penguin : Toy
 {
     public override string Names =>
-        "Penguin|企鹅|企鵝|ペンギン|펭귄|Pinguim|Pingüino|Pinguin|Pingouin|Пингвин|Pinguino|Penguin|เพนกวิน|Penguen|Chim cánh cụt|पेंगुइन";
+        "Penguin|企鹅";
 
     protected override void Knit()
     {

@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Pig : Toy
 {
     public override string Names =>
-        "Piglet|小猪|小豬|こぶた|아기 돼지|Porquinho|Cerdito|Ferkel|Petit cochon|Поросёнок|Maialino|Anak Babi|ลูกหมู|Domuzcuk|Heo con|सूअर का बच्चा";
+        "Piglet|小猪";
 
     protected override void Knit()
     {

@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Pineapple : Toy
 {
     public override string Names =>
-        "Pineapple|菠萝|鳳梨|パイナップル|파인애플|Abacaxi|Piña|Ananas|Ananas|Ананас|Ananas|Nanas|สับปะรด|Ananas|Quả dứa|अनानास";
+        "Pineapple|菠萝";
 
     protected override void Knit()
     {

@@ -10,7 +10,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Pumpkin : Toy
 {
     public override string Names =>
-        "Pumpkin|南瓜|南瓜|かぼちゃ|호박|Abóbora|Calabaza|Kürbis|Citrouille|Тыква|Zucca|Labu|ฟักทอง|Bal Kabağı|Bí ngô|कद्दू";
+        "Pumpkin|南瓜";
 
     public override Xyz Pose => (-12, 14, 0);
 

@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Sailboat : Toy
 {
     public override string Names =>
-        "Sailboat|帆船|帆船|ヨット|돛단배|Veleiro|Velero|Segelboot|Voilier|Парусник|Barca a vela|Perahu Layar|เรือใบ|Yelkenli|Thuyền buồm|पाल नाव";
+        "Sailboat|帆船";
 
     public override Xyz Pose => (-10, 18, 0);
 

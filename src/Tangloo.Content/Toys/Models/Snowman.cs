@@ -9,8 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Snowman : Toy
 {
     public override string Names =>
-        "Snowman|雪人|雪人|雪だるま|눈사람|Boneco de Neve|Muñeco de Nieve|Schneemann|Bonhomme de neige|Снеговик|Pupazzo di neve|Manusia Salju|ตุ๊กตาหิมะ|"
-        + "Kardan Adam|Người tuyết|स्नोमैन";
+        "Snowman|雪人";
 
     protected override void Knit()
     {

@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Submarine : Toy
 {
     public override string Names =>
-        "Submarine|潜水艇|潛水艇|潜水艦|잠수함|Submarino|Submarino|U-Boot|Sous-marin|Подводная лодка|Sottomarino|Kapal Selam|เรือดำน้ำ|Denizaltı|Tàu ngầm|पनडुब्बी";
+        "Submarine|潜水艇";
 
     public override Xyz Pose => (-12, 32, 0);
 

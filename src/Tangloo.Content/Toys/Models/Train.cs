@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Train : Toy
 {
     public override string Names =>
-        "Steam Train|蒸汽火车|蒸汽火車|汽車|기차|Trem|Tren|Dampflok|Locomotive|Паровозик|Trenino|Kereta Uap|รถไฟ|Buharlı Tren|Tàu hỏa|रेलगाड़ी";
+        "Steam Train|蒸汽火车";
 
     public override Xyz Pose => (-12, 38, 0);
 

@@ -9,8 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Treehouse : Toy
 {
     public override string Names =>
-        "Treehouse|树屋|樹屋|ツリーハウス|나무 위의 집|Casa na Árvore|Casa del Árbol|Baumhaus|Cabane dans l'arbre|Домик на дереве|Casa sull'albero|Rumah Pohon|"
-        + "บ้านต้นไม้|Ağaç Ev|Nhà trên cây|पेड़ घर";
+        "Treehouse|树屋";
 
     public override Xyz Pose => (-10, 24, 0);
 

@@ -9,8 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Windmill : Toy
 {
     public override string Names =>
-        "Windmill|风车|風車|風車小屋|풍차|Moinho de Vento|Molino de Viento|Windmühle|Moulin à vent|Мельница|Mulino a vento|Kincir Angin|กังหันลม|"
-        + "Yel Değirmeni|Cối xay gió|पवनचक्की";
+        "Windmill|风车";
 
     protected override void Knit()
     {

@@ -198,7 +198,7 @@ public sealed class GlobalData
 
     private static void OnFirstLoginOfDay()
     {
-        Log.Error("GlobalData-->今日首次登录 " + FormatTime(ServerDateTime.Now));
+        Log.Info("GlobalData-->今日首次登录 " + FormatTime(ServerDateTime.Now));
         Neighbours.OnFirstLoginOfDay();
     }
 

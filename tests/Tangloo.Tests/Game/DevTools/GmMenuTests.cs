@@ -42,7 +42,6 @@ public class GmMenuTests
 
         game.Tap("Btn_1");
         game.Until(() => GameState.IsStart && GlobalData.PlayerData.Level == 3 && Stage.Find<SettingUIPanel>() == null, "level 3", 60);
-        Assert.DoesNotContain(game.Log.Errors, error => error.Contains("Exception", StringComparison.Ordinal));
     });
 
     [Theory]

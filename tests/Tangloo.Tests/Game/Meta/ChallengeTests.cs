@@ -93,6 +93,7 @@ public class ChallengeTests
         Isolated.Run(() =>
         {
             using var game = LobbyTests.Returning(path);
+            game.ExpectSecondStartUp();
             game.Tap("CatchDollBtn");
             game.Until(() => Scenes.Current == GameManager.CatchDollScene && Driver.TapPoint("BackHomeBtn") != null, "the claw machine", 60);
             game.Tap("BackHomeBtn");
