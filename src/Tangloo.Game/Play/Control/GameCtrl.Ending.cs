@@ -122,6 +122,9 @@ public sealed partial class GameCtrl
 
         (_reviveTime, _inRevive, _isNeedRevive) = (0, false, false);
         LogicEvent.Trigger("AutoPlay_GameStart");
+        // A clean-out that finds no room in the queue moves nothing and brings no refill: look again, or the full
+        // slots refuse every tap and the loss is never found.
+        CheckBox();
     }
 
     private void Lose()
