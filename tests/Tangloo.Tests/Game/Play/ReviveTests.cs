@@ -32,4 +32,32 @@ public class ReviveTests
         game.Until(() => Stage.Find<ReviveUI>() != null, "the offer again", 10);
         Assert.Equal(750, GlobalData.PlayerData.CoinNum);
     });
+
+    [Fact]
+    public void AnExtraBoxTakenWithTheQueueUsedUpDealsNoReviveBoxesInTheNextLevel() => Isolated.Run(() =>
+    {
+        using var game = PlayFixture.StartLevel(3, record => record.CoinNum = 300);
+        var row = (KnitCollectBoxGroup)PlayFixture.Ctrl.boxGroup;
+        var player = new LevelPlayer(game);
+        game.Until(() => row._boxIndex >= row._boxDataCount || ActOnce(player), "the last queued box", 300);
+        var seat = Stage.FindAll<TempBox3D>().First(box => box.isCanClick);
+        game.TapAt(Camera.Main!.WorldToScreen(seat.Node.Position).XY);
+        game.Until(() => Stage.Find<PropUI>() != null, "the extra box offer");
+        game.TapNode(Stage.Find<PropUI>()!._btnCoinUsed.Node);
+        game.Until(() => Stage.Find<PropUI>() == null, "the extra box");
+        game.Until(() => LevelPlayer.IsWon() || ActOnce(player), "the win", 300);
+        new LevelFinisher(game).FinishWin(120);
+
+        var dealtAsRevive = new List<bool>();
+        LogicEvent.On("AutoPlay_BoxEnter", _ => dealtAsRevive.Add(row.reviveBoxCount >= 0));
+        game.TapNode(LevelFinisher.PassPanel()!.nextLevelBtn.Node);
+        game.Until(() => GameState.IsStart && dealtAsRevive.Count >= 2, "level 4's first boxes", 60);
+        Assert.Equal([false, false], dealtAsRevive.Take(2));
+    });
+
+    private static bool ActOnce(LevelPlayer player)
+    {
+        player.Act();
+        return false;
+    }
 }
