@@ -37,6 +37,8 @@ public sealed partial class GameCtrl
         if (boxGroup != null)
             boxGroup.onCheckBoxDelegate = null;
         GameState.Over();
+        // The settings do not hold play; left open, their home button would leave the win's panels over the lobby.
+        gameUI?.HideSettingUI();
         gameUI?.SetEnableZoomCtrlUI(false);
         LogSystem.Instance.SaveCurrentLogEntry();
         PreviewMaterialManager.Instance.HidePreview();
