@@ -5,7 +5,7 @@ using Tangloo.Game.Shell;
 
 namespace Tangloo.Tests.Game.Play;
 
-/// <summary>What a taken revive leaves behind: a level that goes on, or the offer again.</summary>
+/// <summary>After a revive the level plays on or offers it again; an extra box is counted in its own level only.</summary>
 public class ReviveTests
 {
     [Fact]
