@@ -92,6 +92,37 @@ public class LobbyGuideTests
         });
     }
 
+    /// <summary>Back stays live while the row slides in; leaving at any moment of it must leave the tutorial whole.</summary>
+    [Fact]
+    public void LeavingBeforeTheFreePieceIsPointedAt_KeepsThatStepForTheNextVisit()
+    {
+        using var folder = new TempFolder();
+        string path = LobbyTests.AfterAFirstVisit(folder, hasDecorated: false);
+        Isolated.Run(() =>
+        {
+            using var game = AtTheHint(path);
+            var panel = LobbyUI.Instance!.furnitureDecorationUIPanel!;
+            game.Tap(TapArea);
+            foreach (float delay in new[] { 0, 0.1f, 0.2f, 0.3f })
+            {
+                game.Until(() => panel.IsHaveItem, "the pieces on offer");
+                game.Wait(delay);
+                game.Tap("LeftLayer/BackBtn");
+                game.Until(() => Driver.TapPoint("StartBtn") != null, "the lobby", 5);
+                game.Wait(1);
+                Assert.Empty(game.Log.Exceptions);
+                Assert.False(panel.Node.ActiveSelf);
+                Assert.Null(Stage.Find<TapGuide>());
+                Assert.Equal(2, FurnitureData.Instance.guideStep);
+                game.Tap("FurnitureDecorationBtn");
+            }
+
+            game.Until(() => FurnitureData.Instance.guideStep == 3, "the free piece");
+            Assert.Equal(0, panel.furnitureUIItems[0].price);
+            Assert.NotNull(Stage.Find<TapGuide>());
+        });
+    }
+
     private static TestGame AtTheHint(string path)
     {
         var game = LobbyTests.Returning(path, closesPopUp: false);
