@@ -17,7 +17,7 @@ public sealed class Sailboat : Toy
     {
         var hull = Add(Dome(1.0, 1.1), (0, -0.55, 0), Stripes(Blue, Cream, Red)).Turn(180, 0, 0).Stretch(2.1, 1, 0.8)
             .SplitAt([0.4, 0.62], 8);
-        Face(hull, 0.15, 0.42);
+        Face(hull, 0.45, 0.42);
         Patch(hull.Front(-1.3, 0.12), Disc(0.2), Yellow, 0.12);
         Row(3, (0.9, 0, 0), i => Patch(hull.Back(-0.9 + 0.9 * i, 0.12), Disc(0.2), Yellow, 0.12));
 
@@ -36,6 +36,9 @@ public sealed class Sailboat : Toy
         Add(Ring(0.36, 0.12), (1.3, -0.8, -0.78), Checks(Red, Cream)).Turn(90, 0, 0).Split(4);
 
         Add(Ring(2.25, 0.3), (0, -1.5, 0), Sky).Stretch(1, 1, 0.62).Split(10);
-        Around(6, _ => Add(Flat(Blossom(0.32, 3, 0.35), 0.2), (0, -1.2, -1.5), Cream).Turn(-10, 0, 0), start: 30);
+        Mirror(() => Around(2, _ => Add(Flat(Blossom(0.32, 3, 0.35), 0.2), (0, -1.2, -1.5), Cream).Turn(-10, 0, 0), start: 30));
+
+        // Splashes at bow and stern join the boat to its water.
+        Mirror(() => Add(Flat(Blossom(0.36, 3, 0.35), 0.2), (1.92, -1.3, 0), Cream));
     }
 }
