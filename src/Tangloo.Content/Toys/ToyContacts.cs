@@ -4,6 +4,7 @@ namespace Tangloo.Content.Toys;
 public static class ToyContacts
 {
     private const float Reach = 0.06f;
+    private const float Far = 100;
 
     private static readonly Vector3[] Ways =
         [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
@@ -89,7 +90,7 @@ public static class ToyContacts
             var inside = 0;
             foreach (var way in Ways)
             {
-                var distance = float.MaxValue;
+                var distance = Far;
                 if (!_tree.Cast(point, way, ref distance, out var normal))
                     continue;
                 if (distance < Reach)
