@@ -26,7 +26,7 @@ public sealed class Pig : Toy
         {
             Group((0, 0, 0), (0, 30 * i - 60, 0), () =>
             {
-                var flower = Add(Flat(Blossom(0.27, 6, 0.3), 0.18), (0, 1.9, -0.72), i % 2 == 0 ? Yellow : Cream).Turn(-32, 0, 0);
+                var flower = Add(Flat(Blossom(0.3, 6, 0.3), 0.18), (0, 1.98, -0.66), i % 2 == 0 ? Yellow : Cream).Turn(-12, 0, 0);
                 Charm(flower.Front(0, 0), Disc(0.09), i % 2 == 0 ? Color.Hex(0xF08A3C) : Gold, 0.05);
             });
         }
