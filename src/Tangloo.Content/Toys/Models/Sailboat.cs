@@ -28,10 +28,10 @@ public sealed class Sailboat : Toy
         Patch(cabin.Back(0, 0.05), Pane(0.22, 0.18), Sky, 0.1);
 
         Limb((0.25, -0.5, 0), (0.25, 3.2, 0), 0.11, Brown).Split(2);
-        var sail = Add(Flat(Polygon((0, -0.15), (1.8, -0.15), (0, 3.0)), 0.22), (0.42, 0, 0), Cream).Split(1, 3);
+        var sail = Add(Flat(Polygon((0, -0.5), (1.75, -0.5), (0, 3.3)), 0.22), (0.42, 0, 0), Cream).Split(1, 3);
         Patch(sail.Front(-0.15, -0.35), Pane(0.55, 0.12), Red, 0.1);
-        Add(Flat(Polygon((0, 0.35), (-1.5, 0.35), (0, 2.6)), 0.2), (0.08, 0, 0), Yellow).Split(1, 2);
-        Add(Flat(Polygon((0, 0), (0.75, 0.2), (0, 0.42)), 0.16), (0.36, 3.0, 0), Red);
+        Add(Flat(Polygon((0, 0.25), (-1.5, 0.25), (0, 2.6)), 0.2), (0.08, 0, 0), Yellow).Split(1, 2);
+        Add(Flat(Polygon((0, 0), (0.75, 0.2), (0, 0.42)), 0.16), (0.3, 2.82, 0), Red);
 
         Add(Ring(0.36, 0.12), (1.3, -0.8, -0.78), Checks(Red, Cream)).Turn(90, 0, 0).Split(4);
 
