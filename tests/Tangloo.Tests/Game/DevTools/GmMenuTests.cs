@@ -17,7 +17,7 @@ public class GmMenuTests
         game.Until("TestBtn");
         game.Hold("TestBtn", 10.2f);
         game.Tap("TestInput");
-        game.Type("9051");
+        game.Type(TestDeveloperCode.Code);
         game.Tap("CheckBtn");
         game.Until("TestPanel/Scroll View/Viewport/Content/Btn_0");
         return Stage.Find<GMTools>()!;
@@ -26,6 +26,7 @@ public class GmMenuTests
     [Fact]
     public void TheHoldAndTheCodeOpenTheMenuWhoseButtonsDoWhatTheySay() => Isolated.Run(() =>
     {
+        TestDeveloperCode.Set();
         using var game = PlayFixture.StartLevel(2);
         int coins = GlobalData.PlayerData.CoinNum;
         var menu = OpenMenu(game);
@@ -50,6 +51,7 @@ public class GmMenuTests
     [InlineData(5, 4)]
     public void PreviousLevelNeverGoesBelowOne(int from, int to) => Isolated.Run(() =>
     {
+        TestDeveloperCode.Set();
         using var game = PlayFixture.StartLevel(from);
         OpenMenu(game);
         game.Tap("Btn_0");
@@ -74,6 +76,7 @@ public class GmMenuTests
     [Fact]
     public void AutoPlayFirstRestartsTheLevel_ThenPauses_ThenResumesAtOnce() => Isolated.Run(() =>
     {
+        TestDeveloperCode.Set();
         using var game = PlayFixture.StartLevel(2);
         var menu = OpenMenu(game);
         var starts = new List<string>();
@@ -100,6 +103,7 @@ public class GmMenuTests
     [InlineData("x", "a")]
     public void TheRuleButtonCyclesTheLogicValue(string from, string to) => Isolated.Run(() =>
     {
+        TestDeveloperCode.Set();
         using var game = PlayFixture.StartLevel(2);
         var menu = OpenMenu(game);
         GlobalData.Instance.AbTestLogicValue = from;
@@ -111,6 +115,7 @@ public class GmMenuTests
     [Fact]
     public void TheLanguageListSubmittedUntouchedKeepsTheLanguageAndCloses() => Isolated.Run(() =>
     {
+        TestDeveloperCode.Set();
         using var game = PlayFixture.StartLevel(2);
         var menu = OpenMenu(game);
         var before = Translations.Current;

@@ -25,6 +25,7 @@ public class SelectLevelPanelTests
     [Fact]
     public void TheTypedLevelStartsAndTheSettingsClose() => Isolated.Run(() =>
     {
+        TestDeveloperCode.Set();
         using var game = PlayFixture.StartLevel(2);
         GmMenuTests.OpenMenu(game);
         var picker = Stage.Find<SelectLevelPanel>()!;
@@ -42,6 +43,7 @@ public class SelectLevelPanelTests
     [Fact]
     public void ZeroStartsNothingAndTheMenuStaysOpen() => Isolated.Run(() =>
     {
+        TestDeveloperCode.Set();
         using var game = PlayFixture.StartLevel(3);
         GmMenuTests.OpenMenu(game);
         var level = PlayFixture.Ctrl.currentLevelItem;
@@ -61,6 +63,7 @@ public class SelectLevelPanelTests
     [Fact]
     public void InTheLobbyTheGoButtonDoesNothing() => Isolated.Run(() =>
     {
+        TestDeveloperCode.Set();
         using var game = PlayFixture.StartLevel(2);
         GmMenuTests.OpenMenu(game);
         Global.CurrentScene = GameScene.Lobby;
