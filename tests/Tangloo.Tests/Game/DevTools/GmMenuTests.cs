@@ -11,7 +11,8 @@ namespace Tangloo.Tests.Game.DevTools;
 /// <summary>The developer menu in a level, opened as a developer opens it: the settings, the long hold, the code.</summary>
 public class GmMenuTests
 {
-    public static GMTools OpenMenu(TestGame game)
+    /// <summary>Opens the menu and waits for <paramref name="shown"/>: its first button, which only a level has.</summary>
+    public static GMTools OpenMenu(TestGame game, string shown = "TestPanel/Scroll View/Viewport/Content/Btn_0")
     {
         game.Tap("SettingBtn");
         game.Until("TestBtn");
@@ -19,7 +20,7 @@ public class GmMenuTests
         game.Tap("TestInput");
         game.Type(TestDeveloperCode.Code);
         game.Tap("CheckBtn");
-        game.Until("TestPanel/Scroll View/Viewport/Content/Btn_0");
+        game.Until(shown);
         return Stage.Find<GMTools>()!;
     }
 

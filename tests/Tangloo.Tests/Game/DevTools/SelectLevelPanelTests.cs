@@ -3,6 +3,7 @@ using Tangloo.Game.DevTools;
 using Tangloo.Game.Meta;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
+using Tangloo.Tests.ClawMachineTests;
 using Tangloo.Tests.Game.Play;
 
 namespace Tangloo.Tests.Game.DevTools;
@@ -71,6 +72,26 @@ public class SelectLevelPanelTests
         game.Tap("GoToBtn");
         game.Wait(1);
         Assert.Equal(2, GlobalData.PlayerData.Level);
+    });
+
+    [Fact]
+    public void AtTheClawMachineTheGoButtonDoesNothing() => Isolated.Run(() =>
+    {
+        TestDeveloperCode.Set();
+        using var game = new TestGame();
+        game.Until(() => SceneStatePattern.Instance.CurrentScene != GameScene.None, "the first scene");
+        ClawHand.Start(game);
+        int level = GlobalData.PlayerData.Level;
+        GmMenuTests.OpenMenu(game, "SelectLevelPanel");
+
+        Stage.Find<SelectLevelPanel>()!.levelInput!.Text = "6";
+        game.Tap("GoToBtn");
+        game.Wait(1);
+
+        Assert.Equal(level, GlobalData.PlayerData.Level);
+        Assert.Equal(GameManager.CatchDollScene, Scenes.Current);
+        Assert.True(Driver.IsShown("SelectLevelPanel"));
+        Assert.Empty(game.Log.Exceptions);
     });
 
     private static void ClearField(TestGame game)
