@@ -14,7 +14,7 @@ internal static class LevelGameCommand
 
     public static Command Create()
     {
-        var place = new Option<int>("--place") { Description = "Place in the catalogue", Required = true };
+        var place = new Option<int>("--place") { Description = "Place in the catalogue", Required = true, CustomParser = CommandLine.Whole<int>("--place") };
         var command = new Command(Name, "Plays one game of a level and prints how it went.") { place };
         command.Hidden = true;
         command.SetAction(parsed => Run(parsed, parsed.GetValue(place)));

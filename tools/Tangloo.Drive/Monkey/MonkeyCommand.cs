@@ -8,7 +8,7 @@ internal static class MonkeyCommand
 {
     public static Command Create()
     {
-        var frames = new Option<long>("--frames") { Description = "Frames to play", HelpName = "N", DefaultValueFactory = _ => 10_000 };
+        var frames = new Option<long>("--frames") { Description = "Frames to play", HelpName = "N", DefaultValueFactory = _ => 10_000, CustomParser = CommandLine.Whole<long>("--frames") };
         var trace = new Option<bool>("--trace") { Description = "Write each tap on a target to standard error" };
         var command = new Command("monkey",
             "Sends seeded random taps, drags and holds through the whole game, headless; exits 1 on an exception, a negative balance or a screen with no way on.")
