@@ -10,7 +10,7 @@ public static class CommandLine
 {
     public const int UsageError = 2;
 
-    private const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
+    public const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
 
     /// <summary>The game counts its times from 1970, and looks days and weeks ahead of the clock.</summary>
     private static readonly DateTime Earliest = new(1970, 1, 1);
