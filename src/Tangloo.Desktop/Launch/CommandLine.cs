@@ -35,7 +35,7 @@ public static class CommandLine
 
     private static readonly Option<DateTime?> Now = new("--now")
     {
-        Description = "The device clock starts at this local time",
+        Description = "The device clock starts at this local time, from 1970 to 9998",
         HelpName = TimeFormat,
         Recursive = true,
         CustomParser = ParseTime,
