@@ -17,7 +17,12 @@ internal static class BenchCommand
 
     public static Command Create()
     {
-        var place = new Option<int?>("--place") { Description = "Measure this place in the catalogue rather than the heaviest level", HelpName = "N" };
+        var place = new Option<int?>("--place")
+        {
+            Description = "Measure this place in the catalogue rather than the heaviest level",
+            HelpName = "N",
+            CustomParser = argument => CommandLine.Whole<int>("--place")(argument),
+        };
         var command = new Command("bench", "Measures the heaviest level in a 540 x 960 window and headless; exits 1 when a figure misses.") { place };
         command.SetAction(parsed => Run(parsed.Launch(), parsed.GetValue(place)));
         return command;
@@ -25,7 +30,7 @@ internal static class BenchCommand
 
     public static Command CreateRun()
     {
-        var place = new Option<int>("--place") { Required = true };
+        var place = new Option<int>("--place") { Required = true, CustomParser = CommandLine.Whole<int>("--place") };
         var headless = new Option<bool>("--headless");
         var challengeEntry = new Option<bool>("--challenge-entry");
         var command = new Command(RunName, "Measures one level in this process.") { place, headless, challengeEntry };

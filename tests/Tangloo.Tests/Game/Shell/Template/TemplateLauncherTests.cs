@@ -70,6 +70,7 @@ public class TemplateLauncherTests
     [Fact]
     public void ClearingLocalDataFromTheDeveloperMenuLandsOnTheTemplateMenu() => Isolated.Run(() =>
     {
+        TestDeveloperCode.Set();
         using var game = PlayFixture.StartLevel(2);
         GmMenuTests.OpenMenu(game);
         GlobalData.TriggerSave();

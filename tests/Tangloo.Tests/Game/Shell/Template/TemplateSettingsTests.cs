@@ -74,10 +74,11 @@ public class TemplateSettingsTests
     [Fact]
     public void TheTestButtonsFlipTheAdSwitchAndWipeBothStoresIntoTheMenu_WhichStillShowsThePanel() => Isolated.Run(() =>
     {
+        TestDeveloperCode.Set();
         using var game = OpenSettings();
         var panel = Stage.Find<SettingPanel>()!;
         panel.testInput!.Node.SetActive(true);
-        panel.testInput.Text = "9051";
+        panel.testInput.Text = TestDeveloperCode.Code;
         panel._OnCheckBtnClk();
         game.Step();
         Assert.Equal("关闭广告", panel.noAdTip!.Text);
