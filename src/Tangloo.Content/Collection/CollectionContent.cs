@@ -8,6 +8,7 @@ public static class CollectionContent
     public static void Register()
     {
         CollectionTexts.Register();
+        Names.Register();
         GoodsContent.Register();
         KnitContent.Register();
         DisplayTemplates.Register();

@@ -26,7 +26,7 @@ public static class GoodsContent
         list =
         [
             .. ToyCatalogue.Slots.Select(slot => Names.Fill(
-                new RewardGoodsData { ID = slot.GoodsId, ImgName = slot.Toy.Id, StarCount = slot.Stars }, slot.Toy.Names)),
+                new RewardGoodsData { ID = slot.GoodsId, ImgName = slot.Toy.Id, StarCount = slot.Stars }, Names.ToyId(slot.Toy))),
         ],
     };
 

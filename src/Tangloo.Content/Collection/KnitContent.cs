@@ -89,6 +89,6 @@ public static class KnitContent
 
     private static ArtGoodsDataList ArtNames() => new()
     {
-        list = [.. KnitDesigns.All.Select(design => Names.Fill(new ArtGoodsData { ID = design.Id }, design.Names))],
+        list = [.. KnitDesigns.All.Select(design => Names.Fill(new ArtGoodsData { ID = design.Id }, Names.PictureId(design)))],
     };
 }

@@ -9,31 +9,21 @@ public static class KnitDesigns
 {
     public static IReadOnlyList<KnitDesign> All { get; } =
     [
-        new(1, "Sweet Strawberry|甜甜草莓|甜甜草莓|あまいイチゴ|달콤한 딸기|Morango Doce|Fresa Dulce|Süße Erdbeere|Fraise Sucrée|"
-            + "Сладкая клубника|Fragola Dolce|Stroberi Manis|สตรอว์เบอร์รีหวาน|Tatlı Çilek|Dâu Tây Ngọt|मीठी स्ट्रॉबेरी",
+        new(1, "Sweet Strawberry|甜甜草莓",
             "Picked at dawn and knitted before breakfast.", [Red, Green, Yellow, Brown, Cream], Strawberry),
-        new(2, "Sunny Day|晴朗的一天|晴朗的一天|はれのひ|맑은 날|Dia de Sol|Día Soleado|Sonniger Tag|Jour de Soleil|Солнечный день|"
-            + "Giornata di Sole|Hari Cerah|วันฟ้าใส|Güneşli Gün|Ngày Nắng|धूप भरा दिन",
+        new(2, "Sunny Day|晴朗的一天",
             "A warm sun, one lazy cloud and a meadow to nap in.", [Yellow, Orange, Cream, Green, Sky], SunnyDay),
-        new(3, "Little Kitty|小猫咪|小貓咪|こねこ|아기 고양이|Gatinho|Gatito|Kätzchen|Petit Chaton|Котёнок|Gattino|Anak Kucing|"
-            + "ลูกแมวน้อย|Küçük Kedi|Mèo Con|नन्ही बिल्ली",
+        new(3, "Little Kitty|小猫咪",
             "She purrs whenever a ball of yarn rolls by.", [Orange, Cream, Charcoal, Red, Pink], Kitty),
-        new(4, "Cosy Cottage|温馨小屋|溫馨小屋|ちいさなおうち|아늑한 오두막|Casinha Aconchegante|Casita Acogedora|Gemütliches Häuschen|"
-            + "Maisonnette Douillette|Уютный домик|Casetta Accogliente|Pondok Nyaman|บ้านหลังน้อย|Şirin Kulübe|Ngôi Nhà Ấm Áp|"
-            + "आरामदायक कुटिया",
+        new(4, "Cosy Cottage|温馨小屋",
             "A red roof, a round window and a kettle always on.", [Red, Cream, Brown, Blue, Green, Sky], Cottage),
-        new(5, "Flower Pot|小花盆|小花盆|うえきばち|꽃 화분|Vaso de Flor|Maceta de Flores|Blumentopf|Pot de Fleurs|Цветочный горшок|"
-            + "Vaso di Fiori|Pot Bunga|กระถางดอกไม้|Saksı Çiçeği|Chậu Hoa|फूलों का गमला",
+        new(5, "Flower Pot|小花盆",
             "It never needs watering, and it never wilts.", [Pink, Yellow, Green, Orange, Brown, Cream], FlowerPot),
-        new(6, "Red Toadstool|红蘑菇|紅蘑菇|あかいきのこ|빨간 버섯|Cogumelo Vermelho|Seta Roja|Fliegenpilz|Champignon Rouge|"
-            + "Красный гриб|Fungo Rosso|Jamur Merah|เห็ดสีแดง|Kırmızı Mantar|Nấm Đỏ|लाल मशरूम",
+        new(6, "Red Toadstool|红蘑菇",
             "A spotted umbrella for a very small visitor.", [Red, Cream, Green, Teal], Toadstool),
-        new(7, "Goldfish|小金鱼|小金魚|きんぎょ|금붕어|Peixinho Dourado|Pececito Dorado|Goldfisch|Poisson Rouge|Золотая рыбка|"
-            + "Pesciolino Rosso|Ikan Mas|ปลาทอง|Japon Balığı|Cá Vàng|सुनहरी मछली",
+        new(7, "Goldfish|小金鱼",
             "Blowing bubbles in a bowl of blue wool.", [Orange, Yellow, Charcoal, Cream, Sky, Green, Blue], Goldfish),
-        new(8, "Moon and Stars|月亮和星星|月亮和星星|つきとほし|달과 별|Lua e Estrelas|Luna y Estrellas|Mond und Sterne|"
-            + "Lune et Étoiles|Луна и звёзды|Luna e Stelle|Bulan dan Bintang|ดวงจันทร์และดวงดาว|Ay ve Yıldızlar|Trăng và Sao|"
-            + "चाँद और तारे",
+        new(8, "Moon and Stars|月亮和星星",
             "The last stitch of the day, under a sleepy moon.", [Yellow, Cream, Purple, Charcoal], MoonAndStars),
     ];
 

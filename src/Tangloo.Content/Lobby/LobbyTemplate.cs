@@ -13,8 +13,11 @@ public static class LobbyTemplate
     private const float TopHeight = 260;
     private const float BottomHeight = 600;
     private const float SideWidth = 220;
-    private const float SideHeight = 1020;
-    private const float SideY = 40;
+    private const float SideHeight = 1000;
+
+    // The columns start just under the title, 430 from the top of the screen.
+    private const float SideY = 30;
+    private const float ColumnGap = 26;
     private const float EdgeButton = 132;
 
     public static RectNode Build(Canvas canvas)
@@ -46,8 +49,6 @@ public static class LobbyTemplate
     private static void Backdrop(RectNode lobby)
     {
         var bg = lobby.Group("BG").With(new CanvasGroup { Alpha = 0 });
-        bg.Icon("Glow", Flourishes.Glow, 900).Tinted(Palette.White.WithAlpha(0.55f)).At(0, 80).Pulsing(0.03f, 4);
-        bg.Rays("Rays", 980, Palette.White.WithAlpha(0.35f)).At(0, 80);
         bg.Ribbon("Title", "Tangloo", Palette.Pink, 640, 330);
         // They rest on the ribbon's tails, clear of the side buttons, so nobody takes them for buttons.
         bg.Icon("YarnBall", Icons.YarnBall, 120).AtTop(300, 300).Bobbing(6, 3);
@@ -69,7 +70,8 @@ public static class LobbyTemplate
 
     private static void LeftLayer(RectNode lobby)
     {
-        var left = Layer(lobby, "LeftLayer", SideWidth, SideHeight).Anchored(0, 0.5f, -SideWidth, SideY);
+        var left = Side(lobby, "LeftLayer", 0);
+        TopEntry(left, "FurnitureDecorationBtn", Icons.Sofa, LobbyWords.DecorateID);
         var group = Column(left);
         EdgeBtn(group, "RankBtn", Icons.Leaderboard, LobbyWords.RankID).Hidden();
         EdgeBtn(group, "MoreGameBtn", Icons.Gift, LobbyWords.MoreGamesID).Hidden();
@@ -78,13 +80,12 @@ public static class LobbyTemplate
         EdgeBtn(group, "CollectBtn", Icons.Basket, LobbyWords.CollectID);
         EdgeBtn(group, "ArtCollectionBtn", Icons.Painting, LobbyWords.ArtID);
         Dot(EdgeBtn(group, "WheelTurnBtn", Icons.Wheel, LobbyWords.WheelID), RedPointManager.WheelTurnFree);
-        var groupTop = left.Group("GroupTop", SideWidth, 200).AtTop(0, -10);
-        EdgeBtn(groupTop, "FurnitureDecorationBtn", Icons.Sofa, LobbyWords.DecorateID);
     }
 
     private static void RightLayer(RectNode lobby)
     {
-        var right = Layer(lobby, "RightLayer", SideWidth, SideHeight).Anchored(1, 0.5f, SideWidth, SideY);
+        var right = Side(lobby, "RightLayer", 1);
+        TopEntry(right, "ToyCityBtn", Icons.House, LobbyWords.DollHouseID);
         var group = Column(right);
         var signIn = EdgeBtn(group, "DaySignedBtn", Icons.Calendar, LobbyWords.SignInID);
         signIn.Node.Add<DailySignBtn>();
@@ -92,8 +93,6 @@ public static class LobbyTemplate
         EdgeBtn(group, "SkinBtn", Icons.Paints, LobbyWords.SkinID).Hidden();
         Dot(EdgeBtn(group, "CatchDollBtn", Icons.Claw, LobbyWords.ClawID), RedPointManager.NewDollGet);
         Dot(EdgeBtn(group, "AchievementBtn", Icons.Trophy, LobbyWords.AchievementID), RedPointManager.NewAchievement);
-        var groupTop = right.Group("GroupTop", SideWidth, 200).AtTop(0, -10);
-        EdgeBtn(groupTop, "ToyCityBtn", Icons.House, LobbyWords.DollHouseID);
     }
 
     private static void BottomLayer(RectNode lobby)
@@ -110,10 +109,37 @@ public static class LobbyTemplate
         streak.Heading("WinningStreakText", "", 40, 220).At(24, 4);
     }
 
-    private static RectNode Column(RectNode side) => side.Column("BtnGroup", SideWidth, SideHeight - 220, 26).AtBottom(0, (SideHeight - 220) / 2);
+    /// <summary>
+    /// A side column, starting slid out past its edge: the top entry, which comes and goes, over the others. Both
+    /// columns hang from the same line under the title, so that their rows line up side by side.
+    /// </summary>
+    private static RectNode Side(RectNode lobby, string name, int edge) =>
+        Layer(lobby, name, SideWidth, SideHeight).Anchored(edge, 0.5f, (2 * edge - 1) * SideWidth, SideY)
+            .With(new VerticalLayout { Alignment = Alignment.Top });
 
-    private static Button EdgeBtn(RectNode parent, string name, Sprite icon, string word) =>
-        parent.IconButton(name, icon, Word.Of(word), EdgeButton);
+    /// <summary>
+    /// The top row takes its entry's height and a gap below it, and nothing while the entry is hidden, so that the rest
+    /// of the column moves up and no row stands empty.
+    /// </summary>
+    private static void TopEntry(RectNode side, string name, Sprite icon, string word)
+    {
+        var row = side.Group("GroupTop", SideWidth, EdgeButton).With(new VerticalLayout { Spacing = ColumnGap, Alignment = Alignment.Top }).With(new SizeFitter());
+        EdgeBtn(row, name, icon, word);
+        row.Group("Gap", SideWidth, 0);
+    }
+
+    private static RectNode Column(RectNode side) =>
+        side.Group("BtnGroup", SideWidth, SideHeight - EdgeButton).With(new VerticalLayout { Spacing = ColumnGap, Alignment = Alignment.Top });
+
+    /// <summary>An entry on a cream felt disc, like the round buttons of a level, so that it stands clear of the room.</summary>
+    private static Button EdgeBtn(RectNode parent, string name, Sprite icon, string word)
+    {
+        var button = parent.IconButton(name, icon, Word.Of(word), EdgeButton);
+        button.Node.Require<Image>().Sprite = Plates.Felt(Palette.Cream, (int)EdgeButton, (int)EdgeButton, EdgeButton / 2);
+        button.IconImage().RectNode.Size = new Vector2(EdgeButton * 0.74f);
+        button.IconImage().RectNode.AnchoredPosition = new Vector2(0, 10);
+        return button;
+    }
 
     private static void Dot(Button button, string name) =>
         button.Icon("RedPoint", Icons.RedDot, 46).AtTopRight(18, 14).With(new RedPointUI { redPointName = name });

@@ -1,19 +1,19 @@
+using Tangloo.Content.Toys;
+
 namespace Tangloo.Content.Play;
 
-/// <summary>The little pictures of the level strip, one for each icon name a level gives, the same one every time.</summary>
+/// <summary>The little pictures of the level strip: each level's own toy, by the toy's id, which is the level's icon name.</summary>
 public static class LevelIcons
 {
     public const string Address = "Data/LevelIconAtlas";
 
-    private static readonly Sprite[] Pictures = [Icons.YarnBall, Icons.Spool, Icons.Needles, Icons.Basket, Icons.Gift, Icons.Heart, Icons.Star];
+    // Twice the strip's 64 units, so the picture stays sharp on a full-size screen; smaller ones read from its mipmaps.
+    private const int Pixels = 128;
 
-    public static SpriteAtlas Make() => new(PictureOf) { Name = "LevelIconAtlas" };
-
-    private static Sprite PictureOf(string iconName)
+    public static SpriteAtlas Make()
     {
-        int hash = 17;
-        foreach (char c in iconName)
-            hash = unchecked(hash * 31 + c);
-        return Pictures[(hash & int.MaxValue) % Pictures.Length];
+        var atlas = ToyPictures.Sized(Pixels);
+        atlas.Name = "LevelIconAtlas";
+        return atlas;
     }
 }

@@ -77,9 +77,7 @@ public static class TutorialTemplate
     private static void Ripple(SceneObject widget) =>
         widget.Icon("Point", Flourishes.Glow, 110).Tinted(Palette.White.WithAlpha(0.8f)).At(0, 0);
 
-    private static Label TipsLabel(SceneObject widget)
-    {
-        var label = widget.Heading("Tips", "", 42, 520).At(0, -170);
-        return label;
-    }
+    /// <summary>Dark words on the same cream plate as the level's own hint, readable over any room or toy.</summary>
+    private static Label TipsLabel(SceneObject widget) =>
+        widget.Plate("Tips", Palette.Cream, 700, 104, 40).At(0, -170).Node.Add(new Label { FontSize = 42, Color = Palette.Ink });
 }

@@ -19,7 +19,7 @@ internal static class Bedroom
         var teal = Knit("BedroomTeal", 0x5FB8B0);
         var honey = Knit("BedroomHoney", 0xD99A5B);
         return new RoomBuilder("Bedroom", Color.Hex(0xFFF4EA))
-            .Piece("Room", Vector3.Zero, 0, 5, 3.3f, node => RoomBuilder.Shell(node, Wood("BedroomFloor", 0xE9C39B), Wood("BedroomWall", 0xFFDCCB), cream))
+            .Piece("Room", Vector3.Zero, 0, 5, 3.3f, RoomShell.Build(Wood("BedroomFloor", 0xE9C39B), Wood("BedroomWall", 0xFFDCCB), cream, oak, rose, new(new Vector3(-2.27f, 1.55f, 0.1f), -90)))
             .Piece("Rug", new Vector3(0.3f, 0, -0.3f), 0, 2.6f, 0.05f, RoundRug(1.15f, butter, rose, cream, peach))
             .Piece("Bed", new Vector3(-1.2f, 0, 1.0f), 0, 2.4f, 1.2f, Bed(oak, mint, cream))
             .Piece("Nightstand", new Vector3(0.05f, 0, 1.95f), 0, 0.8f, 0.7f, Nightstand(oak, cream))

@@ -15,7 +15,7 @@ public static class DecorationPreview
     private static Node Cameras()
     {
         var rig = new Node("Cameras");
-        var lobbyView = new Vector3(0, 1.2f, -24);
+        var lobbyView = Shell.MainScene.LobbyView;
         var main = rig.AddChild(new Node("Main Camera") { LocalPosition = lobbyView });
         main.Add(new Camera { IsMain = true, FieldOfView = 30 });
         main.Add<CameraBrain>();

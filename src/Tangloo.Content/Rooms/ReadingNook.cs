@@ -19,7 +19,7 @@ internal static class ReadingNook
         var sage = Knit("NookSage", 0x9BCB8C);
         var snow = Knit("NookSnow", 0xFFFAF3);
         return new RoomBuilder("ReadingNook", Color.Hex(0xF1FBF6))
-            .Piece("Room", Vector3.Zero, 0, 5, 3.3f, node => RoomBuilder.Shell(node, Wood("NookFloor", 0xD7B48E), Wood("NookWall", 0xCBEBDD), birch))
+            .Piece("Room", Vector3.Zero, 0, 5, 3.3f, RoomShell.Build(Wood("NookFloor", 0xD7B48E), Wood("NookWall", 0xCBEBDD), birch, walnut, coral, new(new Vector3(-1.1f, 2.45f, 2.27f), 0, new Vector3(-2.28f, 0, -1.65f), -90)))
             .Piece("Rug", new Vector3(0.2f, 0, -0.4f), 0, 2.4f, 0.05f, StripedRug(new Vector2(2.2f, 1.8f), sky, snow, coral, snow, sky, lemon))
             .Piece("Bookshelf", new Vector3(-1.1f, 0, 2.06f), 0, 2.0f, 1.9f, Bookshelf(walnut, coral, navy, lemon, sage, sky))
             .Piece("Desk", new Vector3(1.1f, 0, 1.9f), 0, 1.5f, 0.9f, Desk(walnut, birch))

@@ -12,7 +12,7 @@ public static class RoomsPreview
 
     private static Node View()
     {
-        var view = new Node("Camera") { LocalPosition = new Vector3(0, 1.2f, -24) };
+        var view = new Node("Camera") { LocalPosition = Shell.MainScene.LobbyView };
         view.Add(new Camera { IsMain = true, FieldOfView = 30 });
         return view;
     }

@@ -19,7 +19,7 @@ internal static class ToyAttic
         var aqua = Knit("AtticAqua", 0x8FDDE0);
         var cocoa = Knit("AtticCocoa", 0xB07A52);
         return new RoomBuilder("ToyAttic", Color.Hex(0xFBF3FF))
-            .Piece("Room", Vector3.Zero, 0, 5, 3.3f, node => RoomBuilder.Shell(node, Wood("AtticFloor", 0xE2B9A0), Wood("AtticWall", 0xE6D9FA), ivory))
+            .Piece("Room", Vector3.Zero, 0, 5, 3.3f, RoomShell.Build(Wood("AtticFloor", 0xE2B9A0), Wood("AtticWall", 0xE6D9FA), ivory, cherry, bubble, new(new Vector3(0.25f, 1.9f, 2.27f), 0, new Vector3(-2.28f, 0, -1.7f), -90)))
             .Piece("Rug", new Vector3(0.2f, 0, -0.3f), 0, 2.8f, 0.05f, RoundRug(1.35f, plum, lemon, bubble, aqua, lilac))
             .Piece("Bed", new Vector3(-1.2f, 0, 1.0f), 0, 2.4f, 1.2f, Bed(cherry, bubble, lemon))
             .Piece("Wardrobe", new Vector3(1.35f, 0, 1.95f), 0, 2.2f, 2.2f, Wardrobe(cherry, ivory))

@@ -8,7 +8,7 @@ namespace Tangloo.Content.Shell;
 /// </summary>
 public static class MainScene
 {
-    public static readonly Vector3 LobbyView = new(0, 1.2f, -24);
+    public static readonly Vector3 LobbyView = new(0, 0.6f, -25);
     public static readonly Vector3 GameView = new Vector3(0, 3f, -24) + Play.GameCtrlTemplate.BoardAt;
 
     public static IEnumerable<Node> Build()

@@ -13,6 +13,7 @@ public static class ShellWords
         ("ChallengeID", "Let's go", "出发"),
         ("TIPS_NoBoxCanUsedID", "Every box seat is open already.", "所有盒子位置都已开启。"),
         ("TIPS_CleanDataSuccessID", "Local data cleared.", "本地数据已清除。"),
+        ("TIPS_SaveFailedID", "Progress cannot be saved. Is the device full?", "无法保存进度，设备空间可能已满。"),
         ("LoadingID", "Loading", "加载中"),
         ("LoadingTipID", "Tip: tap the pieces on top first.", "小提示：先点最上面的毛线块。"),
         ("LoadingSubtitleID", "Unravel the cosiest toys", "拆开最温馨的毛线玩具"),

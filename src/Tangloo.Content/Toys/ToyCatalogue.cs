@@ -3,13 +3,6 @@ namespace Tangloo.Content.Toys;
 /// <summary>Every level in play order, with its toy and its difficulty.</summary>
 public static class ToyCatalogue
 {
-    /// <summary>The order of the languages in <see cref="Toy.Names"/>, as the goods table calls them.</summary>
-    public static readonly string[] NameColumns =
-    [
-        "English", "GoodsName", "ChineseTraditional", "Japanese", "Korean", "Portugal", "Spanish", "German",
-        "French", "Russian", "Italian", "Indonesia", "Thai", "Turkish", "Vietnamese", "Hindi",
-    ];
-
     // A difficulty reads: colours, visible pieces, covered pieces, regrown yarns.
     public static IReadOnlyList<ToySlot> Slots { get; } =
     [

@@ -16,8 +16,8 @@ public static class ToyCheck
 
     public static IEnumerable<string> Problems(Toy toy)
     {
-        if (toy.Names.Split('|').Count(name => name != "") != ToyCatalogue.NameColumns.Length)
-            yield return $"{toy.Id} needs {ToyCatalogue.NameColumns.Length} names";
+        if (toy.Names.Split('|').Count(name => name != "") != 2)
+            yield return $"{toy.Id} needs its English and Chinese names";
 
         var colliders = toy.Work.Lofts.Select(loft => new Node().Add(new MeshCollider { Mesh = Weaver.Knit(loft, toy.Id) })).ToArray();
         foreach (var (piece, collider) in toy.Work.Pieces.Zip(colliders))

@@ -8,7 +8,10 @@ public static class ToyPictures
     private static readonly Material Grey = new("grey", ShaderKind.Knit, Color.Hex(0xB9B3C6));
 
     /// <summary>Pictures by toy id, which is both a level's icon name and a goods item's picture name; add "_1" for grey.</summary>
-    public static SpriteAtlas Atlas { get; } = new(Make);
+    public static SpriteAtlas Atlas { get; } = Sized(Pixels);
+
+    /// <summary>The same pictures taken at another size, for a place that shows them small.</summary>
+    public static SpriteAtlas Sized(int pixels) => new(name => Make(name, pixels));
 
     public static Sprite Of(Toy toy) => Atlas.Get(toy.Id)!;
 
@@ -37,10 +40,10 @@ public static class ToyPictures
         return studio;
     }
 
-    private static Sprite? Make(string name)
+    private static Sprite? Make(string name, int pixels)
     {
         var grey = name.EndsWith(GreySuffix, StringComparison.Ordinal);
         var toy = ToyCatalogue.Find(name == "DefaultIconPath" ? nameof(Bear) : grey ? name[..^GreySuffix.Length] : name);
-        return toy is null ? null : new Sprite(RenderTexture.Still(Pixels, Pixels, () => Studio(toy, grey)));
+        return toy is null ? null : new Sprite(RenderTexture.Still(pixels, pixels, () => Studio(toy, grey)));
     }
 }

@@ -8,12 +8,15 @@ public sealed class GameSession : IDisposable
 {
     private const string MainScene = "Mirewind";
 
+    private readonly DataFolderLock _folderLock;
     private readonly LogFile _log;
 
     public GameSession(LaunchOptions options, bool headless)
     {
         using var context = MainThread.Enter();
         SetUpDevice(options, headless);
+        _folderLock = DataFolderLock.Take(Device.DataFolder);
+        AtomicFile.RemoveDrafts(Device.DataFolder);
         _log = new LogFile(DataFiles.PathOf("game.log"));
         Log.Written += WriteToLog;
         Platform.Phone.Install();
@@ -26,6 +29,7 @@ public sealed class GameSession : IDisposable
         Loop.Close();
         Log.Written -= WriteToLog;
         _log.Dispose();
+        _folderLock.Dispose();
     }
 
     private void WriteToLog(LogEntry entry) =>

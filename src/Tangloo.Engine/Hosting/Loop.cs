@@ -45,7 +45,7 @@ public static class Loop
         foreach (var handler in Delegate.EnumerateInvocationList(Closing))
             Guard.Run(handler);
         Closing = null;
-        Prefs.Flush();
+        Prefs.Flush(isLast: true);
     }
 
     private static void StepPhysics()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tangloo.Engine.Localisation;
 
 /// <summary>Reads a language from its English name ("French") or from a locale tag ("fr", "pt-BR", "zh_TW.UTF-8").</summary>
@@ -28,8 +30,22 @@ public static class LanguageNames
             "tr" => Language.Turkish,
             "vi" => Language.Vietnamese,
             "hi" => Language.Hindi,
-            _ => null,
+            _ => NamedByCulture(tags[0]),
         };
+    }
+
+    /// <summary>A language added later is found from its tag by the English name the system gives it ("nl" is "Dutch").</summary>
+    private static Language? NamedByCulture(string tag)
+    {
+        try
+        {
+            string english = CultureInfo.GetCultureInfo(tag).EnglishName;
+            return Enum.TryParse<Language>(english, out var named) && Enum.IsDefined(named) ? named : null;
+        }
+        catch (CultureNotFoundException)
+        {
+            return null;
+        }
     }
 
     private static bool IsTraditional(string[] tags) => tags is [_, "hant" or "tw" or "hk" or "mo", ..];

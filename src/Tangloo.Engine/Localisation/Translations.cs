@@ -11,7 +11,7 @@ public static class Translations
     /// <summary>The language named in the user's settings, else the system's, else English.</summary>
     public static Language Current
     {
-        get => _current ??= LanguageNames.Parse(UserSettings.Get("language"))
+        get => _current ??= Chosen()
             ?? LanguageNames.Parse(CultureInfo.CurrentUICulture.Name)
             ?? Language.English;
         set
@@ -32,6 +32,18 @@ public static class Translations
         if (!Tables.TryGetValue(language, out var table))
             Tables[language] = table = Parse(Assets.Load<string>(AddressOf(language)) ?? "");
         return table;
+    }
+
+    /// <summary>The language of the settings; one the game lacks is said, so a typing slip does not go unseen.</summary>
+    private static Language? Chosen()
+    {
+        if (UserSettings.Get("language") is not { } name)
+            return null;
+        if (LanguageNames.Parse(name) is { } language)
+            return language;
+
+        Log.Warning($"The language \"{name}\" of settings.json is not one of the game's, so the system's is used. The languages are: {string.Join(", ", Enum.GetNames<Language>())}.");
+        return null;
     }
 
     private static Dictionary<string, string> Parse(string text)

@@ -1,9 +1,15 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
 namespace Tangloo.Engine.Storage;
 
 /// <summary>A random id made once per installation. It has a file of its own so that it outlives a wipe of the settings.</summary>
-public static class DeviceId
+public static partial class DeviceId
 {
     private const string FileName = "device-id";
+
+    /// <summary>Enough for the id and a line break or two; a longer file holds no id.</summary>
+    private const int MostBytes = 80;
 
     private static string? _value;
 
@@ -11,12 +17,28 @@ public static class DeviceId
 
     private static string ReadOrMake()
     {
-        var stored = DataFiles.Read(FileName)?.Trim();
-        if (!string.IsNullOrEmpty(stored))
+        if (Stored() is { } stored)
             return stored;
 
         var made = Guid.NewGuid().ToString("N");
         AtomicFile.TryWrite(DataFiles.PathOf(FileName), made);
         return made;
     }
+
+    /// <summary>The stored id, when the file holds one: it goes to the servers and into the log.</summary>
+    private static string? Stored()
+    {
+        var path = DataFiles.PathOf(FileName);
+        if (!File.Exists(path))
+            return null;
+
+        using var file = File.OpenRead(path);
+        var start = new byte[MostBytes + 1];
+        int read = file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false);
+        var text = Encoding.UTF8.GetString(start, 0, read).Trim();
+        return read <= MostBytes && WellFormed().IsMatch(text) ? text : null;
+    }
+
+    [GeneratedRegex("^[A-Za-z0-9._-]{1,64}$")]
+    private static partial Regex WellFormed();
 }

@@ -22,12 +22,22 @@ public sealed class LogFile(string path, long maxBytes = 1 << 20) : IDisposable
         {
             // There is nowhere left to report this, and the game is more important than its log.
             _broken = true;
+            Dispose();
         }
     }
 
+    /// <summary>Closes the file. What a full disk kept from it is dropped: closing would only try to write it again.</summary>
     public void Dispose()
     {
-        _writer?.Dispose();
+        try
+        {
+            _writer?.Dispose();
+        }
+        catch (Exception error) when (DataFiles.IsFileError(error))
+        {
+            _broken = true;
+        }
+
         _writer = null;
     }
 

@@ -11,27 +11,44 @@ public sealed class PrefsFile(string folder)
 
     public Dictionary<string, object> Load()
     {
-        if (!File.Exists(_path))
-            return [];
-        if (Parse(_path) is { } values)
-            return values;
+        if (File.Exists(_path))
+        {
+            if (Parse(_path) is { } values)
+                return values;
 
-        Log.Error($"The settings file is damaged; it is kept as {SetAside()} and the last good copy is used.");
-        var recovered = Parse(SparePath) ?? [];
-        AtomicFile.TryWrite(_path, Json.Write(recovered, indented: true));
+            Log.Error(SetAside() is { } aside
+                ? $"The settings file is damaged; it is kept as {aside} and the last good copy is used."
+                : "The settings file is damaged and could not be set aside; the last good copy is used.");
+        }
+        else if (File.Exists(SparePath))
+            Log.Error("The settings file is missing; the last good copy is used.");
+        else
+            return [];
+
+        var recovered = LoadSpare() ?? [];
+        Disk.TryWrite(_path, Json.Write(recovered, indented: true));
         return recovered;
     }
 
-    public void Save(Dictionary<string, object> values)
+    /// <summary>The spare copy's values, or null when it is missing or damaged.</summary>
+    public Dictionary<string, object>? LoadSpare() => Parse(SparePath);
+
+    /// <summary>Writes the file and then its spare. Tells whether the file was written.</summary>
+    public bool Save(Dictionary<string, object> values)
     {
         var text = Json.Write(values, indented: true);
-        if (AtomicFile.TryWrite(_path, text))
-            AtomicFile.TryWrite(SparePath, text);
+        if (!Disk.TryWrite(_path, text))
+            return false;
+
+        Disk.TryWrite(SparePath, text);
+        return true;
     }
+
+    private static DataDisk Disk => DataDisk.Current;
 
     private static Dictionary<string, object>? Parse(string path)
     {
-        if (!File.Exists(path) || !Json.TryRead<Dictionary<string, JsonElement>>(File.ReadAllText(path), out var entries))
+        if (Read(path) is not { } text || !Json.TryRead<Dictionary<string, JsonElement>>(text, out var entries))
             return null;
 
         var values = new Dictionary<string, object>();
@@ -48,15 +65,72 @@ public sealed class PrefsFile(string folder)
         return values;
     }
 
-    private string SetAside()
+    /// <summary>A file that cannot be read counts as damaged.</summary>
+    private static string? Read(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllText(path) : null;
+        }
+        catch (Exception error) when (DataFiles.IsFileError(error))
+        {
+            Log.Error($"Could not read {path}: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Copies the damaged file aside, once: a file that could not be replaced is found again at the next start, and its
+    /// copy is there already. Gives the copy's path, or null when no copy could be made.
+    /// </summary>
+    private string? SetAside()
     {
         var number = 1;
-        while (File.Exists($"{_path}.damaged-{number}"))
+        while (File.Exists(AsidePath(number)))
             number++;
+        if (number > 1 && SameBytes(_path, AsidePath(number - 1)))
+            return AsidePath(number - 1);
 
         // Copied, not moved: a crash before the repair must not look like a first start.
-        var aside = $"{_path}.damaged-{number}";
-        File.Copy(_path, aside);
-        return aside;
+        var aside = AsidePath(number);
+        try
+        {
+            Disk.Copy(_path, aside);
+            return aside;
+        }
+        catch (Exception error) when (DataFiles.IsFileError(error))
+        {
+            Log.Error($"Could not copy {_path} aside: {error.Message}");
+            TryDelete(aside);
+            return null;
+        }
+    }
+
+    private string AsidePath(int number) => $"{_path}.damaged-{number}";
+
+    private static bool SameBytes(string one, string other)
+    {
+        try
+        {
+            return new FileInfo(one).Length == new FileInfo(other).Length
+                && File.ReadAllBytes(one).AsSpan().SequenceEqual(File.ReadAllBytes(other));
+        }
+        catch (Exception error) when (DataFiles.IsFileError(error))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>A copy cut short by a full disk is no copy.</summary>
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (DataFiles.IsFileError(error))
+        {
+            Log.Error($"Could not delete {path}: {error.Message}");
+        }
     }
 }

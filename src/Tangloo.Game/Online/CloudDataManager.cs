@@ -110,6 +110,7 @@ public sealed class CloudDataManager : Component
         }
 
         IsReady = _isPullDataComplete = true;
+        StoredRecord.MarkUnpulled(false);
         if (string.IsNullOrEmpty(json))
         {
             Log.Info(Tag + "拉取的云端数据为空");
@@ -193,7 +194,22 @@ public sealed class CloudDataManager : Component
         }
 
         Log.Info(Tag + "拉取到的数据: " + data.json);
-        OnDataPulled?.Invoke(Compress64Utils.Decompress(data.json));
+        if (Unpacked(data.json) is { } record)
+            OnDataPulled?.Invoke(record);
+    }
+
+    /// <summary>A record that cannot be unpacked whole says nothing about the save: the pull counts as not answered.</summary>
+    private static string? Unpacked(string packed)
+    {
+        try
+        {
+            return Compress64Utils.Decompress(packed);
+        }
+        catch (Exception error) when (error is FormatException or InvalidDataException or System.Text.DecoderFallbackException)
+        {
+            Log.Info(Tag + "拉取云端数据错误: " + error.Message);
+            return null;
+        }
     }
 
     private void OnPushReply(string reply, string json)

@@ -21,7 +21,14 @@ public sealed class HttpUtils : Component
 
     public static HttpUtils Instance => Persistent.Instance(ref _instance, "HttpUtils");
 
-    private static HttpClient Client => _client ??= new HttpClient(Native.Network, disposeHandler: false) { Timeout = Timeout.InfiniteTimeSpan };
+    /// <summary>The most of a reply that is read: a packed record is a few kilobytes, so more is not a reply of ours.</summary>
+    public const int MostReplyBytes = 4 * 1024 * 1024;
+
+    private static HttpClient Client => _client ??= new HttpClient(Native.Network, disposeHandler: false)
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = MostReplyBytes,
+    };
 
     public static void Get(string url, Action<string>? success, Action<string>? fail, Action? complete, float timeout) =>
         Instance.StartRoutine(IE_GetRequest(url, success, fail, complete, timeout));
@@ -50,12 +57,12 @@ public sealed class HttpUtils : Component
     {
         var request = new HttpRequestMessage(HttpMethod.Post, url) { Content = new ByteArrayContent(Utf8.GetBytes(json)) };
         request.Content.Headers.TryAddWithoutValidation("Content-Type", JsonType);
-        Log.Info("HttpUtils-->PostRaw 11111 url: " + url + " json: " + json);
+        Log.Info("HttpUtils-->PostRaw 11111 url: " + url + " json: " + Log.Clip(json));
         var reply = Send(request, timeout);
         yield return AwaitReply(reply);
         var outcome = reply.Result;
-        Log.Info("HttpUtils-->PostRaw 33333 url: " + url + " json: " + json + " " + outcome + " "
-            + (outcome.IsTransportFailure ? "" : outcome.Text));
+        Log.Info("HttpUtils-->PostRaw 33333 url: " + url + " json: " + Log.Clip(json) + " " + outcome + " "
+            + (outcome.IsTransportFailure ? "" : Log.Clip(outcome.Text)));
         Report(outcome, success, fail, complete, logsFailure: true);
     }
 
@@ -71,8 +78,11 @@ public sealed class HttpUtils : Component
         Report(reply.Result, success, fail, complete, logsFailure: true);
     }
 
-    /// <summary>Sends on a worker; no time-out when <paramref name="timeout"/> is 0.</summary>
-    internal static Task<HttpOutcome> Send(HttpRequestMessage request, float timeout) => Task.Run(async () =>
+    /// <summary>
+    /// Hands the request to the client at once, so that requests reach the network in the order they were made; the
+    /// reply is awaited on a worker. No time-out when <paramref name="timeout"/> is 0.
+    /// </summary>
+    internal static async Task<HttpOutcome> Send(HttpRequestMessage request, float timeout)
     {
         using var _ = request;
         using var deadline = timeout > 0 ? new CancellationTokenSource(TimeSpan.FromSeconds(timeout)) : new CancellationTokenSource();
@@ -90,7 +100,7 @@ public sealed class HttpUtils : Component
         {
             return new HttpOutcome(true, error.Message);
         }
-    });
+    }
 
     /// <summary>
     /// Waits frame by frame. A headless game steps faster than the wall clock; while a reply is due, its frames keep

@@ -31,7 +31,7 @@ public sealed class CloudSaveService(CloudStore store) : IStandInService
                 _ => BadRequest,
             };
         }
-        catch (IOException error)
+        catch (Exception error) when (DataFiles.IsFileError(error))
         {
             Log.Error($"The cloud stand-in cannot reach its store: {error.Message}");
             return null;

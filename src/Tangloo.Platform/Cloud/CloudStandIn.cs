@@ -11,14 +11,37 @@ namespace Tangloo.Platform;
 public sealed class CloudStandIn(CloudStore store, HttpMessageHandler outside, params IStandInService[] others) : DelegatingHandler(outside)
 {
     private readonly IStandInService[] _services = [new CloudSaveService(store), .. others];
+    private readonly Lock _gate = new();
+    private Task _lastAnswered = Task.CompletedTask;
 
-    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+    /// <summary>
+    /// Answers one request at a time, in the order they were sent: pushes that overlap then end with the last one
+    /// sent, as they would on a server that took them in turn.
+    /// </summary>
+    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
     {
         if (request.RequestUri?.Host != Native.OfflineHost)
-            return await base.SendAsync(request, cancellation).ConfigureAwait(false);
+            return base.SendAsync(request, cancellation);
 
-        var body = request.Content == null ? "" : await request.Content.ReadAsStringAsync(cancellation).ConfigureAwait(false);
-        var path = request.RequestUri.AbsolutePath;
+        var body = request.Content == null ? Task.FromResult("") : request.Content.ReadAsStringAsync(cancellation);
+        lock (_gate)
+        {
+            var answer = AnswerAfter(_lastAnswered, request, body);
+            _lastAnswered = answer;
+            return answer;
+        }
+    }
+
+    private async Task<HttpResponseMessage> AnswerAfter(Task previous, HttpRequestMessage request, Task<string> body)
+    {
+        await previous.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        var text = await body.ConfigureAwait(false);
+        return await Task.Run(() => Answer(request, text)).ConfigureAwait(false);
+    }
+
+    private HttpResponseMessage Answer(HttpRequestMessage request, string body)
+    {
+        var path = request.RequestUri!.AbsolutePath;
         var service = _services.FirstOrDefault(candidate => candidate.Serves(path)) ?? _services[0];
         var reply = service.Answer(path, body) ?? throw new HttpRequestException("The stand-in dropped the connection");
         return new HttpResponseMessage(HttpStatusCode.OK)

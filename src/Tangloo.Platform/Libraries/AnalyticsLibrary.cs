@@ -13,7 +13,7 @@ public sealed class AnalyticsLibrary(Phone phone) : NativeLibrary(phone)
 
     private readonly Dictionary<long, JsonObject> _open = [];
     private LogFile? _file;
-    private long _lastId = DateTime.UtcNow.Ticks;
+    private long _lastId = Device.UtcNow.Ticks;
 
     public override IReadOnlyList<string> ClassNames { get; } = [ClassName];
 

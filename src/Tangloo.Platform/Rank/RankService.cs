@@ -34,7 +34,7 @@ public sealed class RankService(RankStore store, Func<DateTime>? utcNow = null) 
                 _ => Reply(1, "bad request"),
             };
         }
-        catch (IOException error)
+        catch (Exception error) when (DataFiles.IsFileError(error))
         {
             Log.Error($"The rank stand-in cannot reach its board: {error.Message}");
             return null;

@@ -17,19 +17,37 @@ public sealed class RankStore(string? path = null)
     ];
 
     private readonly string _path = path ?? DataFiles.PathOf("rank-board.json");
+    private readonly Lock _gate = new();
     private Dictionary<string, RankEntry>? _players;
 
     /// <exception cref="IOException">The board cannot be read.</exception>
-    public IReadOnlyCollection<RankEntry> Players => Board.Values;
+    /// <exception cref="UnauthorizedAccessException">The board cannot be read.</exception>
+    public IReadOnlyCollection<RankEntry> Players
+    {
+        get
+        {
+            lock (_gate)
+                return [.. Board.Values];
+        }
+    }
 
     /// <exception cref="IOException">The board cannot be read.</exception>
-    public RankEntry? Find(string openId) => Board.GetValueOrDefault(openId);
+    /// <exception cref="UnauthorizedAccessException">The board cannot be read.</exception>
+    public RankEntry? Find(string openId)
+    {
+        lock (_gate)
+            return Board.GetValueOrDefault(openId);
+    }
 
     /// <exception cref="IOException">The board cannot be read or written.</exception>
+    /// <exception cref="UnauthorizedAccessException">The board cannot be read or written.</exception>
     public void Put(RankEntry entry)
     {
-        Board[entry.OpenId] = entry;
-        AtomicFile.Write(_path, Json.Write(Board.Values.ToList()));
+        lock (_gate)
+        {
+            Board[entry.OpenId] = entry;
+            AtomicFile.Write(_path, Json.Write(Board.Values.ToList()));
+        }
     }
 
     private Dictionary<string, RankEntry> Board => _players ??= Load();
@@ -38,15 +56,16 @@ public sealed class RankStore(string? path = null)
     {
         if (!File.Exists(_path))
             return Seeded().ToDictionary(entry => entry.OpenId);
-        try
-        {
-            return Json.Read<List<RankEntry>>(File.ReadAllText(_path)).ToDictionary(entry => entry.OpenId);
-        }
-        catch (System.Text.Json.JsonException error)
-        {
-            throw new IOException($"{_path} is damaged", error);
-        }
+        if (Json.TryRead<List<RankEntry>>(File.ReadAllText(_path), out var entries) && IsWhole(entries))
+            return entries.ToDictionary(entry => entry.OpenId);
+
+        Log.Error($"The rank stand-in's board {_path} is damaged; {DamagedFile.MoveAside(_path)}, and a new board is started.");
+        return Seeded().ToDictionary(entry => entry.OpenId);
     }
+
+    /// <summary>A board of players, each named once.</summary>
+    private static bool IsWhole(List<RankEntry>? entries) =>
+        entries != null && entries.All(entry => entry?.OpenId != null) && entries.DistinctBy(entry => entry.OpenId).Count() == entries.Count;
 
     private static IEnumerable<RankEntry> Seeded() => Names.Select((name, i) => new RankEntry
     {

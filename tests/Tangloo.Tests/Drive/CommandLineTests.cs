@@ -8,6 +8,11 @@ public class CommandLineTests
     [Theory]
     [InlineData("until CountBtn\ntap CountBtn\ndump", "", 0, "CountBtn")]
     [InlineData("wait 1\ntap Nothing", "", 1, "line 2")]
+    [InlineData("wait 1e400", "", 1, "line 1: wait 1e400: 1e400 is not a finite number from 0")]
+    [InlineData("wait 1\nwait NaN", "", 1, "line 2: wait NaN")]
+    [InlineData("wait -1", "", 1, "line 1: wait -1")]
+    [InlineData("drag 0 0 100 100 -1", "", 1, "line 1: drag")]
+    [InlineData("until CountBtn Infinity", "", 1, "line 1: until")]
     [InlineData("", "--seed=many", 2, "--seed")]
     [InlineData("", "--now=tomorrow", 2, "--now")]
     [InlineData("", "--window", 2, "display")]
@@ -22,6 +27,30 @@ public class CommandLineTests
         Assert.Equal(exitCode, result.ExitCode);
     }
 
+    [Theory]
+    [InlineData("run - --now", "9999-12-31 23:59:59", "--now takes a time from 1970-01-01 00:00:00 to 9998-12-31 23:59:59")]
+    [InlineData("run - --now", "9999-12-31 00:00:00", "--now takes a time from")]
+    [InlineData("run - --now", "1969-12-31 23:59:59", "--now takes a time from")]
+    [InlineData("run - --seed", "many", "--seed takes a whole number from -2147483648 to 2147483647.")]
+    [InlineData("run - --seed", "99999999999", "--seed takes a whole number")]
+    [InlineData("run - --data-dir", "", "--data-dir takes the name of a folder, and this one is empty.")]
+    [InlineData("monkey --frames", "lots", "--frames takes a whole number")]
+    [InlineData("levels --seeds", "1.5", "--seeds takes a whole number")]
+    [InlineData("soak --claw", "-1", "--claw takes a number from 0")]
+    public void AnOptionThatCannotBeTakenIsRefusedInOnePlainLine(string command, string value, string text)
+    {
+        using var data = new TempFolder();
+        string[] arguments = [.. command.Split(' '), value, .. command.StartsWith("run", StringComparison.Ordinal) ? [] : (string[])["--data-dir", data.Path]];
+
+        var (exitCode, output) = new ChildProcess(typeof(Driver).Assembly, arguments).Finish();
+
+        Assert.Equal(CommandLine.UsageError, exitCode);
+        Assert.StartsWith(text, output, StringComparison.Ordinal);
+        Assert.Single(output.Trim().Split('\n'));
+        Assert.DoesNotContain("System.", output, StringComparison.Ordinal);
+        Assert.DoesNotContain("  ", output, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void ADataFolderThatCannotBeWrittenIsExplained()
     {
@@ -33,5 +62,38 @@ public class CommandLineTests
 
         Assert.Equal(CommandLine.UsageError, exitCode);
         Assert.Single(output.Trim().Split('\n'));
+    }
+
+    [Fact]
+    public void ASecondCopyOnTheSameDataFolderIsRefusedUntilTheFirstDies()
+    {
+        using var data = new TempFolder();
+        string folder = data.Path;
+        string started = Path.Combine(folder, "first started");
+        var first = Isolated.Start(() => PlayOn(folder, started));
+        WaitFor(started);
+        string[] arguments = ["run", "-", "--scene", "Showcase", "--data-dir", folder];
+
+        var (refused, said) = new ChildProcess(typeof(Driver).Assembly, arguments, "dump").Finish();
+        first.Kill();
+        first.Finish();
+        var (after, _) = new ChildProcess(typeof(Driver).Assembly, arguments, "until CountBtn").Finish();
+
+        Assert.Equal((CommandLine.UsageError, 0), (refused, after));
+        Assert.Contains($"already running on the data folder {folder}", said);
+        Assert.Single(said.Trim().Split('\n'));
+    }
+
+    private static void PlayOn(string folder, string started)
+    {
+        using var game = new TestGame("Showcase", folder);
+        File.WriteAllText(started, "");
+        Thread.Sleep(Timeout.Infinite);
+    }
+
+    private static void WaitFor(string path)
+    {
+        for (var tries = 0; !File.Exists(path) && tries < 600; tries++)
+            Thread.Sleep(50);
     }
 }

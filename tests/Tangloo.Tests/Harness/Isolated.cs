@@ -15,6 +15,8 @@ public static class Isolated
 
     private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
 
+    private static readonly List<Action> AfterBody = [];
+
     public static void Run(Action body)
     {
         var (exitCode, output) = Start(body).Finish();
@@ -23,6 +25,9 @@ public static class Isolated
 
     public static ChildProcess Start(Action body) =>
         new(typeof(Isolated).Assembly, [$"{body.Method.MetadataToken}", Capture(body.Target).ToJsonString()]);
+
+    /// <summary>Runs <paramref name="check"/> once the body has returned, so that it never hides the body's own failure.</summary>
+    public static void CheckAfterBody(Action check) => AfterBody.Add(check);
 
     private static int Main(string[] args)
     {
@@ -36,6 +41,8 @@ public static class Isolated
             var target = method.IsStatic ? null : Restore(method.DeclaringType!, JsonNode.Parse(args[1])!.AsObject());
             using var context = MainThread.Enter();
             method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, null, null);
+            foreach (var check in AfterBody)
+                check();
             return 0;
         }
         catch (Exception failure)
@@ -47,7 +54,7 @@ public static class Isolated
 
     private static void Remember(Queue<Engine.Diagnostics.LogEntry> log, Engine.Diagnostics.LogEntry entry)
     {
-        if (entry.Level != LogLevel.Info)
+        if (entry.Level > LogLevel.Info)
             log.Enqueue(entry);
         if (log.Count > 12)
             log.Dequeue();
@@ -58,12 +65,16 @@ public static class Isolated
         var values = new JsonObject();
         foreach (var field in closure?.GetType().GetFields(AnyField) ?? [])
         {
-            if (field.GetValue(closure) is not { } value)
+            if (field.GetValue(closure) is not { } value || IsCachedLambda(field))
                 continue;
             if (IsClosure(field.FieldType))
                 values[field.Name] = Capture(value);
             else if (IsPlain(field.FieldType))
                 values[field.Name] = JsonSerializer.SerializeToNode(value, field.FieldType, WithFields);
+            else
+                throw new ArgumentException(
+                    $"The test body captures {field.Name}, a {field.FieldType.Name}, which cannot be carried to its process: " +
+                    "capture plain values, strings or arrays.");
         }
 
         return values;
@@ -84,6 +95,10 @@ public static class Isolated
     }
 
     private static bool IsClosure(Type type) => type.IsClass && !type.IsArray && type.Assembly == typeof(Isolated).Assembly;
+
+    // The compiler keeps a lambda the body makes in a field of its own; it is made again when needed.
+    private static bool IsCachedLambda(FieldInfo field) =>
+        field.Name.StartsWith("<>9__", StringComparison.Ordinal) && field.FieldType.IsSubclassOf(typeof(Delegate));
 
     private static bool IsPlain(Type type) => type.IsValueType || type == typeof(string) || type.IsArray;
 }

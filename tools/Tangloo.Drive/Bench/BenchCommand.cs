@@ -1,13 +1,15 @@
 using System.CommandLine;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Tangloo.Content.Toys;
 using Tangloo.Desktop;
 
 namespace Tangloo.Drive;
 
 /// <summary>
-/// <c>drive bench</c>: finds the heaviest level, then measures it in a window and headless, each in a fresh process, and
-/// prints one object of figures. It exits 1 when a figure misses its bound.
+/// <c>drive bench</c>: finds the heaviest level, then measures it in a window and headless, and the entry of the heaviest
+/// challenge level from its go panel, each in a fresh process, and prints one object of figures. It exits 1 when a figure
+/// misses its bound.
 /// </summary>
 internal static class BenchCommand
 {
@@ -15,7 +17,12 @@ internal static class BenchCommand
 
     public static Command Create()
     {
-        var place = new Option<int?>("--place") { Description = "Measure this place in the catalogue rather than the heaviest level", HelpName = "N" };
+        var place = new Option<int?>("--place")
+        {
+            Description = "Measure this place in the catalogue rather than the heaviest level",
+            HelpName = "N",
+            CustomParser = argument => CommandLine.Whole<int>("--place")(argument),
+        };
         var command = new Command("bench", "Measures the heaviest level in a 540 x 960 window and headless; exits 1 when a figure misses.") { place };
         command.SetAction(parsed => Run(parsed.Launch(), parsed.GetValue(place)));
         return command;
@@ -23,14 +30,17 @@ internal static class BenchCommand
 
     public static Command CreateRun()
     {
-        var place = new Option<int>("--place") { Required = true };
+        var place = new Option<int>("--place") { Required = true, CustomParser = CommandLine.Whole<int>("--place") };
         var headless = new Option<bool>("--headless");
-        var command = new Command(RunName, "Measures one level in this process.") { place, headless };
+        var challengeEntry = new Option<bool>("--challenge-entry");
+        var command = new Command(RunName, "Measures one level in this process.") { place, headless, challengeEntry };
         command.Hidden = true;
         command.SetAction(parsed =>
         {
             var slot = SlotRange.Parse($"{parsed.GetValue(place)}-{parsed.GetValue(place)}")[0];
-            var figures = parsed.GetValue(headless) ? BenchRun.Headless(parsed.Launch(), slot) : BenchRun.InWindow(parsed.Launch(), slot);
+            var figures = parsed.GetValue(headless) ? BenchRun.Headless(parsed.Launch(), slot)
+                : parsed.GetValue(challengeEntry) ? BenchRun.ChallengeEntry(parsed.Launch(), slot)
+                : BenchRun.InWindow(parsed.Launch(), slot);
             Console.WriteLine(figures.ToJsonString());
             return 0;
         });
@@ -39,17 +49,18 @@ internal static class BenchCommand
 
     private static int Run(LaunchOptions options, int? place)
     {
-        var weight = Weigh(options, place);
-        int index = Tangloo.Content.Toys.ToyCatalogue.Slots.ToList().IndexOf(weight.Slot) + 1;
+        var (weight, challenge) = Weigh(options, place);
         var figures = new JsonObject
         {
             ["level"] = weight.Slot.LevelName,
             ["pieces"] = weight.Pieces,
             ["triangles"] = weight.Triangles,
+            ["challenge"] = challenge.Slot.LevelName,
         };
-        foreach (bool headless in new[] { false, true })
+        (ToySlot Slot, string? Mode)[] runs = [(weight.Slot, null), (weight.Slot, "--headless"), (challenge.Slot, "--challenge-entry")];
+        foreach (var (slot, mode) in runs)
         {
-            foreach (var (name, value) in Spawn(index, options.Seed ?? 1, headless))
+            foreach (var (name, value) in Spawn(slot, options.Seed ?? 1, mode))
                 figures[name] = value?.DeepClone();
         }
 
@@ -59,13 +70,15 @@ internal static class BenchCommand
         return misses.Count == 0 ? 0 : 1;
     }
 
-    private static LevelWeight Weigh(LaunchOptions options, int? place)
+    /// <summary>The level to measure, and the challenge level to enter: the chosen place where it is a challenge, else the heaviest.</summary>
+    private static (LevelWeight Level, LevelWeight Challenge) Weigh(LaunchOptions options, int? place)
     {
         var folder = Directory.CreateTempSubdirectory("tangloo-bench-");
         try
         {
             using var session = new GameSession(options with { DataDir = folder.FullName }, headless: true);
-            return place is { } chosen ? LevelWeight.Of(SlotRange.Parse($"{chosen}-{chosen}")[0]) : LevelWeight.Heaviest();
+            var level = place is { } chosen ? LevelWeight.Of(SlotRange.Parse($"{chosen}-{chosen}")[0]) : LevelWeight.Heaviest(_ => true);
+            return (level, level.Slot.IsChallenge ? level : LevelWeight.Heaviest(slot => slot.IsChallenge));
         }
         finally
         {
@@ -74,14 +87,16 @@ internal static class BenchCommand
     }
 
     /// <summary>Each run gets a fresh process and data folder, so that neither the other's memory nor its save weighs in.</summary>
-    private static JsonObject Spawn(int place, int seed, bool headless)
+    private static JsonObject Spawn(ToySlot slot, int seed, string? mode)
     {
+        int place = ToyCatalogue.Slots.ToList().IndexOf(slot) + 1;
+        bool headless = mode == "--headless";
         var folder = Directory.CreateTempSubdirectory("tangloo-bench-");
         try
         {
             var start = new System.Diagnostics.ProcessStartInfo("dotnet",
                 [typeof(BenchCommand).Assembly.Location, "--seed", $"{seed}", "--data-dir", folder.FullName, RunName, "--place", $"{place}",
-                    .. headless ? new[] { "--headless" } : []])
+                    .. mode is null ? Array.Empty<string>() : [mode]])
             {
                 RedirectStandardOutput = true,
             };

@@ -59,27 +59,38 @@ internal sealed class BenchRun(TimedDriver driver)
         return new JsonObject { ["headless_speed"] = Round(driver.Updates.Count * Loop.FrameSeconds / seconds) };
     }
 
+    /// <summary>In the window: only the entry of a challenge level from its go panel, which a player opens from the lobby.</summary>
+    public static JsonObject ChallengeEntry(LaunchOptions options, ToySlot slot)
+    {
+        using var window = GameWindow.Open(paced: false);
+        using var session = new GameSession(options, headless: false);
+        var run = new BenchRun(new TimedDriver(window, MostFrames));
+        return new JsonObject { ["challenge_load_ms"] = Round(run.Enter(slot, options.Seed ?? 1)) };
+    }
+
     private static double Round(double value) => Math.Round(value, 2);
 
     /// <summary>
     /// The level is entered as a player reaches it: after lighter levels than the first, so the game has shown a level's
-    /// screen before, and from the lobby, which shows the level to play next.
+    /// screen before, and from the lobby, which shows the normal level to play next, or from a challenge's go panel.
     /// </summary>
     private double Enter(ToySlot slot, int seed)
     {
         _games.AwaitGame();
         _games.Enter(SlotRange.Parse("2-2")[0], seed);
         driver.Until(() => GameState.IsStart, "the lighter level to start", Patience);
-        if (!slot.IsChallenge)
+        _games.ShowLobby(slot);
+        driver.Wait(LobbyLook);
+        _games.CloseLobbyPopUps();
+        if (slot.IsChallenge)
         {
-            _games.ShowLobby(slot);
+            _games.ShowGoPanel(slot);
             driver.Wait(LobbyLook);
-            _games.CloseLobbyPopUps();
         }
 
         long start = Stopwatch.GetTimestamp();
         if (slot.IsChallenge)
-            _games.Enter(slot, seed);
+            _games.StartFromGoPanel(slot, seed);
         else
             _games.StartFromLobby(slot, seed);
         double load = Stopwatch.GetElapsedTime(start).TotalMilliseconds;

@@ -7,11 +7,12 @@ namespace Tangloo.Drive;
 /// <summary>What a level puts on the board: its pieces, hidden layers too, and the triangles of all its meshes.</summary>
 public sealed record LevelWeight(ToySlot Slot, int Pieces, int Triangles)
 {
-    /// <summary>Builds every level of the catalogue and keeps the one with the most triangles, then the most pieces.</summary>
-    public static LevelWeight Heaviest()
+    /// <summary>Builds the levels of the catalogue that pass the filter and keeps the one with the most triangles, then the most pieces.</summary>
+    public static LevelWeight Heaviest(Func<ToySlot, bool> among)
     {
         using var context = MainThread.Enter();
-        return ToyCatalogue.Slots.Select(Of).OrderByDescending(weight => weight.Triangles).ThenByDescending(weight => weight.Pieces).First();
+        return ToyCatalogue.Slots.Where(among).Select(Of)
+            .OrderByDescending(weight => weight.Triangles).ThenByDescending(weight => weight.Pieces).First();
     }
 
     public static LevelWeight Of(ToySlot slot)

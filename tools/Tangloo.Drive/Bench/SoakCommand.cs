@@ -11,8 +11,14 @@ internal static class SoakCommand
 
     public static Command Create()
     {
-        var levels = new Option<int>("--levels") { Description = "Levels to enter", HelpName = "N", DefaultValueFactory = _ => 100 };
-        var claw = new Option<int>("--claw") { Description = "Visits to the claw machine among them", HelpName = "N", DefaultValueFactory = _ => 20 };
+        var levels = new Option<int>("--levels") { Description = "Levels to enter", HelpName = "N", DefaultValueFactory = _ => 100, CustomParser = CommandLine.Whole<int>("--levels") };
+        var claw = new Option<int>("--claw")
+        {
+            Description = "Visits to the claw machine among them",
+            HelpName = "N",
+            DefaultValueFactory = _ => 20,
+            CustomParser = CommandLine.Whole<int>("--claw"),
+        };
         var round = new Option<string>("--round") { Description = "The levels gone round, as places in the catalogue", HelpName = "A-B", DefaultValueFactory = _ => "1-10" };
         var command = new Command("soak", "Enters levels and visits the claw machine in a window; exits 1 when what stays behind grows.") { levels, claw, round };
         command.SetAction(parsed => Run(parsed.Launch(), parsed.GetValue(levels), parsed.GetValue(claw), SlotRange.Parse(parsed.GetValue(round))));
@@ -23,6 +29,8 @@ internal static class SoakCommand
     {
         if (levels < 3 * round.Count)
             throw new LaunchException("--levels must go round the levels at least three times.");
+        if (claw < 0 || claw > levels)
+            throw new LaunchException("--claw takes a number from 0 to that of --levels.");
         var folder = options.DataDir == null ? Directory.CreateTempSubdirectory("tangloo-soak-") : null;
         try
         {

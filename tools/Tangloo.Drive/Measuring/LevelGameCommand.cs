@@ -14,7 +14,7 @@ internal static class LevelGameCommand
 
     public static Command Create()
     {
-        var place = new Option<int>("--place") { Description = "Place in the catalogue", Required = true };
+        var place = new Option<int>("--place") { Description = "Place in the catalogue", Required = true, CustomParser = CommandLine.Whole<int>("--place") };
         var command = new Command(Name, "Plays one game of a level and prints how it went.") { place };
         command.Hidden = true;
         command.SetAction(parsed => Run(parsed, parsed.GetValue(place)));
@@ -33,30 +33,14 @@ internal static class LevelGameCommand
     /// <summary>Runs the game in a child process, in a data folder of its own.</summary>
     public static LevelGame Spawn(ToySlot slot, int seed)
     {
-        var folder = Directory.CreateTempSubdirectory("tangloo-levels-");
-        try
-        {
-            int place = ToyCatalogue.Slots.ToList().IndexOf(slot) + 1;
-            var start = new System.Diagnostics.ProcessStartInfo("dotnet",
-                [typeof(LevelGameCommand).Assembly.Location, "--seed", $"{seed}", "--data-dir", folder.FullName, Name, "--place", $"{place}"])
-            {
-                RedirectStandardOutput = true,
-                Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
-            };
-            using var process = System.Diagnostics.Process.Start(start)!;
-            string output = process.StandardOutput.ReadToEnd();
-            process.WaitForExit();
-            var last = output.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault();
-            if (process.ExitCode == 0 && last != null && JsonSerializer.Deserialize<LevelGame>(last) is { } game)
-                return game;
+        int place = ToyCatalogue.Slots.ToList().IndexOf(slot) + 1;
+        var (exitCode, output) = DriveProcess.RunAsync(["--seed", $"{seed}", Name, "--place", $"{place}"]).GetAwaiter().GetResult();
+        var last = output.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault();
+        if (exitCode == 0 && last != null && JsonSerializer.Deserialize<LevelGame>(last) is { } game)
+            return game;
 
-            // A game that broke down never ended either, so it counts as stuck.
-            Console.Error.WriteLine($"{slot.LevelName} seed {seed}: the game ended with code {process.ExitCode}");
-            return new LevelGame(0, 0, 0, IsWon: false, IsStuck: true, Revives: 0);
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        // A game that broke down never ended either, so it counts as stuck.
+        Console.Error.WriteLine($"{slot.LevelName} seed {seed}: the game ended with code {exitCode}");
+        return new LevelGame(0, 0, 0, IsWon: false, IsStuck: true, Revives: 0);
     }
 }

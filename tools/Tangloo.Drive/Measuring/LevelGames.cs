@@ -44,11 +44,12 @@ public sealed class LevelGames(Driver driver)
     public void AwaitGame() =>
         driver.Until(() => SceneStatePattern.Instance.CurrentScene != GameScene.None && GameCtrl.Instance != null, "the game to start", Patience);
 
-    /// <summary>Sets the player on a normal level and goes to the lobby, whose start button plays it.</summary>
+    /// <summary>Goes to the lobby, setting the player on a normal level first, which its start button then plays.</summary>
     public void ShowLobby(ToySlot slot)
     {
         EnsureLevelList();
-        GlobalData.PlayerData.Level = slot.Number;
+        if (!slot.IsChallenge)
+            GlobalData.PlayerData.Level = slot.Number;
         using (MainThread.Enter())
             GameCtrl.Instance.BackToHome();
         driver.Until(() => SceneStatePattern.Instance.CurrentScene == GameScene.Lobby, "the lobby to show", Patience);
@@ -89,12 +90,26 @@ public sealed class LevelGames(Driver driver)
     }
 
     /// <summary>Plays the level that the lobby shows, as its start button does.</summary>
-    public void StartFromLobby(ToySlot slot, int seed)
+    public void StartFromLobby(ToySlot slot, int seed) => Start(slot, seed, () => Stage.Find<LobbyUI>()!.OnStartBtnClick());
+
+    /// <summary>Opens a challenge level's go panel over the lobby, as the level's entry in the challenge list does.</summary>
+    public void ShowGoPanel(ToySlot slot)
+    {
+        async Task Open() => (await UIManager.GetUIPanelAsync<ChallengeGoLevelUIPanel>("ChallengeGoLevelUIPanel"))?.InitData(slot.Number, null);
+        using (MainThread.Enter())
+            Open().Forget();
+        driver.Until(() => Stage.Find<ChallengeGoLevelUIPanel>()?.CurrentLevel == slot.Number, $"the go panel of {slot.LevelName}", Patience);
+    }
+
+    /// <summary>Plays the challenge level that its go panel shows, as its go button does.</summary>
+    public void StartFromGoPanel(ToySlot slot, int seed) => Start(slot, seed, () => Stage.Find<ChallengeGoLevelUIPanel>()!.OnGoBtnClick());
+
+    private void Start(ToySlot slot, int seed, Action press)
     {
         var before = GameCtrl.Instance.currentLevelItem;
         Rng.Seed(seed);
         using (MainThread.Enter())
-            Stage.Find<LobbyUI>()!.OnStartBtnClick();
+            press();
         AwaitStart(slot, before);
     }
 

@@ -8,7 +8,7 @@ internal static class LevelsCommand
 {
     public static Command Create()
     {
-        var seeds = new Option<int>("--seeds") { Description = "Games a level, seeded 1 to N", HelpName = "N", DefaultValueFactory = _ => 20 };
+        var seeds = new Option<int>("--seeds") { Description = "Games a level, seeded 1 to N", HelpName = "N", DefaultValueFactory = _ => 20, CustomParser = CommandLine.Whole<int>("--seeds") };
         var only = new Option<string>("--only") { Description = SlotRange.Help, HelpName = "A-B" };
         var command = new Command("levels", "Plays levels headless with the careful player; exits 1 when a game is stuck.") { seeds, only };
         command.SetAction(parsed => Run(parsed.GetValue(seeds), SlotRange.Parse(parsed.GetValue(only))));

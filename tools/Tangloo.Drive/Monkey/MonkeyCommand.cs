@@ -8,22 +8,33 @@ internal static class MonkeyCommand
 {
     public static Command Create()
     {
-        var frames = new Option<long>("--frames") { Description = "Frames to play", HelpName = "N", DefaultValueFactory = _ => 10_000 };
+        var frames = new Option<long>("--frames") { Description = "Frames to play", HelpName = "N", DefaultValueFactory = _ => 10_000, CustomParser = CommandLine.Whole<long>("--frames") };
         var trace = new Option<bool>("--trace") { Description = "Write each tap on a target to standard error" };
+        var seeds = new Option<string>("--seeds") { Description = SeedRange.Help, HelpName = "A-B" };
         var command = new Command("monkey",
             "Sends seeded random taps, drags and holds through the whole game, headless; exits 1 on an exception, a negative balance or a screen with no way on.")
         {
             frames,
             trace,
+            seeds,
         };
-        command.SetAction(parsed => Run(parsed.Launch(), parsed.GetValue(frames), parsed.GetValue(trace)));
+        command.SetAction(parsed => Run(parsed.Launch(), parsed.GetValue(frames), parsed.GetValue(trace), parsed.GetValue(seeds)));
         return command;
     }
 
-    private static int Run(LaunchOptions options, long frames, bool trace)
+    private static int Run(LaunchOptions options, long frames, bool trace, string? seeds)
     {
         if (frames < 1)
             throw new LaunchException("--frames takes a number from 1.");
+        if (seeds == null)
+            return RunOne(options, frames, trace);
+        if (options.Seed != null || trace || options.DataDir != null)
+            throw new LaunchException("--seeds runs each seed in a data folder of its own, and takes neither --seed, --trace nor --data-dir.");
+        return MonkeyBatch.Run(SeedRange.Parse(seeds), frames, options);
+    }
+
+    private static int RunOne(LaunchOptions options, long frames, bool trace)
+    {
         int seed = options.Seed ?? Environment.TickCount & int.MaxValue;
         Console.WriteLine($"monkey seed {seed}");
         var folder = options.DataDir == null ? Directory.CreateTempSubdirectory("tangloo-monkey-") : null;

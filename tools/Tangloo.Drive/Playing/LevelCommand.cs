@@ -25,7 +25,7 @@ internal sealed class LevelCommand : Command
         goesOn: false);
 
     public static LevelCommand Finish() => new("finish-level",
-        "As play-level, then takes the goods, knits the picture's share and stops at the pass panel's buttons.",
+        "As play-level, then takes the goods, knits the picture's share and stops at the pass panel's buttons, or the all-clear's after the last main level.",
         goesOn: true);
 
     private int Run(ParseResult parsed)
@@ -41,8 +41,7 @@ internal sealed class LevelCommand : Command
             Console.WriteLine($"won after {player.Taps} taps and {player.Revives} revives");
             if (_goesOn)
             {
-                new LevelFinisher(driver).FinishWin(Patience);
-                Console.WriteLine("the pass panel offers its buttons");
+                Console.WriteLine($"{new LevelFinisher(driver).FinishWin(Patience)} offers its buttons");
             }
         }
         catch (DriveException failure)

@@ -25,9 +25,10 @@ internal sealed class ScriptRunner(Driver driver, GameWindow? window)
         return 0;
     }
 
-    private static float Number(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out float value)
+    /// <summary>Seconds and screen points alike: a number that is not finite, or below 0, would wait for ever or do nothing.</summary>
+    private static float Number(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) && value >= 0
         ? value
-        : throw new DriveException($"{text} is not a number");
+        : throw new DriveException($"{text} is not a finite number from 0");
 
     private static bool IsNumber(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out _);
 

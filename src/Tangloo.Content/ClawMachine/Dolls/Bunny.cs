@@ -8,7 +8,7 @@ namespace Tangloo.Content.ClawMachine;
 /// <summary>A pink bunny with tall ears and a heart on its tummy.</summary>
 public sealed class Bunny : Toy
 {
-    public override string Names => "Bunny|小兔子|小兔子|うさぎ|토끼|Coelhinho|Conejito|Häschen|Lapin|Зайчик|Coniglietto|Kelinci|กระต่าย|Tavşan|Thỏ con|खरगोश";
+    public override string Names => "Bunny|小兔子";
 
     protected override void Knit()
     {

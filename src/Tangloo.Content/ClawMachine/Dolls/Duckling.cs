@@ -8,7 +8,7 @@ namespace Tangloo.Content.ClawMachine;
 /// <summary>The gift doll: a yellow duckling with a bow, handed out by the wheel of fortune.</summary>
 public sealed class Duckling : Toy
 {
-    public override string Names => "Duckling|小黄鸭|小黃鴨|あひるの子|아기 오리|Patinho|Patito|Entchen|Caneton|Утёнок|Paperella|Anak Bebek|ลูกเป็ด|Ördek Yavrusu|Vịt con|बत्तख का बच्चा";
+    public override string Names => "Duckling|小黄鸭";
 
     protected override void Knit()
     {

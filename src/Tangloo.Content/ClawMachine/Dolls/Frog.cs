@@ -8,7 +8,7 @@ namespace Tangloo.Content.ClawMachine;
 /// <summary>A round green frog with goggle eyes and a wide smile.</summary>
 public sealed class Frog : Toy
 {
-    public override string Names => "Frog|小青蛙|小青蛙|かえる|개구리|Sapinho|Ranita|Frosch|Grenouille|Лягушонок|Ranocchio|Katak|กบน้อย|Kurbağa|Ếch con|मेंढक";
+    public override string Names => "Frog|小青蛙";
 
     protected override void Knit()
     {

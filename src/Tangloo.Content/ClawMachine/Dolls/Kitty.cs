@@ -9,7 +9,7 @@ namespace Tangloo.Content.ClawMachine;
 /// <summary>A ginger kitten in a striped jumper, with pointed ears and a curled tail.</summary>
 public sealed class Kitty : Toy
 {
-    public override string Names => "Kitten|小猫咪|小貓咪|こねこ|아기 고양이|Gatinho|Gatito|Kätzchen|Chaton|Котёнок|Gattino|Anak Kucing|ลูกแมว|Yavru Kedi|Mèo con|बिल्ली का बच्चा";
+    public override string Names => "Kitten|小猫咪";
 
     protected override void Knit()
     {

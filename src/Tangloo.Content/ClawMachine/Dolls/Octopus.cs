@@ -7,7 +7,7 @@ namespace Tangloo.Content.ClawMachine;
 /// <summary>A purple octopus with curling arms and a sailor's cap.</summary>
 public sealed class Octopus : Toy
 {
-    public override string Names => "Octopus|小章鱼|小章魚|たこ|문어|Polvinho|Pulpito|Krake|Pieuvre|Осьминожка|Polpetto|Gurita|หมึกยักษ์|Ahtapot|Bạch tuộc|ऑक्टोपस";
+    public override string Names => "Octopus|小章鱼";
 
     protected override void Knit()
     {

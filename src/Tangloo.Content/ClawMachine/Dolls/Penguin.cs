@@ -8,7 +8,7 @@ namespace Tangloo.Content.ClawMachine;
 /// <summary>A penguin in a red scarf and a bobble hat.</summary>
 public sealed class Penguin : Toy
 {
-    public override string Names => "Penguin|小企鹅|小企鵝|ペンギン|펭귄|Pinguim|Pingüino|Pinguin|Pingouin|Пингвин|Pinguino|Penguin|เพนกวิน|Penguen|Chim cánh cụt|पेंगुइन";
+    public override string Names => "Penguin|小企鹅";
 
     protected override void Knit()
     {

@@ -14,7 +14,7 @@ public abstract partial class Toy
 
     public string Id => GetType().Name;
 
-    /// <summary>The toy's name in the languages of <see cref="ToyCatalogue.NameColumns"/>, joined by "|".</summary>
+    /// <summary>The toy's name in English and in simplified Chinese, "English|中文"; every other language names it in its own file.</summary>
     public abstract string Names { get; }
 
     /// <summary>How the toy is turned when first seen, in degrees. Long toys look best at about (-12, 35, 0).</summary>

@@ -9,8 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Airplane : Toy
 {
     public override string Names =>
-        "Biplane|双翼飞机|雙翼飛機|複葉機|복엽기|Biplano|Biplano|Doppeldecker|Biplan|Биплан|Biplano|Pesawat Biplan|เครื่องบินปีกสองชั้น|Çift Kanatlı Uçak|"
-        + "Máy bay hai tầng cánh|द्विपंखी विमान";
+        "Biplane|双翼飞机";
 
     public override Xyz Pose => (-16, 34, 0);
 
@@ -33,10 +32,21 @@ public sealed class Airplane : Toy
         Add(Flat(Polygon((0, 0), (0.8, 0), (0.15, 1.2), (-0.25, 1.1)), 0.22), (-2.75, 0.45, 0), Blue).Turn(0, 90, 0).Split(1, 2);
         Add(Box(0.7, 2.4, 0.14, 0.07), (-2.6, 0.5, 0), Yellow).Turn(90, 0, 0).Split(2);
 
-        var pilot = Add(Ball(0.42), (-0.5, 1.15, 0), Brown);
-        Mirror(() => Add(Ball(0.15), (-0.5, 1.5, 0.28), Brown));
-        Add(Band(0.43, 0.12), (-0.5, 1.25, 0), Sky).Turn(0, 0, 8);
-        Group((0, 0, 0), (0, -90, 0), () => Smile(pilot.Front(0, -0.15), 0.14));
+        // The pilot sits in the fuselage behind the top wing, facing the nose, with its goggles pushed up.
+        var pilot = Add(Ball(0.42), (-1.15, 1.12, 0), Brown);
+        foreach (var z in new[] { -0.3, 0.3 })
+            Add(Ball(0.15), (-1.15, 1.47, z), Brown);
+        Add(Band(0.4, 0.12), (-1.15, 1.34, 0), Sky).Turn(0, 0, 10);
+        Group((0, 0, 0), (0, -90, 0), () =>
+        {
+            Mirror(() =>
+            {
+                Eye(pilot.Front(0.15, 0.02), 0.065);
+                Bead(pilot.Front(0.13, 0.25), 0.09, 0.08, Color.Hex(0x9FE3F5));
+            });
+            Bead(pilot.Front(0, -0.1), 0.07, 0.055, Ink);
+            Smile(pilot.Front(0, -0.2), 0.12);
+        });
 
         foreach (var z in new[] { -0.7, 0.7 })
         {

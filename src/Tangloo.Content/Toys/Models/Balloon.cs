@@ -12,8 +12,7 @@ public sealed class Balloon : Toy
     private static readonly YarnColour[] Gores = [Red, Orange, Yellow, Green];
 
     public override string Names =>
-        "Hot Air Balloon|热气球|熱氣球|気球|열기구|Balão|Globo|Heißluftballon|Montgolfière|Воздушный шар|Mongolfiera|Balon Udara|บอลลูน|"
-        + "Sıcak Hava Balonu|Khinh khí cầu|गर्म हवा का गुब्बारा";
+        "Hot Air Balloon|热气球";
 
     public override Xyz Pose => (-6, 12, 0);
 

@@ -9,8 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Bear : Toy
 {
     public override string Names =>
-        "Teddy Bear|泰迪熊|泰迪熊|テディベア|곰 인형|Ursinho|Osito|Teddybär|Nounours|Мишка|Orsetto|Boneka Beruang|ตุ๊กตาหมี|"
-        + "Oyuncak Ayı|Gấu bông|टेडी बियर";
+        "Teddy Bear|泰迪熊";
 
     protected override void Knit()
     {

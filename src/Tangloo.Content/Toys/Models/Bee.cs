@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Bee : Toy
 {
     public override string Names =>
-        "Bumblebee|小蜜蜂|小蜜蜂|ミツバチ|꿀벌|Abelhinha|Abejita|Hummel|Abeille|Пчёлка|Ape|Lebah|ผึ้ง|Arı|Chú ong|मधुमक्खी";
+        "Bumblebee|小蜜蜂";
 
     protected override void Knit()
     {

@@ -10,8 +10,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Bouquet : Toy
 {
     public override string Names =>
-        "Flower Vase|花瓶|花瓶|花びん|꽃병|Vaso de Flores|Florero|Blumenvase|Vase de fleurs|Ваза с цветами|Vaso di fiori|Vas Bunga|แจกันดอกไม้|Çiçek Vazosu|"
-        + "Bình hoa|फूलदान";
+        "Flower Vase|花瓶";
 
     public override Xyz Pose => (-10, 12, 0);
 

@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Bunny : Toy
 {
     public override string Names =>
-        "Bunny|小兔子|小兔子|うさぎ|토끼|Coelhinho|Conejito|Häschen|Lapin|Зайчик|Coniglietto|Kelinci|กระต่าย|Tavşan|Thỏ con|खरगोश";
+        "Bunny|小兔子";
 
     protected override void Knit()
     {

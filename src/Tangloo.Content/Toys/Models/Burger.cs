@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Burger : Toy
 {
     public override string Names =>
-        "Burger|汉堡包|漢堡包|ハンバーガー|햄버거|Hambúrguer|Hamburguesa|Burger|Hamburger|Бургер|Hamburger|Burger|แฮมเบอร์เกอร์|Hamburger|Bánh hamburger|बर्गर";
+        "Burger|汉堡包";
 
     public override Xyz Pose => (-14, 14, 0);
 

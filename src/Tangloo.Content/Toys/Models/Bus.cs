@@ -9,15 +9,15 @@ namespace Tangloo.Content.Toys;
 public sealed class Bus : Toy
 {
     public override string Names =>
-        "Double-Decker Bus|双层巴士|雙層巴士|2階建てバス|이층 버스|Ônibus de Dois Andares|Autobús de Dos Pisos|Doppeldeckerbus|Bus à impériale|"
-        + "Двухэтажный автобус|Autobus a due piani|Bus Tingkat|รถบัสสองชั้น|Çift Katlı Otobüs|Xe buýt hai tầng|डबल डेकर बस";
+        "Double-Decker Bus|双层巴士";
 
     public override Xyz Pose => (-12, 36, 0);
 
     protected override void Knit()
     {
-        var body = Add(Box(4.6, 3.0, 1.9, 0.4), (0, 0.1, 0), Red).SplitAt([0.12, 0.48, 0.56, 0.92], 6, seamInFront: true);
-        Add(Box(4.4, 0.14, 1.85, 0.07), (0, 1.68, 0), Cream).Split(1, 2);
+        var body = Add(Box(4.6, 3.0, 1.9, 0.4), (0, 0.1, 0), Red).SplitAt([0.12, 0.48, 0.56, 0.85], 6, seamInFront: true);
+        // A cream roof that follows the rounded top, sunk into the body so that only its cap shows.
+        Add(Box(4.52, 0.4, 1.82, 0.36), (0, 1.52, 0), Cream).Split(1, 2);
         Row(4, (0, 0, 0), i =>
         {
             Patch(body.Front(-1.65 + 1.1 * i, 0.75), Pane(0.4, 0.32), Sky, 0.12);

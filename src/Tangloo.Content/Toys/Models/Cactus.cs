@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Cactus : Toy
 {
     public override string Names =>
-        "Cactus|仙人掌|仙人掌|サボテン|선인장|Cacto|Cactus|Kaktus|Cactus|Кактус|Cactus|Kaktus|กระบองเพชร|Kaktüs|Xương rồng|कैक्टस";
+        "Cactus|仙人掌";
 
     protected override void Knit()
     {

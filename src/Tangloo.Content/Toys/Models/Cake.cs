@@ -9,8 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Cake : Toy
 {
     public override string Names =>
-        "Birthday Cake|生日蛋糕|生日蛋糕|バースデーケーキ|생일 케이크|Bolo de Aniversário|Pastel de Cumpleaños|Geburtstagstorte|Gâteau d'anniversaire|"
-        + "Праздничный торт|Torta di compleanno|Kue Ulang Tahun|เค้กวันเกิด|Doğum Günü Pastası|Bánh sinh nhật|जन्मदिन का केक";
+        "Birthday Cake|生日蛋糕";
 
     public override Xyz Pose => (-14, 12, 0);
 

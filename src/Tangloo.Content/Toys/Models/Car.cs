@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Car : Toy
 {
     public override string Names =>
-        "Car|小汽车|小汽車|くるま|자동차|Carrinho|Coche|Auto|Voiture|Машинка|Macchinina|Mobil|รถยนต์|Araba|Ô tô|गाड़ी";
+        "Car|小汽车";
 
     public override Xyz Pose => (-12, 36, 0);
 
@@ -51,6 +51,6 @@ public sealed class Car : Toy
         Add(Box(1.0, 0.55, 0.8, 0.12), (-0.7, 1.3, 0), Brown).Split(3);
         Add(Box(0.8, 0.5, 0.7, 0.12), (0.25, 1.28, 0), Blue).Split(3);
         Add(Egg(0.3, 0.3), (0.25, 1.75, 0), Yellow);
-        Add(Band(0.45, 0.3), (-2.35, -0.1, 0), Charcoal).Turn(0, 0, 90);
+        Add(Band(0.45, 0.3), (-2.24, -0.48, 0), Charcoal).Turn(0, 0, 90);
     }
 }

@@ -12,8 +12,7 @@ public sealed class Carousel : Toy
     private static readonly YarnColour[] Coats = [Sky, Purple, Teal, Orange];
 
     public override string Names =>
-        "Carousel|旋转木马|旋轉木馬|メリーゴーランド|회전목마|Carrossel|Carrusel|Karussell|Manège|Карусель|Giostra|Komidi Putar|ม้าหมุน|Atlıkarınca|"
-        + "Vòng quay ngựa gỗ|हिंडोला";
+        "Carousel|旋转木马";
 
     public override Xyz Pose => (-12, 20, 0);
 
@@ -25,7 +24,7 @@ public sealed class Carousel : Toy
         Face(column, 0.2, 0.18);
 
         var canopy = Add(Cone(2.7, 1.3, 0.1), (0, 2.15, 0), Panels(Red, Cream)).Split(2, 12);
-        Around(12, _ => Add(Flat(Disc(0.3), 0.16), (0, 1.4, -2.55), Yellow).Turn(-12, 0, 0), start: 15);
+        Around(12, _ => Add(Flat(Disc(0.3), 0.16), (0, 1.4, -2.45), Yellow).Turn(-12, 0, 0), start: 15);
         Add(Ball(0.28), (0, 2.9, 0), Yellow);
         Add(Flat(Polygon((0, 0), (0.85, -0.25), (0, -0.52)), 0.2), (0.05, 3.75, 0), Purple);
         Limb((0, 3.0, 0), (0, 3.8, 0), 0.1, Yellow);
@@ -37,13 +36,17 @@ public sealed class Carousel : Toy
     /// <summary>A horse on its pole at the front of the ride, galloping to the left.</summary>
     private void Horse(double y, YarnColour coat)
     {
-        Limb((0, -1.75, -1.65), (0, 1.45, -1.65), 0.12, Yellow);
-        var body = Add(Egg(0.62, 0.34, 0.32), (0, y, -1.65), coat).Turn(0, 0, 90);
-        Cord(0.17, 0.15, coat, (-0.45, y + 0.1, -1.65), (-0.6, y + 0.4, -1.65), (-0.7, y + 0.6, -1.65));
-        var head = Add(Egg(0.32, 0.2, 0.2), (-0.85, y + 0.68, -1.65), coat).Turn(0, 0, 70);
-        Eye(head.Front(0.05, 0.05), 0.06);
+        Limb((0, -1.75, -1.85), (0, 1.45, -1.85), 0.12, Yellow);
+        var body = Add(Egg(0.64, 0.33, 0.33), (0, y, -1.85), coat);
+        var neck = Cord(0.17, 0.14, coat, (-0.42, y + 0.12, -1.85), (-0.58, y + 0.42, -1.85), (-0.66, y + 0.62, -1.85));
+        var head = Add(Egg(0.33, 0.17, 0.19), (-0.84, y + 0.58, -1.85), coat).Turn(0, 0, -25);
+        Eye(head.Front(0.06, 0.05), 0.055);
+        Bead(head.Left(0, -0.02), 0.1, 0.09, Pearl);
+        Row(3, (0, 0, 0), i => Bead(neck.Toward(90 - 25 * i, 35 + 20 * i), 0.09, 0.13, Gold));
+        Bead(head.Top(0.12, 0), 0.06, 0.11, Gold);
+        Bead(body.Right(0, -0.04), 0.09, 0.2, Gold);
         Patch(body.Front(0.08, 0.1), Pane(0.22, 0.16), Red, 0.12);
-        Limb((-0.35, y - 0.15, -1.65), (-0.62, y - 0.55, -1.72), 0.13, coat);
-        Limb((0.35, y - 0.15, -1.65), (0.62, y - 0.6, -1.58), 0.13, coat);
+        Limb((-0.35, y - 0.12, -1.85), (-0.72, y - 0.42, -1.92), 0.13, coat);
+        Limb((0.35, y - 0.12, -1.85), (0.7, y - 0.5, -1.8), 0.13, coat);
     }
 }

@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Castle : Toy
 {
     public override string Names =>
-        "Castle|城堡|城堡|お城|성|Castelo|Castillo|Schloss|Château|Замок|Castello|Istana|ปราสาท|Kale|Lâu đài|महल";
+        "Castle|城堡";
 
     public override Xyz Pose => (-12, 22, 0);
 

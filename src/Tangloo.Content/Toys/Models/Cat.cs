@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Cat : Toy
 {
     public override string Names =>
-        "Cat|小猫|小貓|ねこ|고양이|Gatinho|Gatito|Kätzchen|Chaton|Котёнок|Gattino|Kucing|แมว|Kedi|Mèo con|बिल्ली";
+        "Cat|小猫";
 
     protected override void Knit()
     {
@@ -34,7 +34,7 @@ public sealed class Cat : Toy
         Bead(body.Front(0, 1.12), 0.16, 0.16, Gold);
 
         SittingLegs(Orange, Cream);
-        Cord(0.22, 0.16, Stripes(Orange, Brown), (0, -1.9, 1.0), (-1.1, -1.85, 1.3), (-1.8, -1.1, 1.0), (-1.7, -0.1, 0.7), (-1.3, 0.25, 0.6)).Split(5);
+        Cord(0.22, 0.16, Stripes(Orange, Brown), (0, -1.75, 1.05), (-1.05, -1.98, 1.0), (-1.68, -2.0, 0.15), (-1.45, -2.0, -0.8), (-0.9, -1.95, -1.4)).Split(5);
 
         var yarn = Add(Ball(0.6), (1.55, -1.65, -1.45), Purple).Split(3, 2);
         Embroider(yarn.Front(0, 0), Color.Hex(0x7C3CC4), (-0.45, 0.25), (0, 0.1), (0.45, -0.2));

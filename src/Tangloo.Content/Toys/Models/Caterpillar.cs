@@ -12,7 +12,7 @@ public sealed class Caterpillar : Toy
     private static readonly YarnColour[] Rings = [Purple, Blue, Sky, Teal, Yellow, Orange, Red];
 
     public override string Names =>
-        "Caterpillar|毛毛虫|毛毛蟲|いもむし|애벌레|Lagarta|Oruga|Raupe|Chenille|Гусеница|Bruco|Ulat|หนอนผีเสื้อ|Tırtıl|Sâu bướm|इल्ली";
+        "Caterpillar|毛毛虫";
 
     public override Xyz Pose => (-14, 24, 0);
 
@@ -41,6 +41,7 @@ public sealed class Caterpillar : Toy
 
         var leaf = Add(Flat(Leaf(1.7, 6.4), 0.3), (-3.3, -1.45, 0.2), Green).Turn(-90, 0, -90).Split(1, 10);
         Embroider(leaf.Top(0, 0), Color.Hex(0x4E9A28), (-3.0, 0), (3.0, 0));
-        Row(5, (0, 0, 0), i => Add(Flat(Blossom(0.3), 0.2), (-2.6 + 1.3 * i, -1.25, -1.2 + i % 2 * 0.2), i % 2 == 0 ? Yellow : Pink).Turn(-70, 0, 0));
+        // The leaf narrows to its tips, so the flowers keep to its wide middle.
+        Row(5, (0, 0, 0), i => Add(Flat(Blossom(0.3), 0.2), (-2.1 + 1.05 * i, -1.25, -0.8 - i % 2 * 0.3), i % 2 == 0 ? Yellow : Pink).Turn(-70, 0, 0));
     }
 }

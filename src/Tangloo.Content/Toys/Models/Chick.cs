@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Chick : Toy
 {
     public override string Names =>
-        "Chick|小鸡|小雞|ひよこ|병아리|Pintinho|Pollito|Küken|Poussin|Цыплёнок|Pulcino|Anak Ayam|ลูกเจี๊ยบ|Civciv|Gà con|चूज़ा";
+        "Chick|小鸡";
 
     protected override void Knit()
     {

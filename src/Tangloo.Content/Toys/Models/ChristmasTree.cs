@@ -12,8 +12,7 @@ public sealed class ChristmasTree : Toy
     private static readonly YarnColour[] Baubles = [Red, Sky, Purple, Pink, Orange];
 
     public override string Names =>
-        "Christmas Tree|圣诞树|聖誕樹|クリスマスツリー|크리스마스 트리|Árvore de Natal|Árbol de Navidad|Weihnachtsbaum|Sapin de Noël|Ёлочка|Albero di Natale|"
-        + "Pohon Natal|ต้นคริสต์มาส|Noel Ağacı|Cây thông Noel|क्रिसमस ट्री";
+        "Christmas Tree|圣诞树";
 
     protected override void Knit()
     {

@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Cottage : Toy
 {
     public override string Names =>
-        "Cottage|小屋|小屋|おうち|오두막|Casinha|Casita|Häuschen|Maisonnette|Домик|Casetta|Pondok|บ้านหลังน้อย|Kulübe|Ngôi nhà nhỏ|कुटिया";
+        "Cottage|小屋";
 
     public override Xyz Pose => (-12, 28, 0);
 

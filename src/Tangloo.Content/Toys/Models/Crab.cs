@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Crab : Toy
 {
     public override string Names =>
-        "Crab|螃蟹|螃蟹|カニ|게|Caranguejo|Cangrejo|Krabbe|Crabe|Краб|Granchio|Kepiting|ปู|Yengeç|Con cua|केकड़ा";
+        "Crab|螃蟹";
 
     public override Xyz Pose => (-16, 12, 0);
 
@@ -44,6 +44,6 @@ public sealed class Crab : Toy
         });
         Add(Flat(Star(0.45, 5, 0.45), 0.2), (1.5, -0.82, -1.3), Orange).Turn(-80, 20, 0);
         Add(Flat(Blossom(0.3, 7, 0.2), 0.2), (-1.2, -0.82, -1.35), Pink).Turn(-80, 0, 0);
-        Group((-2.5, -0.8, 0.0), (0, 0, 0), () => Fan(2, _ => Add(Flat(Leaf(0.2, 1.0), 0.2), (0, 0, 0), Green), -20, 40));
+        Group((-2.5, -0.98, 0.0), (0, 0, 0), () => Fan(2, _ => Add(Flat(Leaf(0.2, 1.0), 0.2), (0, 0, 0), Green), -20, 40));
     }
 }

@@ -12,8 +12,7 @@ public sealed class Crayons : Toy
     private static readonly YarnColour[] Colours = [Red, Orange, Pink, Green, Sky, Blue, Purple, Brown];
 
     public override string Names =>
-        "Crayons|蜡笔|蠟筆|クレヨン|크레용|Giz de Cera|Crayones|Wachsmalstifte|Crayons de cire|Мелки|Pastelli a cera|Krayon|สีเทียน|Pastel Boya|Bút sáp màu|"
-        + "क्रेयॉन";
+        "Crayons|蜡笔";
 
     public override Xyz Pose => (-12, 16, 0);
 

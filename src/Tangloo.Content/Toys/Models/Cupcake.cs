@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Cupcake : Toy
 {
     public override string Names =>
-        "Cupcake|纸杯蛋糕|杯子蛋糕|カップケーキ|컵케이크|Cupcake|Magdalena|Cupcake|Cupcake|Капкейк|Cupcake|Kue Mangkuk|คัพเค้ก|Kek|Bánh cupcake|कपकेक";
+        "Cupcake|纸杯蛋糕";
 
     public override Xyz Pose => (-14, 10, 0);
 

@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Dinosaur : Toy
 {
     public override string Names =>
-        "Dinosaur|恐龙|恐龍|きょうりゅう|공룡|Dinossauro|Dinosaurio|Dinosaurier|Dinosaure|Динозаврик|Dinosauro|Dinosaurus|ไดโนเสาร์|Dinozor|Khủng long|डायनासोर";
+        "Dinosaur|恐龙";
 
     public override Xyz Pose => (-12, 30, 0);
 

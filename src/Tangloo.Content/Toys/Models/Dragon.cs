@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Dragon : Toy
 {
     public override string Names =>
-        "Dragon|小龙|小龍|ドラゴン|아기 용|Dragãozinho|Dragoncito|Drache|Dragon|Дракончик|Draghetto|Naga|มังกร|Ejderha|Rồng con|ड्रैगन";
+        "Dragon|小龙";
 
     protected override void Knit()
     {
@@ -18,7 +18,7 @@ public sealed class Dragon : Toy
         var snout = Attach(head.Front(0, -0.3), Egg(0.75, 0.48, 0.55), Purple, -0.1).Split(1, 2, seamInFront: true);
         Mirror(() => Bead(snout.Front(0.25, 0.12), 0.06, 0.08, Ink));
         Smile(snout.Front(0, -0.12), 0.24);
-        var flame = Add(Flat(Petal(0.42, 1.05), 0.26), (0.45, 0.85, -1.4), Red).Turn(-10, 0, -115);
+        var flame = Add(Flat(Petal(0.42, 1.05), 0.26), (0.38, 0.88, -1.3), Red).Turn(-10, 0, -115);
         Patch(flame.Front(0, 0.05), Petal(0.24, 0.6), Yellow, 0.12);
         Mirror(() =>
         {
@@ -32,7 +32,7 @@ public sealed class Dragon : Toy
         Row(3, (0, -0.4, 0), i => Embroider(belly.Front(0, 0.4 - 0.4 * i), Color.Hex(0xC9A21E), (-0.45, 0), (0, -0.06), (0.45, 0)));
         SittingLegs(Purple, Cream);
 
-        Mirror(() => Group((0.5, -0.1, 1.0), (0, -30, -50), () =>
+        Mirror(() => Group((0.5, -0.1, 0.82), (0, -30, -50), () =>
         {
             var wing = Add(Flat(Blob((0, 0), (0.8, 1.9), (1.5, 1.3), (1.9, 0.2), (1.0, -0.2)), 0.26), (0, 0, 0), Orange).Split(1, 6);
             Patch(wing.Front(0, 0), Oval(0.4, 0.3), Teal, 0.1);
@@ -41,7 +41,7 @@ public sealed class Dragon : Toy
         Cord(0.3, 0.12, Purple, (0, -1.7, 1.0), (-0.9, -1.95, 1.5), (-1.7, -1.6, 1.3), (-2.0, -0.9, 0.9)).Split(4);
         Add(Flat(Heart(0.4), 0.24), (-2.05, -0.6, 0.85), Pink).Turn(0, 40, 180);
 
-        (double Y, double Z, double Size)[] spikes = [(2.2, 0.7, 0.2), (1.7, 1.0, 0.22), (0.4, 1.1, 0.25), (-0.3, 1.2, 0.25)];
+        (double Y, double Z, double Size)[] spikes = [(2.2, 0.7, 0.2), (1.7, 1.0, 0.22), (0.4, 0.62, 0.25), (-0.3, 1.2, 0.25)];
         foreach (var (y, z, size) in spikes)
         {
             Add(Cone(size, size * 2.2, 0.04), (0, y, z), Pink).Turn(75, 0, 0);

@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Duck : Toy
 {
     public override string Names =>
-        "Duckling|小鸭子|小鴨子|アヒルの子|아기 오리|Patinho|Patito|Entchen|Caneton|Утёнок|Anatroccolo|Anak Bebek|ลูกเป็ด|Ördek Yavrusu|Vịt con|बत्तख का बच्चा";
+        "Duckling|小鸭子";
 
     protected override void Knit()
     {
@@ -30,8 +30,8 @@ public sealed class Duck : Toy
         Add(Flat(Petal(0.28, 0.6), 0.22), (-1.55, -0.95, -0.45), Yellow).Turn(0, 0, 140);
         Limb((0.95, -0.3, 0), (1.55, 0.25, -0.45), 0.3, Blue);
         Add(Egg(0.28, 0.26), (1.65, 0.35, -0.5), Yellow);
-        Cord(0.09, 0.09, Cream, (1.65, -0.3, -0.55), (1.7, 0.5, -0.55), (1.75, 2.0, -0.55));
-        var canopy = Add(Dome(1.6, 0.85), (1.75, 2.0, -0.55), Panels(Red, Cream)).Turn(0, 0, -10).Split(2, 8);
+        Cord(0.09, 0.09, Cream, (1.65, -0.3, -0.55), (1.72, 0.5, -0.55), (1.85, 2.25, -0.55));
+        var canopy = Add(Dome(1.45, 0.8), (1.85, 2.25, -0.55), Panels(Red, Cream)).Turn(0, 0, -10).Split(2, 8);
         Bead(canopy.Top(), 0.1, 0.12, Gold);
 
         Mirror(() => Add(Flat(Blossom(0.45, 3, 0.4), 0.22), (0.55, -2.1, -0.6), Orange).Turn(-85, -12, 0));

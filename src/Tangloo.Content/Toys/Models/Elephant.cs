@@ -9,14 +9,14 @@ namespace Tangloo.Content.Toys;
 public sealed class Elephant : Toy
 {
     public override string Names =>
-        "Elephant|小象|小象|ぞう|코끼리|Elefante|Elefante|Elefant|Éléphant|Слонёнок|Elefantino|Gajah|ช้าง|Fil|Voi con|हाथी";
+        "Elephant|小象";
 
     protected override void Knit()
     {
         var head = Add(Egg(1.2, 1.05, 1.05), (0, 1.25, -0.2), Sky).Split(2, 6);
         Face(head, 0.2, 0.55, smile: false);
-        Cord(0.32, 0.2, Sky, (0, 0.95, -1.1), (0, 0.45, -1.55), (0.45, 0.3, -1.85), (0.95, 0.75, -1.9), (1.15, 1.4, -1.85)).Split(4);
-        Add(Ball(0.5), (1.2, 2.05, -1.85), Stripes(Green, Yellow)).Split(3, 2);
+        Cord(0.32, 0.2, Sky, (0, 0.95, -1.1), (0, 0.45, -1.55), (0.4, 0.22, -1.85), (0.82, 0.45, -1.95), (0.95, 0.85, -1.9)).Split(4);
+        Add(Ball(0.5), (0.5, 2.62, -0.35), Stripes(Green, Yellow)).Split(3, 2);
         Mirror(() =>
         {
             var ear = Add(Flat(Blob((0, 1), (0.9, 0.7), (1.0, -0.6), (0.2, -0.9), (-0.2, 0)), 0.3), (1.15, 1.3, 0.1), Sky)

@@ -9,8 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class FireEngine : Toy
 {
     public override string Names =>
-        "Fire Engine|消防车|消防車|しょうぼうしゃ|소방차|Caminhão de Bombeiros|Camión de Bomberos|Feuerwehrauto|Camion de pompiers|Пожарная машина|"
-        + "Camion dei pompieri|Mobil Pemadam|รถดับเพลิง|İtfaiye Aracı|Xe cứu hỏa|दमकल गाड़ी";
+        "Fire Engine|消防车";
 
     public override Xyz Pose => (-12, 36, 0);
 

@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Fox : Toy
 {
     public override string Names =>
-        "Fox|小狐狸|小狐狸|キツネ|여우|Raposinha|Zorrito|Fuchs|Renard|Лисёнок|Volpe|Rubah|จิ้งจอก|Tilki|Cáo con|लोमड़ी";
+        "Fox|小狐狸";
 
     protected override void Knit()
     {
@@ -37,6 +37,6 @@ public sealed class Fox : Toy
             var cap = Add(Dome(0.45, 0.36), (0, 0.42, 0), Red);
             Around(3, _ => Charm(cap.Toward(0, 25), Disc(0.08), Pearl, 0.04));
         });
-        Around(6, i => Add(Flat(Leaf(0.3, 0.8), 0.16), (0, -2.1, -2.0), i % 2 == 0 ? Yellow : Brown).Turn(-60, 0, 30), start: 150);
+        Around(6, i => Add(Flat(Leaf(0.3, 0.8), 0.16), (0, -2.1, -1.85), i % 2 == 0 ? Yellow : Brown).Turn(-80, 0, 30), start: 150);
     }
 }

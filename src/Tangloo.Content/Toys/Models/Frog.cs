@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Frog : Toy
 {
     public override string Names =>
-        "Frog|青蛙|青蛙|カエル|개구리|Sapo|Rana|Frosch|Grenouille|Лягушка|Rana|Katak|กบ|Kurbağa|Con ếch|मेंढक";
+        "Frog|青蛙";
 
     protected override void Knit()
     {

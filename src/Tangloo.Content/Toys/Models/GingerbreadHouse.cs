@@ -12,8 +12,7 @@ public sealed class GingerbreadHouse : Toy
     private static readonly YarnColour[] Sweets = [Pink, Sky, Yellow, Purple, Green, Orange];
 
     public override string Names =>
-        "Gingerbread House|姜饼屋|薑餅屋|お菓子の家|진저브레드 하우스|Casinha de Gengibre|Casa de Jengibre|Lebkuchenhaus|Maison en pain d'épices|"
-        + "Пряничный домик|Casetta di pan di zenzero|Rumah Jahe|บ้านขนมปังขิง|Zencefilli Ev|Nhà bánh gừng|जिंजरब्रेड घर";
+        "Gingerbread House|姜饼屋";
 
     public override Xyz Pose => (-12, 26, 0);
 

@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Giraffe : Toy
 {
     public override string Names =>
-        "Giraffe|长颈鹿|長頸鹿|キリン|기린|Girafa|Jirafa|Giraffe|Girafe|Жираф|Giraffa|Jerapah|ยีราฟ|Zürafa|Hươu cao cổ|जिराफ़";
+        "Giraffe|长颈鹿";
 
     public override Xyz Pose => (-8, 34, 0);
 

@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Hedgehog : Toy
 {
     public override string Names =>
-        "Hedgehog|刺猬|刺蝟|ハリネズミ|고슴도치|Ouriço|Erizo|Igel|Hérisson|Ёжик|Riccio|Landak Mini|เม่น|Kirpi|Con nhím|हेजहॉग";
+        "Hedgehog|刺猬";
 
     public override Xyz Pose => (-12, 24, 0);
 
@@ -25,13 +25,13 @@ public sealed class Hedgehog : Toy
 
         var face = Add(Egg(0.95, 0.85, 0.95, taper: 0.1), (0, -0.05, -1.15), Cream).Turn(-90, 0, 0).Split(2, 2);
         Face(face, 0.1, 0.38, smile: false);
-        Attach(face.Front(0, -0.05), Ball(0.2), Pink, 0.55);
+        Attach(face.Front(0, -0.05), Ball(0.2), Pink, 0.12);
         Smile(face.Front(0, -0.35), 0.14);
         Mirror(() => Add(Flat(Disc(0.24), 0.2), (0.72, 0.72, -0.8), Cream).Turn(0, -30, 0));
 
         var apple = Add(Ball(0.6), (1.75, -0.95, -0.9), Red).Split(2, 2);
         Bead(apple.Top(), 0.07, 0.2, Color.Hex(0x6B3F22));
-        Add(Flat(Leaf(0.2, 0.6), 0.18), (2.0, -0.2, -0.9), Green).Turn(0, 0, -80);
+        Add(Flat(Leaf(0.2, 0.6), 0.18), (1.85, -0.38, -0.9), Green).Turn(0, 0, -80);
         Charm(apple.Front(-0.2, 0.2), Disc(0.09), Pearl, 0.04);
 
         foreach (var (x, z) in new[] { (0.75, -0.7), (-0.75, -0.7), (0.85, 1.2), (-0.85, 1.2) })

@@ -9,8 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Helicopter : Toy
 {
     public override string Names =>
-        "Helicopter|直升机|直升機|ヘリコプター|헬리콥터|Helicóptero|Helicóptero|Hubschrauber|Hélicoptère|Вертолёт|Elicottero|Helikopter|เฮลิคอปเตอร์|Helikopter|"
-        + "Trực thăng|हेलीकॉप्टर";
+        "Helicopter|直升机";
 
     public override Xyz Pose => (-14, 30, 0);
 

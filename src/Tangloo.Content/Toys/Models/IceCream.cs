@@ -10,7 +10,7 @@ namespace Tangloo.Content.Toys;
 public sealed class IceCream : Toy
 {
     public override string Names =>
-        "Ice Cream Cone|冰淇淋|冰淇淋|アイスクリーム|아이스크림|Sorvete|Helado|Eistüte|Cornet de glace|Мороженое|Gelato|Es Krim|ไอศกรีม|Dondurma|Kem ốc quế|आइसक्रीम";
+        "Ice Cream Cone|冰淇淋";
 
     public override Xyz Pose => (-10, 12, 0);
 

@@ -9,8 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class JackInTheBox : Toy
 {
     public override string Names =>
-        "Jack-in-the-Box|玩偶盒|驚奇盒|びっくり箱|깜짝 상자|Caixa Surpresa|Caja Sorpresa|Springteufel|Diable en boîte|Чёртик из табакерки|Scatola a sorpresa|"
-        + "Kotak Kejutan|กล่องตุ๊กตาเด้ง|Sürpriz Kutusu|Hộp hề nảy|जैक-इन-द-बॉक्स";
+        "Jack-in-the-Box|玩偶盒";
 
     public override Xyz Pose => (-12, 24, 0);
 

@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Lighthouse : Toy
 {
     public override string Names =>
-        "Lighthouse|灯塔|燈塔|灯台|등대|Farol|Faro|Leuchtturm|Phare|Маяк|Faro|Mercusuar|ประภาคาร|Deniz Feneri|Hải đăng|प्रकाश स्तंभ";
+        "Lighthouse|灯塔";
 
     public override Xyz Pose => (-10, 16, 0);
 
@@ -25,7 +25,7 @@ public sealed class Lighthouse : Toy
         Patch(tower.Left(0, -0.3), Disc(0.26), Sky, 0.12);
 
         Add(Band(1.15, 0.25), (0, 2.4, 0), Teal).Split(1, 4);
-        Add(Ring(1.0, 0.1), (0, 2.97, 0), Cream).Split(2);
+        Add(Ring(1.0, 0.1), (0, 2.6, 0), Cream).Split(2);
         Add(Cylinder(0.6, 0.8), (0, 2.95, 0), Yellow).Split(1, 4);
         var roof = Add(Dome(0.85, 0.75), (0, 3.35, 0), Red).Split(1, 4);
         Bead(roof.Top(), 0.16, 0.16, Gold);

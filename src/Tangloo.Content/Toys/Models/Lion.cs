@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Lion : Toy
 {
     public override string Names =>
-        "Lion|狮子|獅子|ライオン|사자|Leão|León|Löwe|Lion|Львёнок|Leone|Singa|สิงโต|Aslan|Sư tử|शेर";
+        "Lion|狮子";
 
     protected override void Knit()
     {
@@ -42,6 +42,6 @@ public sealed class Lion : Toy
         Add(Flat(Blossom(0.36, 6, 0.3), 0.32), (-1.92, -0.05, 0.8), Brown).Turn(0, 40, 0);
 
         Add(Band(2.2, 0.36), (0, -2.35, 0.1), Green).Split(1, 8);
-        Around(4, _ => Group((0, -2.1, -1.95), (0, 0, 0), () => Fan(3, _ => Add(Flat(Leaf(0.16, 0.7), 0.16), (0, 0, 0), Green), -30, 30)), start: 0);
+        Around(4, _ => Group((0, -2.24, -1.95), (0, 0, 0), () => Fan(3, _ => Add(Flat(Leaf(0.16, 0.7), 0.16), (0, 0, 0), Green), -30, 30)), start: 0);
     }
 }

@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Monkey : Toy
 {
     public override string Names =>
-        "Monkey|小猴子|小猴子|おさる|원숭이|Macaquinho|Monito|Äffchen|Petit singe|Обезьянка|Scimmietta|Monyet|ลิง|Maymun|Khỉ con|बंदर";
+        "Monkey|小猴子";
 
     protected override void Knit()
     {
@@ -38,17 +38,14 @@ public sealed class Monkey : Toy
         Mirror(() => Button(body.Front(0.5, 0.1), 0.09, Gold));
         SittingLegs(Brown, Cream);
 
-        Cord(0.2, 0.2, Brown, (0.95, 0.2, -0.1), (1.55, -0.1, -0.7), (1.05, 0.2, -1.25)).Split(2);
-        Cord(0.2, 0.2, Brown, (-0.95, 0.2, -0.1), (-1.55, -0.1, -0.7), (-1.05, 0.2, -1.25)).Split(2);
-        Group((0.2, 0.2, -1.7), (0, 0, -45), () =>
-        {
-            Cord(0.22, 0.14, Yellow, (-0.9, -0.3, 0), (0, 0, 0), (0.75, 0.55, 0));
-            Add(Egg(0.16, 0.3, 0.14), (0.8, 0.85, 0), Cream);
-            Group((0.72, 0.55, 0), (0, 0, 0), () => Fan(2, _ => Add(Flat(Petal(0.18, 0.6), 0.16), (0, 0, -0.05), Yellow), 110, 140));
-        });
-        Cord(0.15, 0.1, Brown, (0, -1.6, 1.0), (0.9, -1.8, 1.6), (1.5, -1.2, 1.5), (1.4, -0.6, 1.2), (1.05, -0.75, 1.1)).Split(3);
+        // The hands meet round the banana, which stands on the tummy below the chin.
+        Mirror(() => Cord(0.2, 0.2, Brown, (0.95, 0.2, -0.1), (1.2, -0.45, -0.7), (0.36, -0.3, -1.3)).Split(2));
+        Cord(0.22, 0.14, Yellow, (-0.08, -0.6, -1.0), (0.0, -0.2, -1.38), (0.12, 0.12, -1.62));
+        Add(Egg(0.17, 0.3, 0.15), (0.15, 0.42, -1.74), Cream).Turn(-20, 0, 0);
+        Group((0.12, 0.14, -1.64), (-20, 0, 0), () => Fan(2, _ => Add(Flat(Petal(0.17, 0.55), 0.16), (0, 0, -0.05), Yellow), 125, 110));
+        Cord(0.15, 0.1, Brown, (0, -1.6, 1.0), (0.9, -1.8, 1.6), (1.5, -1.2, 1.5), (1.3, -0.55, 1.25), (0.7, -0.5, 1.0)).Split(3);
 
         Add(Band(2.2, 0.36), (0, -2.35, 0.1), Green).Split(1, 10);
-        Around(4, _ => Add(Flat(Blossom(0.24), 0.16), (0, -2.05, -1.95), Orange).Turn(-20, 0, 0), start: 40);
+        Around(4, _ => Add(Flat(Blossom(0.24), 0.16), (0, -2.12, -1.95), Orange).Turn(-20, 0, 0), start: 40);
     }
 }

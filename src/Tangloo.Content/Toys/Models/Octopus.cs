@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Octopus : Toy
 {
     public override string Names =>
-        "Octopus|章鱼|章魚|タコ|문어|Polvo|Pulpo|Krake|Pieuvre|Осьминог|Polpo|Gurita|ปลาหมึกยักษ์|Ahtapot|Bạch tuộc|ऑक्टोपस";
+        "Octopus|章鱼";
 
     protected override void Knit()
     {

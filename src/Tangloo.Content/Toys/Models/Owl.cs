@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Owl : Toy
 {
     public override string Names =>
-        "Owl|猫头鹰|貓頭鷹|フクロウ|부엉이|Coruja|Búho|Eule|Hibou|Сова|Gufo|Burung Hantu|นกฮูก|Baykuş|Cú mèo|उल्लू";
+        "Owl|猫头鹰";
 
     protected override void Knit()
     {
@@ -21,7 +21,7 @@ public sealed class Owl : Toy
             Eye(iris.Front(0, 0), 0.2);
             Add(Flat(Leaf(0.28, 0.9), 0.26), (0.85, 1.85, 0.1), Brown).Turn(0, 0, -28);
             Add(Flat(Petal(0.5, 1.5), 0.32), (1.68, 0.55, 0.1), Orange).Turn(0, -12, -165).Split(1, 3);
-            Add(Flat(Blossom(0.36, 3, 0.4), 0.2), (0.5, -1.72, -0.75), Orange).Turn(-70, 0, 0);
+            Add(Flat(Blossom(0.36, 3, 0.4), 0.2), (0.5, -1.74, -0.25), Orange).Turn(-70, 0, 0);
         });
 
         Attach(body.Front(0, 0.15), Cone(0.28, 0.5, 0.04), Yellow, 0.3);
@@ -43,7 +43,7 @@ public sealed class Owl : Toy
         Mirror(() =>
         {
             Group((2.0, -2.0, 0), (0, 0, 0), () => Fan(3, _ => Add(Flat(Leaf(0.3, 0.95), 0.22), (0, 0.1, 0), Green), -40, 40));
-            Group((-1.35, -2.45, -0.25), (0, 0, 8), () =>
+            Group((-1.35, -2.2, 0), (0, 0, 8), () =>
             {
                 Add(Dome(0.26, 0.2), (0, -0.12, 0), Brown).Turn(180, 0, 0);
                 Add(Egg(0.22, 0.3), (0, -0.42, 0), Orange);

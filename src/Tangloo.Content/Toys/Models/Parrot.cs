@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Parrot : Toy
 {
     public override string Names =>
-        "Parrot|鹦鹉|鸚鵡|オウム|앵무새|Papagaio|Loro|Papagei|Perroquet|Попугай|Pappagallo|Burung Beo|นกแก้ว|Papağan|Con vẹt|तोता";
+        "Parrot|鹦鹉";
 
     protected override void Knit()
     {

@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Peacock : Toy
 {
     public override string Names =>
-        "Peacock|孔雀|孔雀|クジャク|공작새|Pavão|Pavo Real|Pfau|Paon|Павлин|Pavone|Merak|นกยูง|Tavus Kuşu|Chim công|मोर";
+        "Peacock|孔雀";
 
     protected override void Knit()
     {
@@ -32,7 +32,7 @@ public sealed class Peacock : Toy
             var cheek = Patch(head.Front(0.28, 0.1), Oval(0.22, 0.26), Cream, 0.1);
             Eye(cheek.Front(), 0.11);
         });
-        Attach(head.Front(0, -0.27), Cone(0.26, 0.5, 0.03), Orange, 0.32);
+        Attach(head.Front(0, -0.27), Cone(0.26, 0.5, 0.03), Orange, 0.22);
         Group((0, 2.1, -0.3), (0, 0, 0), () => Fan(3, _ => Add(Flat(Petal(0.18, 0.8), 0.18), (0, 0, 0), Purple), -28, 28));
 
         Mirror(() => Add(Flat(Blossom(0.28, 3, 0.4), 0.18), (0.35, -1.5, -0.55), Orange).Turn(-60, 0, 0));

@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Penguin : Toy
 {
     public override string Names =>
-        "Penguin|企鹅|企鵝|ペンギン|펭귄|Pinguim|Pingüino|Pinguin|Pingouin|Пингвин|Pinguino|Penguin|เพนกวิน|Penguen|Chim cánh cụt|पेंगुइन";
+        "Penguin|企鹅";
 
     protected override void Knit()
     {
@@ -22,7 +22,7 @@ public sealed class Penguin : Toy
         Button(body.Front(0, -0.6), 0.13, Gold);
 
         Add(Ring(1.3, 0.22), (0, 0.5, 0), Red).Stretch(1, 1, 0.92).Split(4);
-        Group((0.5, 0.4, -1.25), (8, 0, 8), () => Add(Box(0.42, 0.95, 0.2), (0, -0.45, 0), Stripes(Red, Cream)).SplitAt([0.45]));
+        Group((0.45, 0.4, 1.22), (8, 0, -8), () => Add(Box(0.42, 0.95, 0.2), (0, -0.45, 0), Stripes(Cream, Red)).SplitAt([0.4]));
 
         Cord(0.12, 0.12, Red, (-1.2, 1.55, 0), (-0.9, 2.15, 0), (0, 2.45, 0), (0.9, 2.15, 0), (1.2, 1.55, 0));
         Mirror(() =>
@@ -32,7 +32,7 @@ public sealed class Penguin : Toy
             Add(Flat(Blossom(0.42, 3, 0.4), 0.2), (0.55, -1.75, -0.65), Orange).Turn(-80, -15, 0);
         });
 
-        Group((-1.55, -0.55, -0.6), (0, 20, -60), Fish);
+        Group((-1.1, -1.47, -1.3), (0, -25, 90), Fish);
 
         var floe = Add(Band(2.1, 0.55), (0, -1.95, 0), Sky).Split(2, 6);
         Charm(floe.Front(-0.9, 0), Star(0.15, 6, 0.4), Pearl);

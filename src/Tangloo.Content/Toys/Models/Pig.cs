@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Pig : Toy
 {
     public override string Names =>
-        "Piglet|小猪|小豬|こぶた|아기 돼지|Porquinho|Cerdito|Ferkel|Petit cochon|Поросёнок|Maialino|Anak Babi|ลูกหมู|Domuzcuk|Heo con|सूअर का बच्चा";
+        "Piglet|小猪";
 
     protected override void Knit()
     {
@@ -22,7 +22,14 @@ public sealed class Pig : Toy
             var ear = Add(Flat(Petal(0.36, 0.85), 0.3), (0.85, 1.8, -0.1), Pink).Turn(30, 0, -35);
             Patch(ear.Front(0, 0.05), Petal(0.2, 0.5), Cream, 0.08);
         });
-        Around(5, i => Add(Flat(Blossom(0.24, 6, 0.3), 0.18), (0, 2.0, -0.75), i % 2 == 0 ? Yellow : Cream).Turn(-50, 0, 0), start: -60);
+        foreach (var i in Enumerable.Range(0, 5))
+        {
+            Group((0, 0, 0), (0, 30 * i - 60, 0), () =>
+            {
+                var flower = Add(Flat(Blossom(0.3, 6, 0.3), 0.18), (0, 1.98, -0.66), i % 2 == 0 ? Yellow : Cream).Turn(-12, 0, 0);
+                Charm(flower.Front(0, 0), Disc(0.09), i % 2 == 0 ? Color.Hex(0xF08A3C) : Gold, 0.05);
+            });
+        }
 
         var body = Add(Egg(1.3, 1.35, 1.1, taper: 0.12), (0, -0.85, 0.1), Pink).Split(4, 4, seamInFront: true);
         Patch(body.Front(0, -0.25), Oval(0.6, 0.7), Cream, 0.14);

@@ -9,12 +9,13 @@ namespace Tangloo.Content.Toys;
 public sealed class Pineapple : Toy
 {
     public override string Names =>
-        "Pineapple|菠萝|鳳梨|パイナップル|파인애플|Abacaxi|Piña|Ananas|Ananas|Ананас|Ananas|Nanas|สับปะรด|Ananas|Quả dứa|अनानास";
+        "Pineapple|菠萝";
 
     protected override void Knit()
     {
         var fruit = Add(Egg(1.5, 1.85, 1.45), (0, 0, 0), Yellow).Split(3, 6, seamInFront: true);
-        foreach (var (up, start) in new[] { (-35.0, 0.0), (-8.0, 30.0), (22.0, 0.0) })
+        // No scale sits just below the smile, where it would read as a beak.
+        foreach (var (up, start) in new[] { (-38.0, 30.0), (-12.0, 0.0), (22.0, 0.0) })
         {
             Around(6, i => Patch(fruit.Toward(0, up), Polygon((0, 0.36), (0.28, 0), (0, -0.36), (-0.28, 0)), Orange, 0.12), start: start + 30);
         }

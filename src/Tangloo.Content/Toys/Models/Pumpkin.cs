@@ -10,7 +10,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Pumpkin : Toy
 {
     public override string Names =>
-        "Pumpkin|南瓜|南瓜|かぼちゃ|호박|Abóbora|Calabaza|Kürbis|Citrouille|Тыква|Zucca|Labu|ฟักทอง|Bal Kabağı|Bí ngô|कद्दू";
+        "Pumpkin|南瓜";
 
     public override Xyz Pose => (-12, 14, 0);
 
@@ -18,16 +18,19 @@ public sealed class Pumpkin : Toy
     {
         var pumpkin = Add(Egg(1.95, 1.4, 1.85), (0, 0, 0), Orange).Split(3, 10);
         Face(pumpkin, 0.05, 0.62);
-        Cord(0.2, 0.16, Brown, (0, 1.2, 0), (0.05, 1.7, 0), (0.35, 1.95, 0));
-        Group((-0.3, 1.35, 0.2), (-8, 0, 14), () =>
+        // The hat sits on the crown, clear of the stem, whose leaves and tendril lie on the shoulder beside it.
+        Cord(0.2, 0.16, Brown, (0.75, 1.15, 0.1), (0.8, 1.6, 0.1), (1.05, 1.8, 0.15));
+        Group((-0.35, 1.42, 0.1), (-6, 0, 6), () =>
         {
-            Add(Ring(1.2, 0.1, 0.08), (0, 0, 0), Purple).Split(3);
-            var hat = Add(Cone(0.75, 1.7, 0.08), (0, 0.85, 0), Purple).Split(2);
-            Add(Ring(0.72, 0.13), (0, 0.22, 0), Cream);
+            Add(Band(1.0, 0.12), (0, 0, 0), Purple).Split(1, 3);
+            var hat = Add(Cone(0.65, 1.6, 0.08), (0, 0.85, 0), Purple).Split(2);
+            Add(Ring(0.6, 0.12), (0, 0.22, 0), Cream);
             Charm(hat.Front(0, -0.1), Star(0.16), Gold);
         });
-        Mirror(() => Add(Flat(Leaf(0.42, 1.3), 0.22), (0.35, 1.3, -0.2), Green).Turn(-60, 0, -70).Split(1, 2));
-        Cord(0.07, 0.07, Green, (-0.2, 1.3, -0.4), (-0.8, 1.5, -0.8), (-1.1, 1.25, -1.1), (-0.9, 1.05, -1.2));
+        Add(Flat(Leaf(0.4, 1.2), 0.2), (0.8, 1.3, 0.05), Green).Turn(-75, 0, -55).Split(1, 2);
+        Add(Flat(Leaf(0.4, 1.2), 0.2), (0.8, 1.3, 0.15), Green).Turn(-75, 0, -55).Turn(0, -110, 0).Split(1, 2);
+        Cord(0.07, 0.07, Green, (0.71, 1.35, 0.06), (0.97, 1.26, -0.17), (1.08, 1.17, -0.44), (1.24, 1.02, -0.66), (1.48, 0.9, -0.48),
+            (1.45, 0.99, -0.2), (1.26, 1.11, -0.22));
 
         Small((1.95, -0.9, -0.9), 0.7, Yellow);
         Small((-2.0, -0.95, -0.5), 0.62, Orange);

@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Robot : Toy
 {
     public override string Names =>
-        "Robot|机器人|機器人|ロボット|로봇|Robô|Robot|Roboter|Robot|Робот|Robot|Robot|หุ่นยนต์|Robot|Người máy|रोबोट";
+        "Robot|机器人";
 
     protected override void Knit()
     {

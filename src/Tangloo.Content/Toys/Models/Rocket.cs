@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Rocket : Toy
 {
     public override string Names =>
-        "Rocket|火箭|火箭|ロケット|로켓|Foguete|Cohete|Rakete|Fusée|Ракета|Razzo|Roket|จรวด|Roket|Tên lửa|रॉकेट";
+        "Rocket|火箭";
 
     public override Xyz Pose => (-6, 10, -14);
 

@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Snail : Toy
 {
     public override string Names =>
-        "Snail|蜗牛|蝸牛|カタツムリ|달팽이|Caracol|Caracol|Schnecke|Escargot|Улитка|Lumaca|Siput|หอยทาก|Salyangoz|Ốc sên|घोंघा";
+        "Snail|蜗牛";
 
     public override Xyz Pose => (-10, 25, 0);
 

@@ -9,8 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Snowman : Toy
 {
     public override string Names =>
-        "Snowman|雪人|雪人|雪だるま|눈사람|Boneco de Neve|Muñeco de Nieve|Schneemann|Bonhomme de neige|Снеговик|Pupazzo di neve|Manusia Salju|ตุ๊กตาหิมะ|"
-        + "Kardan Adam|Người tuyết|स्नोमैन";
+        "Snowman|雪人";
 
     protected override void Knit()
     {
@@ -37,7 +36,7 @@ public sealed class Snowman : Toy
 
         Add(Ball(1.45), (0, -1.75, 0), Cream).Stretch(1, 0.9, 1).Split(3, 8);
         Add(Band(2.7, 0.32), (0, -2.95, 0.2), Sky).Split(1, 8);
-        Group((-2.15, -2.75, 0.55), (0, 0, 0), () =>
+        Group((-2.15, -3.02, 0.55), (0, 0, 0), () =>
         {
             Add(Cone(0.75, 0.8, 0.06), (0, 0.65, 0), Green);
             Add(Cone(0.58, 0.8, 0.06), (0, 1.2, 0), Green);

@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Strawberry : Toy
 {
     public override string Names =>
-        "Strawberry|草莓|草莓|いちご|딸기|Morango|Fresa|Erdbeere|Fraise|Клубника|Fragola|Stroberi|สตรอว์เบอร์รี|Çilek|Dâu tây|स्ट्रॉबेरी";
+        "Strawberry|草莓";
 
     public override Xyz Pose => (-14, 6, 0);
 

@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Submarine : Toy
 {
     public override string Names =>
-        "Submarine|潜水艇|潛水艇|潜水艦|잠수함|Submarino|Submarino|U-Boot|Sous-marin|Подводная лодка|Sottomarino|Kapal Selam|เรือดำน้ำ|Denizaltı|Tàu ngầm|पनडुब्बी";
+        "Submarine|潜水艇";
 
     public override Xyz Pose => (-12, 32, 0);
 
@@ -34,7 +34,7 @@ public sealed class Submarine : Toy
         Add(Box(0.6, 0.12, 2.4, 0.06), (-1.95, 0.15, 0), Red).Split(2);
 
         Add(Band(3.0, 0.4), (0, -1.2, 0), Cream).Split(1, 8);
-        foreach (var (x, z) in new[] { (2.3, 1.0), (-2.4, -0.9), (-1.0, 1.6) })
+        foreach (var (x, z) in new[] { (2.3, 1.0), (-2.45, -1.45), (-1.0, 1.6) })
         {
             Cord(0.16, 0.1, Green, (x, -1.0, z), (x - 0.15, -0.3, z), (x + 0.1, 0.4, z), (x - 0.1, 1.0, z)).Split(2);
         }

@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Sunflower : Toy
 {
     public override string Names =>
-        "Sunflower|向日葵|向日葵|ひまわり|해바라기|Girassol|Girasol|Sonnenblume|Tournesol|Подсолнух|Girasole|Bunga Matahari|ทานตะวัน|Ayçiçeği|Hoa hướng dương|सूरजमुखी";
+        "Sunflower|向日葵";
 
     public override Xyz Pose => (-8, 16, 0);
 

@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Teapot : Toy
 {
     public override string Names =>
-        "Teapot|茶壶|茶壺|ティーポット|찻주전자|Bule|Tetera|Teekanne|Théière|Чайник|Teiera|Teko|กาน้ำชา|Çaydanlık|Ấm trà|चायदानी";
+        "Teapot|茶壶";
 
     public override Xyz Pose => (-16, 14, 0);
 

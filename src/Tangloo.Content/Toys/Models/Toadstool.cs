@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Toadstool : Toy
 {
     public override string Names =>
-        "Toadstool|蘑菇|蘑菇|きのこ|버섯|Cogumelo|Seta|Fliegenpilz|Champignon|Мухомор|Fungo|Jamur|เห็ด|Mantar|Cây nấm|मशरूम";
+        "Toadstool|蘑菇";
 
     protected override void Knit()
     {

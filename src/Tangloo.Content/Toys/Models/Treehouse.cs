@@ -9,8 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Treehouse : Toy
 {
     public override string Names =>
-        "Treehouse|树屋|樹屋|ツリーハウス|나무 위의 집|Casa na Árvore|Casa del Árbol|Baumhaus|Cabane dans l'arbre|Домик на дереве|Casa sull'albero|Rumah Pohon|"
-        + "บ้านต้นไม้|Ağaç Ev|Nhà trên cây|पेड़ घर";
+        "Treehouse|树屋";
 
     public override Xyz Pose => (-10, 24, 0);
 
@@ -34,7 +33,9 @@ public sealed class Treehouse : Toy
             Row(3, (0, 0.7, 0), _ => Limb((-0.45, -0.8, 0), (0.45, -0.8, 0), 0.14, Yellow));
         });
 
-        Mirror(() => Limb((1.35, 1.85, 0.3), (1.35, -1.0, -0.3), 0.05, Cream));
+        // A rope at each end of the swing's seat, rather than one each side of the tree.
+        foreach (var x in new[] { 1.0, 1.7 })
+            Limb((x, 1.85, 0.3), (x, -1.0, -0.3), 0.05, Cream);
         Add(Box(0.9, 0.14, 0.45, 0.06), (1.35, -1.05, -0.3), Pink);
 
         Add(Band(2.6, 0.3), (0, -2.7, 0.2), Green).Split(1, 8);

@@ -9,7 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Turtle : Toy
 {
     public override string Names =>
-        "Turtle|乌龟|烏龜|カメ|거북이|Tartaruga|Tortuga|Schildkröte|Tortue|Черепаха|Tartaruga|Kura-kura|เต่า|Kaplumbağa|Con rùa|कछुआ";
+        "Turtle|乌龟";
 
     public override Xyz Pose => (-16, 32, 0);
 

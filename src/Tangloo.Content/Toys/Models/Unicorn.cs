@@ -12,7 +12,7 @@ public sealed class Unicorn : Toy
     private static readonly YarnColour[] Rainbow = [Pink, Orange, Yellow, Sky, Purple];
 
     public override string Names =>
-        "Unicorn|独角兽|獨角獸|ユニコーン|유니콘|Unicórnio|Unicornio|Einhorn|Licorne|Единорог|Unicorno|Unicorn|ยูนิคอร์น|Tek Boynuzlu At|Kỳ lân|यूनिकॉर्न";
+        "Unicorn|独角兽";
 
     protected override void Knit()
     {

@@ -9,8 +9,7 @@ namespace Tangloo.Content.Toys;
 public sealed class Windmill : Toy
 {
     public override string Names =>
-        "Windmill|风车|風車|風車小屋|풍차|Moinho de Vento|Molino de Viento|Windmühle|Moulin à vent|Мельница|Mulino a vento|Kincir Angin|กังหันลม|"
-        + "Yel Değirmeni|Cối xay gió|पवनचक्की";
+        "Windmill|风车";
 
     protected override void Knit()
     {
@@ -18,9 +17,9 @@ public sealed class Windmill : Toy
         var door = Patch(tower.Front(0, -1.45), Blob((-0.34, -0.5), (-0.34, 0.12), (0, 0.45), (0.34, 0.12), (0.34, -0.5)), Brown, 0.14)
             .Split(1, 2, seamInFront: true);
         Button(door.Front(0.17, -0.05), 0.06, Gold);
-        Face(tower, 0.15, 0.3);
+        Face(tower, -0.25, 0.3);
         Around(3, _ => Patch(tower.Toward(0, 0), Pane(0.24, 0.3), Sky, 0.12), start: 60);
-        Add(Ring(1.12, 0.14), (0, -0.55, 0), Brown).Split(4);
+        Add(Ring(1.22, 0.14), (0, -1.3, 0), Brown).Split(4);
 
         Add(Dome(1.05, 1.0), (0, 1.0, 0), Red).Split(1, 6);
         Add(Band(0.28, 0.5), (0, 1.35, -1.05), Yellow).Turn(90, 0, 0);
@@ -33,7 +32,7 @@ public sealed class Windmill : Toy
         Add(Band(2.8, 0.35), (0, -2.15, 0), Green).Split(1, 8);
         Around(10, i =>
         {
-            Add(Egg(0.26, 0.32, taper: -0.2), (0, -1.55, -2.3), (i % 3) switch { 0 => Red, 1 => Pink, _ => Yellow });
+            Add(Egg(0.26, 0.32, taper: -0.2), (0, -1.72, -2.3), (i % 3) switch { 0 => Red, 1 => Pink, _ => Yellow });
         }, start: -60);
     }
 }

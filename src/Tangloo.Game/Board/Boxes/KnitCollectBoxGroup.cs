@@ -8,7 +8,12 @@ public sealed class KnitCollectBoxGroup : BaseCollectBoxGroup
 {
     public int reviveBoxCount;
 
-    public override void Initialized(List<int> boxTypeList) => base.Initialized(boxTypeList);
+    /// <summary>An extra box taken once the queue was used up brought no box to count down: that count ends here.</summary>
+    public override void Initialized(List<int> boxTypeList)
+    {
+        reviveBoxCount = 0;
+        base.Initialized(boxTypeList);
+    }
 
     public override void CreateBoxData(int seatIndex, int boxIndex)
     {

@@ -26,6 +26,9 @@ public abstract class BaseTransportPipeline : Component
     /// <summary>A full slot row refuses every tap, even one that an open box could take.</summary>
     public virtual bool IsCanTap() => !tempSlot3DGroup.IsTempSlotFull;
 
+    /// <summary>A yarn of the colour would be taken now: an idle open box of it has room, or a slot is free.</summary>
+    public bool CanTake(int color) => collectBoxGroup.TryGetBoxSlot3DByColorType(color, out _) || !tempSlot3DGroup.IsTempSlotFull;
+
     public virtual void Initialized(BaseCollectBoxGroup boxGroup, TempSlot3DGroup slotGroup)
     {
         Generation++;

@@ -17,7 +17,9 @@ public sealed class DollMgr : Component
         catchDoll = hub;
         totalDolls = [.. Node.Children.Select(child => child.Get<Doll>()).OfType<Doll>().OrderBy(doll => doll.Index)];
         totalDolls.ForEach(doll => doll.Init());
-        dollIndex = CatchDollData.GetDallIndex();
+        dollIndex = InRange(CatchDollData.GetDallIndex());
+        if (dollIndex != CatchDollData.GetDallIndex())
+            CatchDollData.SetDollIndex(dollIndex);
         LoadCurrentDoll();
     }
 
@@ -54,6 +56,11 @@ public sealed class DollMgr : Component
         CurrentDoll?.Node.DestroyNow();
         LoadCurrentDoll();
     }
+
+    /// <summary>A saved number past either end names the nearest doll, so the machine never stands empty.</summary>
+    private int InRange(int index) => totalDolls.Count == 0 || TemplateOf(index) != null
+        ? index
+        : Math.Clamp(index, totalDolls[0].Index, totalDolls[^1].Index);
 
     private Doll? TemplateOf(int index) => totalDolls.FirstOrDefault(doll => doll.Index == index);
 

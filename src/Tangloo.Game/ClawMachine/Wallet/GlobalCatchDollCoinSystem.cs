@@ -22,6 +22,7 @@ public sealed class GlobalCatchDollCoinSystem : Component
     private CanvasGroup _canvasGroup = null!;
     public RectNode? parentTran;
     private readonly Queue<Label> _textEffectQueue = new();
+    private int _flying;
 
     public static event Action<int>? onCoinValueChanged;
 
@@ -46,10 +47,12 @@ public sealed class GlobalCatchDollCoinSystem : Component
         Inst?.Node.SetActive(true);
     }
 
+    /// <summary>Coins still flying keep the banner up until the last lands: hiding it would stop their routines and freeze them on screen.</summary>
     public static void HideBanner()
     {
         _isEnable = false;
-        Inst?.Node.SetActive(false);
+        if (Inst is { _flying: 0 })
+            Inst.Node.SetActive(false);
     }
 
     public static bool HasEnoughCoins(int cost) => Value >= cost;
@@ -175,6 +178,23 @@ public sealed class GlobalCatchDollCoinSystem : Component
 
     private IEnumerator IECollectCoin(Vector2 screenPos, int coinNum, Action onComplete)
     {
+        _flying++;
+        try
+        {
+            yield return Fly(screenPos, coinNum);
+        }
+        finally
+        {
+            _flying--;
+        }
+
+        onComplete();
+        if (!_isEnable && _flying == 0)
+            Node.SetActive(false);
+    }
+
+    private IEnumerator Fly(Vector2 screenPos, int coinNum)
+    {
         int count = Math.Min(coinNum, MostFlyingCoins);
         var canvas = parentTran ?? RectNode;
         var coins = new List<RectNode>();
@@ -215,6 +235,5 @@ public sealed class GlobalCatchDollCoinSystem : Component
         RefreshText();
         coins.ForEach(coin => coin.Destroy(0.1f));
         yield return Wait.Seconds(0.5f);
-        onComplete();
     }
 }

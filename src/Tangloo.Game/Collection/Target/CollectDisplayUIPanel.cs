@@ -14,7 +14,6 @@ namespace Tangloo.Game.Collection;
 public sealed class CollectDisplayUIPanel : Component
 {
     private const float PictureSize = 512;
-    private const int RoomCardFromLevel = 5;
 
     public RectNode displayTran = null!;
     public Label descriptionText = null!;
@@ -23,8 +22,8 @@ public sealed class CollectDisplayUIPanel : Component
     public RectNode lightTran = null!;
     public CollectDisplayItem collectDisplayItem;
     public RectNode rewardTran = null!;
-    public int extendCoinCount = 20;
-    public int roomCardCount = 1;
+    public int extendCoinCount = UnclaimedGoodsReward.Coins;
+    public int roomCardCount = UnclaimedGoodsReward.RoomCards;
     public Button videoBtn = null!;
     public RandomMultUIPanel2 randomMultUIPanel = null!;
     public Label videoText = null!;
@@ -42,7 +41,7 @@ public sealed class CollectDisplayUIPanel : Component
     public void Init(CollectDisplayItem item)
     {
         collectDisplayItem = item;
-        isCanGetRoomReward = GlobalData.PlayerData.Level > RoomCardFromLevel;
+        isCanGetRoomReward = UnclaimedGoodsReward.IsRoomCardDue(GlobalData.PlayerData.Level);
     }
 
     public void OnRewardBtnClick()
@@ -105,7 +104,7 @@ public sealed class CollectDisplayUIPanel : Component
         getRewardBtn.Clicked.Add(OnRewardBtnClick);
         randomMultUIPanel.SetUpdateValueCallback(UpdateMiltNum);
         randomMultUIPanel.isHeld = () => videoBtn.IsPressed;
-        (extendCoinCount, roomCardCount) = (20, 1);
+        (extendCoinCount, roomCardCount) = (UnclaimedGoodsReward.Coins, UnclaimedGoodsReward.RoomCards);
         rewardTran.SetActive(false);
     }
 
@@ -198,6 +197,7 @@ public sealed class CollectDisplayUIPanel : Component
         }
 
         _lastPaidItem = collectDisplayItem;
+        UnclaimedGoodsReward.Release();
         if (roomCardCount > 0 && isCanGetRoomReward)
         {
             rewardTran.SetActive(false);

@@ -30,6 +30,7 @@ public sealed partial class GMTools
     {
         var prefs = RadaVozoZidavuvu.PlayerPrefs;
         string kept = prefs.GetString(LocalServerDataKey, "") ?? "";
+        GlobalData.HoldSaving();
         prefs.DeleteAll();
         prefs.SetString(LocalServerDataKey, kept);
         Toast(Translations.Get("TIPS_CleanDataSuccessID"));

@@ -10,10 +10,10 @@ public sealed class SelectLevelPanel : Component
     public InputField? levelInput;
     public Button? goToBtn;
 
-    /// <summary>Text that is not a whole number above 0 starts nothing, and neither does the lobby.</summary>
+    /// <summary>Text that is not a whole number above 0 starts nothing, and neither does any place but a level.</summary>
     public void _OnGoBtnClk()
     {
-        if (Global.CurrentScene == GameScene.Lobby || ParseLevel(levelInput?.Text) is not { } level)
+        if (Global.CurrentScene != GameScene.Game || ParseLevel(levelInput?.Text) is not { } level)
             return;
 
         LogicEvent.Trigger("AutoPlay_GameFail");

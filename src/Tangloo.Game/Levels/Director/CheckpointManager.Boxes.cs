@@ -26,14 +26,14 @@ public sealed partial class CheckpointManager
             return boxIndex >= 0 && boxIndex < boxColorList.Count ? boxColorList[boxIndex] : Undecided;
 
         perspectiveGetDifColorCount = 0;
-        Log.Info("boxPointID:" + boxPointID);
+        Log.Trace($"boxPointID:{boxPointID}");
         if (continueBoxPointArr[0] == boxPointID)
             continueBoxPointArr[1]++;
         else
             (continueBoxPointArr[0], continueBoxPointArr[1]) = (boxPointID, 0);
 
         var merged = getMergedKnitColorList();
-        Log.Info("[getBoxColor] mergedColorList:" + dictionaryToString(merged));
+        Log.Trace($"[getBoxColor] mergedColorList:{dictionaryToString(merged)}");
         var boxes = getCurBoxColorList();
         int color;
         if (isRevive)
@@ -110,7 +110,7 @@ public sealed partial class CheckpointManager
             () => Found(Pick(merged, (k, v) => Usable(k) && v >= 6, Ranking.HighestFirst), Tag + "条件5: 合并数量>=6:"),
             () =>
             {
-                Log.Info(Tag + "前5个条件均未找到合适颜色");
+                Log.Trace($"{Tag}前5个条件均未找到合适颜色");
                 return Undecided;
             });
     }

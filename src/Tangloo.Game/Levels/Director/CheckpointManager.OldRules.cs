@@ -50,7 +50,7 @@ public sealed partial class CheckpointManager
 
     public int getKnitType_old(int origionColor, bool isRandomColor)
     {
-        Log.Info("[checkPointmanager-getKnitColor]当前卡点情况：" + curCheckType);
+        Log.Trace($"[checkPointmanager-getKnitColor]当前卡点情况：{curCheckType}");
         var merged = getMergedKnitColorList();
         int result = curCheckType switch
         {
@@ -63,7 +63,7 @@ public sealed partial class CheckpointManager
 
         if (isStopContinueGetWantedKnitColor)
         {
-            Log.Info("[checkContinueGetWantedKnitColor]下一个盒子不出这个颜色，获取的颜色:" + result);
+            Log.Trace($"[checkContinueGetWantedKnitColor]下一个盒子不出这个颜色，获取的颜色:{result}");
             isStopContinueGetWantedKnitColor = false;
             stopContinueKnitColor = result;
         }
@@ -122,7 +122,7 @@ public sealed partial class CheckpointManager
         var waiting = getTempSlotKnitColorList().Where(k => !boxes.Contains(k)).ToList();
         if (isStopContinueGetWantedKnitColor)
         {
-            Log.Info("[checkContinueGetWantedKnitColor]获取盒子颜色，不获取上一个克隆螺丝颜色：" + stopContinueKnitColor);
+            Log.Trace($"[checkContinueGetWantedKnitColor]获取盒子颜色，不获取上一个克隆螺丝颜色：{stopContinueKnitColor}");
             waiting.RemoveAll(k => k == stopContinueKnitColor);
         }
 
@@ -206,7 +206,7 @@ public sealed partial class CheckpointManager
         if (fixedNextKnitColorList.Count > 0 && tryGetColor(fixedNextKnitColorList.Dequeue(), isRandomColor, true) is var next && next != Undecided)
             return next;
 
-        Log.Info("[checkContinueGetWantedKnitColor]isStopContinueGetWantedKnitColor:" + isStopContinueGetWantedKnitColor);
+        Log.Trace($"[checkContinueGetWantedKnitColor]isStopContinueGetWantedKnitColor:{isStopContinueGetWantedKnitColor}");
         var boxes = getCurBoxColorList();
         var nearTwo = merged.Where(e => e.Value is >= 1 and <= 3).OrderBy(e => Math.Abs(e.Value - 2)).Select(e => e.Key).ToList();
         if (FreeSlots > 3 || isStopContinueGetWantedKnitColor)

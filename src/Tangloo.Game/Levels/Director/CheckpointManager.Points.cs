@@ -93,13 +93,13 @@ public sealed partial class CheckpointManager
     /// <summary>A revive, a completed box or an added seat moves the director past a checkpoint it is near or in.</summary>
     public void addCheckPointCount(object? check)
     {
-        Log.Info("[newcheckpoint]观看视频或使用道具，" + curCheckType);
+        Log.Trace($"[newcheckpoint]观看视频或使用道具，{curCheckType}");
         if (curCheckType == checkType.normal)
             return;
 
         checkPointCount++;
         buffer = BufferFor(allKnitCount, checkPointCount);
-        Log.Info($"[newcheckpoint]更新卡点,{curCheckType},当前缓冲区大小：{buffer}");
+        Log.Trace($"[newcheckpoint]更新卡点,{curCheckType},当前缓冲区大小：{buffer}");
     }
 
     public float getBuffer() => BufferFor(allKnitCount, checkPointCount);

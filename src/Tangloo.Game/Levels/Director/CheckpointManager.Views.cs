@@ -68,8 +68,12 @@ public sealed partial class CheckpointManager
     /// <summary>Logs the rule that found a colour, as the director's diagnostics read.</summary>
     private static int Found(int color, string label, bool withColour = true)
     {
-        if (color != Undecided)
-            Log.Info(withColour ? label + color : label);
+        if (color == Undecided)
+            return color;
+        if (withColour)
+            Log.Trace($"{label}{color}");
+        else
+            Log.Trace(label);
         return color;
     }
 }

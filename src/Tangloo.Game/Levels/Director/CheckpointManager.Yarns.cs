@@ -21,15 +21,15 @@ public sealed partial class CheckpointManager
         var all = AllMerged();
         var boxes = getCurBoxColorList();
         int free = FreeSlots;
-        Log.Info("[getKnitColor]boxAndGameMergedColorList:" + dictionaryToString(board));
-        Log.Info("[getKnitColor]allMergedColorList:" + dictionaryToString(all));
-        Log.Info("[getKnitColor]spareKnitColorList:" + dictionaryToString(spareKnitColorList));
-        Log.Info($"[getKnitColor]临时区空闲格子数量：{free},盒子颜色：{ArrayToString(boxes)}，当前颜色：{origionColor}");
+        Log.Trace($"[getKnitColor]boxAndGameMergedColorList:{dictionaryToString(board)}");
+        Log.Trace($"[getKnitColor]allMergedColorList:{dictionaryToString(all)}");
+        Log.Trace($"[getKnitColor]spareKnitColorList:{dictionaryToString(spareKnitColorList)}");
+        Log.Trace($"[getKnitColor]临时区空闲格子数量：{free},盒子颜色：{ArrayToString(boxes)}，当前颜色：{origionColor}");
 
         int result = Undecided;
         if (free == 0 && !boxes.Contains(origionColor))
         {
-            Log.Info("[getKnitColor]当前颜色导致死亡，出当前盒子颜色的毛线");
+            Log.Trace("[getKnitColor]当前颜色导致死亡，出当前盒子颜色的毛线");
             result = getWantedKnitColor();
         }
 
@@ -46,14 +46,14 @@ public sealed partial class CheckpointManager
             };
             if (result == Undecided)
             {
-                Log.Info("[getKnitColor] 随机出一个颜色");
+                Log.Trace("[getKnitColor] 随机出一个颜色");
                 return getRandomColor();
             }
         }
 
         if (isStopContinueGetWantedKnitColor)
         {
-            Log.Info("[checkContinueGetWantedKnitColor]下一个盒子不出这个颜色，获取的颜色:" + result);
+            Log.Trace($"[checkContinueGetWantedKnitColor]下一个盒子不出这个颜色，获取的颜色:{result}");
             isStopContinueGetWantedKnitColor = false;
             stopContinueKnitColor = result;
         }
@@ -79,7 +79,7 @@ public sealed partial class CheckpointManager
         if (steered == Undecided)
             return steered;
 
-        Log.Info("[getKnitColor]连续透视没出想要的，出一个盒子有的颜色: " + steered);
+        Log.Trace($"[getKnitColor]连续透视没出想要的，出一个盒子有的颜色: {steered}");
         perspectiveGetDifColorCount = 0;
         targetPerspectiveGetWantedColor = Rng.Range(5, 8);
         return steered;
@@ -173,28 +173,28 @@ public sealed partial class CheckpointManager
     /// <summary>Deals one yarn of the colour from the spare table, converting undecided yarns when it has none left.</summary>
     public int tryGetColor(int targetColor, bool isRandomColor, bool isAddColor)
     {
-        Log.Info("获取毛线颜色 颜色列表：" + dictionaryToString(spareKnitColorList));
-        Log.Info("获取毛线颜色，targetColor:" + targetColor);
+        Log.Trace($"获取毛线颜色 颜色列表：{dictionaryToString(spareKnitColorList)}");
+        Log.Trace($"获取毛线颜色，targetColor:{targetColor}");
         bool hasSpare = spareKnitColorList.GetValueOrDefault(targetColor) > 0;
         if (UndecidedSpare > 0 || isAddColor)
         {
             if (hasSpare)
             {
-                Log.Info(" 获取毛线颜色 取一个颜色返回" + targetColor);
+                Log.Trace($" 获取毛线颜色 取一个颜色返回{targetColor}");
             }
             else if (addColorToSpareColorList(targetColor))
             {
-                Log.Info(" 获取毛线颜色 没有这个颜色，生成成功并返回");
+                Log.Trace(" 获取毛线颜色 没有这个颜色，生成成功并返回");
             }
             else if (isRandomColor)
             {
                 int random = getRandomColor();
-                Log.Info(" 获取毛线颜色 没有这个颜色，生成失败 返回随机颜色" + random);
+                Log.Trace($" 获取毛线颜色 没有这个颜色，生成失败 返回随机颜色{random}");
                 return random;
             }
             else
             {
-                Log.Info(" 获取毛线颜色 没有这个颜色，生成失败 返回-1");
+                Log.Trace(" 获取毛线颜色 没有这个颜色，生成失败 返回-1");
                 return Undecided;
             }
         }
@@ -233,17 +233,17 @@ public sealed partial class CheckpointManager
     {
         int color = hasToClone(origionColor, knitIndex);
         saveSnapShot();
-        Log.Info($"===毛线克隆后===canProUpCount:{canProUpCount},restCanPropUpKnitCount:{restCanPropUpKnitCount}");
+        Log.Trace($"===毛线克隆后===canProUpCount:{canProUpCount},restCanPropUpKnitCount:{restCanPropUpKnitCount}");
         return color;
     }
 
     /// <summary>The chance to clone grows with progress; the last piece that may clone always does while budget is left.</summary>
     private int hasToClone(int origionColor, int knitIndex)
     {
-        Log.Info($"===毛线克隆前===canProUpCount:{canProUpCount},restCanPropUpKnitCount:{restCanPropUpKnitCount}");
+        Log.Trace($"===毛线克隆前===canProUpCount:{canProUpCount},restCanPropUpKnitCount:{restCanPropUpKnitCount}");
         if (canProUpCount <= 0 || restCanPropUpKnitCount <= 0)
         {
-            Log.Info("===毛线克隆===无克隆次数或者可克隆的毛线，无法克隆");
+            Log.Trace("===毛线克隆===无克隆次数或者可克隆的毛线，无法克隆");
             return Undecided;
         }
 
@@ -261,7 +261,7 @@ public sealed partial class CheckpointManager
         }
 
         int color = getKnitType(origionColor, true, false);
-        Log.Info("===毛线克隆===获取到的颜色：" + color);
+        Log.Trace($"===毛线克隆===获取到的颜色：{color}");
         if (color == Undecided)
         {
             restCanPropUpKnitCount--;
@@ -271,10 +271,10 @@ public sealed partial class CheckpointManager
         canProUpCount--;
         if (curCheckType != checkType.inCheckPoint)
         {
-            Log.Info("[checkContinueGetWantedKnitColor]不在卡点");
+            Log.Trace("[checkContinueGetWantedKnitColor]不在卡点");
             if (getCurBoxColorList().Contains(color) && FreeSlots <= 1)
             {
-                Log.Info("[checkContinueGetWantedKnitColor]不在卡点且临时区只有一个格子，出的毛线是上方盒子的颜色");
+                Log.Trace("[checkContinueGetWantedKnitColor]不在卡点且临时区只有一个格子，出的毛线是上方盒子的颜色");
                 changeQueue(knitIndex);
             }
         }
@@ -298,25 +298,25 @@ public sealed partial class CheckpointManager
 
     private void changeQueue(int index)
     {
-        Log.Info("[checkContinueGetWantedKnitColor]是缓冲区并且给了上方盒子的毛线，改变队列");
+        Log.Trace("[checkContinueGetWantedKnitColor]是缓冲区并且给了上方盒子的毛线，改变队列");
         if (cloneKnitIndexQueue.Count > 1)
             cloneKnitIndexQueue.Dequeue();
         cloneKnitIndexQueue.Enqueue(index);
         isStopContinueGetWantedKnitColor = cloneKnitIndexQueue.Count == MAX_CONTINUE_CLONE_KNIT_COUNT && cloneKnitIndexQueue.Distinct().Count() == 1;
-        Log.Info("[checkContinueGetWantedKnitColor]是否停止出想要的颜色：" + isStopContinueGetWantedKnitColor);
+        Log.Trace($"[checkContinueGetWantedKnitColor]是否停止出想要的颜色：{isStopContinueGetWantedKnitColor}");
     }
 
     public int getTargetCloneColor(int targetColor)
     {
         if (canProUpCount <= 0 || restCanPropUpKnitCount <= 0)
         {
-            Log.Info("===getTargetCloneColor===无克隆次数或者可克隆的毛线，无法克隆");
-            Log.Info($"===getTargetCloneColor===canProUpCount:{canProUpCount},restCanPropUpKnitCount:{restCanPropUpKnitCount}");
+            Log.Trace("===getTargetCloneColor===无克隆次数或者可克隆的毛线，无法克隆");
+            Log.Trace($"===getTargetCloneColor===canProUpCount:{canProUpCount},restCanPropUpKnitCount:{restCanPropUpKnitCount}");
             return Undecided;
         }
 
         int color = tryGetColor(targetColor, false, true);
-        Log.Info($"===getTargetCloneColor===目标颜色：{targetColor},返回颜色：{color}");
+        Log.Trace($"===getTargetCloneColor===目标颜色：{targetColor},返回颜色：{color}");
         if (color != Undecided)
             canProUpCount--;
         return color;
@@ -325,7 +325,7 @@ public sealed partial class CheckpointManager
     public int getTargetChildColor(int targetColor)
     {
         int color = tryGetColor(targetColor, false, true);
-        Log.Info($"随机完成盒子3 目标颜色：{targetColor},返回颜色：{color}");
+        Log.Trace($"随机完成盒子3 目标颜色：{targetColor},返回颜色：{color}");
         return color;
     }
 }

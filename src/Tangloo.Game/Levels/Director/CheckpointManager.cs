@@ -198,8 +198,8 @@ public sealed partial class CheckpointManager : Component
             return;
 
         changeDictionaty(curClickableKnitColorList, color, count);
-        Log.Info($"改变可点击毛线颜色color:{color},count:{count}");
-        Log.Info("当前可点击毛线颜色字典：" + dictionaryToString(curClickableKnitColorList));
+        Log.Trace($"改变可点击毛线颜色color:{color},count:{count}");
+        Log.Trace($"当前可点击毛线颜色字典：{dictionaryToString(curClickableKnitColorList)}");
     }
 
     public void changeSpareKnitColorList(int color, int count) => changeDictionaty(spareKnitColorList, color, count);
@@ -244,8 +244,8 @@ public sealed partial class CheckpointManager : Component
 
     public void debugSpareListAndBoxColorList()
     {
-        Log.Info("[checkSnapShop]当前备选颜色列表：" + dictionaryToString(spareKnitColorList));
-        Log.Info("[checkSnapShop]当前盒子颜色列表：" + ArrayToString(boxColorList));
+        Log.Trace($"[checkSnapShop]当前备选颜色列表：{dictionaryToString(spareKnitColorList)}");
+        Log.Trace($"[checkSnapShop]当前盒子颜色列表：{ArrayToString(boxColorList)}");
     }
 
     public string GetSpareColorList() => dictionaryToString(spareKnitColorList);

@@ -52,18 +52,28 @@ public sealed partial class BaseKnitBoll
         return clone;
     }
 
-    /// <summary>For the complete-box prop. A refused collection puts the piece back as it was.</summary>
-    public void CollectYarn()
+    /// <summary>For the complete-box prop. A refused collection puts the piece back as it was and says so.</summary>
+    public bool CollectYarn()
     {
         if (IsCollected)
-            return;
+            return false;
 
         IsCollected = true;
         levelItem?.RemoveEntityBoll(this);
         bool couldClone = levelItem?.GetCanCloneBolls().Contains(this) == true;
         levelItem?.RemoveCanCloneBoll(this);
         Log.Info("随机完成盒子1.4 CollectYarn");
-        StartRoutine(IE_CollectNormalYarn(couldClone));
+        _isAnim = false;
+        hitPoint = Node.Position + Vector3.UnitY * 0.4f;
+        if (!BaseTransportPipeline.Instance.TryCollect(this, OnBindCompleted))
+        {
+            Log.Info("收集失败，毛线球不可收集");
+            PutBack(couldClone);
+            return false;
+        }
+
+        StartRoutine(IE_CollectNormalYarn());
+        return true;
     }
 
     /// <summary>A clone of the wanted colour that is collected at once, for the complete-box prop.</summary>
@@ -150,17 +160,8 @@ public sealed partial class BaseKnitBoll
         return clone;
     }
 
-    private IEnumerator IE_CollectNormalYarn(bool couldClone)
+    private IEnumerator IE_CollectNormalYarn()
     {
-        _isAnim = false;
-        hitPoint = Node.Position + Vector3.UnitY * 0.4f;
-        if (!BaseTransportPipeline.Instance.TryCollect(this, OnBindCompleted))
-        {
-            Log.Info("收集失败，毛线球不可收集");
-            PutBack(couldClone);
-            yield break;
-        }
-
         _isCanClick = false;
         _isLoop = true;
         if (knitData.canPropUp)

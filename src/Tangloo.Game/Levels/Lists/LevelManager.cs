@@ -107,12 +107,10 @@ public sealed class LevelManager
         LoadPrefab(ConvertChallengeLevelToIndex(level), Global.config.localChallengePrefabs, challengeLevelItems, "挑战关卡索引越界");
 
     /// <summary>Starts making the level ahead, while a panel shows, so that entering it is quick.</summary>
-    public void PrepareNormalLevel(int level)
-    {
-        int index = ConvertLevelToIndex(level);
-        if (IsReady && !IsUseLocalLevel && index >= 0 && index < normalLevelItems.Count)
-            Assets.PrepareAhead(AddressOf(normalLevelItems[index].Name));
-    }
+    public void PrepareNormalLevel(int level) => PrepareAhead(normalLevelItems, ConvertLevelToIndex(level));
+
+    /// <summary>As <see cref="PrepareNormalLevel"/>, for the challenge level that the challenge list or its go panel offers.</summary>
+    public void PrepareChallengeLevel(int level) => PrepareAhead(challengeLevelItems, level - 1);
 
     /// <summary>An inactive copy for the lobby's preview.</summary>
     public async Task<Node?> LoadLevelGameObject(int level, Node parent)
@@ -130,6 +128,12 @@ public sealed class LevelManager
     private static readonly System.Text.CompositeFormat LevelAddressFormat = System.Text.CompositeFormat.Parse(LevelAddress);
 
     public static string AddressOf(string name) => string.Format(System.Globalization.CultureInfo.InvariantCulture, LevelAddressFormat, name);
+
+    private void PrepareAhead(List<LevelDataItem> items, int index)
+    {
+        if (IsReady && !IsUseLocalLevel && index >= 0 && index < items.Count)
+            Assets.PrepareAhead(AddressOf(items[index].Name));
+    }
 
     private static async Task<Node?> LoadPrefab(int index, Node[] local, List<LevelDataItem> items, string outOfRange)
     {

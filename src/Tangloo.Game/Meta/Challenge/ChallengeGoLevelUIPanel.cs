@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tangloo.Game.Levels;
 using Tangloo.Game.Play;
 using Tangloo.Game.Sdk;
 using Tangloo.Game.Shell;
@@ -22,6 +23,7 @@ public sealed class ChallengeGoLevelUIPanel : BaseUIMono
     public void InitData(int level, Action? goAction)
     {
         _currentLevel = level;
+        LevelManager.Instance.PrepareChallengeLevel(level);
         _levelNameText.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}", Translations.Get("LevelID"), level.ToString(CultureInfo.InvariantCulture));
         onGoAction = goAction;
     }

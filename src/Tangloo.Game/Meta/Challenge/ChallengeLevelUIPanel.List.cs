@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tangloo.Game.Levels;
 using Tangloo.Game.Shell;
 
 namespace Tangloo.Game.Meta;
@@ -53,6 +54,8 @@ public sealed partial class ChallengeLevelUIPanel
             currentLevelIndex = 0;
         WriteTitle();
         PulseStart(unlocked > 0);
+        if (unlocked > 0)
+            LevelManager.Instance.PrepareChallengeLevel(unlocked);
     }
 
     private void AddEntry(ChallengeLevelData data, int position, int unlocked)

@@ -100,9 +100,9 @@ public sealed partial class UI_WheelFortunePanel
 
         btn_Quit.Interactable = false;
         isRotate = true;
-        int picked = TestNum != -1 ? Math.Clamp(TestNum, 0, infoList.Count - 1) : PickCell(infoList, (float)_random.NextDouble());
+        int picked = TestNum != -1 ? Math.Clamp(TestNum, 0, infoList.Count - 1) : PickCell(infoList, Rng.Value);
         var cell = infoList[picked];
-        endRotation = cell.minAngle + (float)_random.NextDouble() * (cell.maxAngle - cell.minAngle);
+        endRotation = cell.minAngle + Rng.Value * (cell.maxAngle - cell.minAngle);
         var prize = picked < rewardIcons.Count ? rewardIcons[picked].Sprite : cell.icon;
         PanelCanvasGroup.Interactable = false;
         audioSource?.Play();

@@ -37,7 +37,6 @@ public sealed partial class UI_WheelFortunePanel : BaseUIMono
     private bool isRotate;
     private bool isFree;
     private Tween? _freePulse;
-    private readonly Random _random = new();
 
     public bool IsRotating => isRotate;
     public bool IsFreeSpin => isFree;

@@ -201,7 +201,7 @@ public sealed partial class GlobalRankManager : Component
             UserInfoData.SaveDataToLocal(info);
     }
 
-    public long GetUTime() => DateTime.UtcNow.Ticks;
+    public long GetUTime() => Device.UtcNow.Ticks;
 
     public bool IsNetworkingOpen() => true;
 

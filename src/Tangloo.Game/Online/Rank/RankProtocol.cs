@@ -21,7 +21,15 @@ public static class RankProtocol
         HttpUtils.IE_PostRequest_RAW(ROOT_URL + call, JsonUtils.ConvertToJson(request), reply, fail, null, Timeout);
 
     /// <summary>A reply as a record, or null when the text is none or not one.</summary>
-    public static ResponseData? ReadResponse(string text) => TryRead<ResponseData>(text);
+    /// <summary>The reply, whose time counts as long ago when the calendar cannot hold it, so that what came with it is stale.</summary>
+    public static ResponseData? ReadResponse(string text)
+    {
+        if (TryRead<ResponseData>(text) is not { } response)
+            return null;
+        if (!ServerDateTime.IsInCalendar(response.utime))
+            response.utime = 0;
+        return response;
+    }
 
     /// <summary>The reply's data as a <typeparamref name="T"/>, or null when it is absent or not one.</summary>
     public static T? ReadData<T>(ResponseData response) where T : class =>

@@ -37,6 +37,8 @@ public sealed partial class GameCtrl
         if (boxGroup != null)
             boxGroup.onCheckBoxDelegate = null;
         GameState.Over();
+        // The settings do not hold play; left open, their home button would leave the win's panels over the lobby.
+        gameUI?.HideSettingUI();
         gameUI?.SetEnableZoomCtrlUI(false);
         LogSystem.Instance.SaveCurrentLogEntry();
         PreviewMaterialManager.Instance.HidePreview();
@@ -122,6 +124,9 @@ public sealed partial class GameCtrl
 
         (_reviveTime, _inRevive, _isNeedRevive) = (0, false, false);
         LogicEvent.Trigger("AutoPlay_GameStart");
+        // A clean-out that finds no room in the queue moves nothing and brings no refill: look again, or the full
+        // slots refuse every tap and the loss is never found.
+        CheckBox();
     }
 
     private void Lose()

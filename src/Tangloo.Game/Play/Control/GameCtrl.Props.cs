@@ -179,36 +179,53 @@ public sealed partial class GameCtrl
         UIManager.ShowMaskPanel();
         isUsingMagicBox = true;
         var level = currentLevelItem as LevelItemUnknit_Zelmo;
+        bool refused = false;
+        int collected = 0;
         Log.Info("随机完成盒子2，颜色类型：" + colorType + "，剩余数量：" + remain);
         while (remain > 0 && level != null)
         {
             yield return Wait.Seconds(MagicGap);
             Log.Info("随机完成盒子1，颜色类型：" + colorType + "，剩余数量：" + remain);
+            // A board with no room for the colour would refuse the yarn: no piece is revealed or dealt for nothing.
+            if (!BaseTransportPipeline.Instance.CanTake(colorType))
+            {
+                refused = true;
+                break;
+            }
+
             var balls = level.GetEntityBolls().Where(ball => !ball.IsCollected).OrderBy(ball => ball.knitData.priority).ToList();
-            if (balls.FirstOrDefault(ball => IsDealtAs(ball, colorType)) is { } dealt)
+            var chosen = balls.FirstOrDefault(ball => IsDealtAs(ball, colorType));
+            if (chosen == null)
+                Log.Info("没有找到实体指定颜色的毛线，尝试找实体，未赋值的毛线");
+            chosen ??= FindUndealt(balls, colorType);
+            if (chosen == null)
             {
-                yield return Reveal(dealt);
-                remain--;
-                Log.Info("随机完成盒子2，颜色类型：" + colorType + "，剩余数量：" + remain);
-                continue;
+                Log.Info("没有找到合适的实体毛线，执行克隆操作");
+                CloneOne(level, colorType, ref remain);
+                break;
             }
 
-            Log.Info("没有找到实体指定颜色的毛线，尝试找实体，未赋值的毛线");
-            if (FindUndealt(balls, colorType) is { } coloured)
-            {
-                yield return Reveal(coloured);
-                remain--;
-                continue;
-            }
-
-            Log.Info("没有找到合适的实体毛线，执行克隆操作");
-            CloneOne(level, colorType, ref remain);
-            break;
+            yield return Reveal(chosen, () => refused = true);
+            if (refused)
+                break;
+            remain--;
+            collected++;
+            Log.Info("随机完成盒子2，颜色类型：" + colorType + "，剩余数量：" + remain);
         }
 
         yield return Wait.Seconds(MagicEnd);
         UIManager.HideMaskPanel();
         isUsingMagicBox = false;
+        if (refused && collected == 0)
+            GiveBackMagicBox();
+    }
+
+    /// <summary>A magic box whose every yarn was refused did nothing, so it goes back to stock.</summary>
+    private void GiveBackMagicBox()
+    {
+        Mode.PropNumMagicBox++;
+        gameUI?.RefreshPropBtns();
+        GlobalData.TriggerSave();
     }
 
     private static bool IsDealtAs(BaseKnitBoll ball, int colour) =>
@@ -230,13 +247,22 @@ public sealed partial class GameCtrl
         return null;
     }
 
-    private static IEnumerator Reveal(BaseKnitBoll ball)
+    /// <summary>A refused piece is put back as it was shown: a covered one must not show through its cover.</summary>
+    private static IEnumerator Reveal(BaseKnitBoll ball, Action onRefused)
     {
-        ball.GetMeshRenderer.Enabled = true;
+        var renderer = ball.GetMeshRenderer;
+        var (wasDrawn, wasActive, couldBeHit) = (renderer.Enabled, ball.Node.ActiveSelf, ball.Node.Get<MeshCollider>()?.Enabled == true);
+        renderer.Enabled = true;
         ball.Node.SetActive(true);
         yield return Wait.Seconds(RevealGap);
         ball.SetColliderEnabled(true);
-        ball.CollectYarn();
+        if (ball.CollectYarn())
+            yield break;
+
+        renderer.Enabled = wasDrawn;
+        ball.SetColliderEnabled(couldBeHit);
+        ball.Node.SetActive(wasActive);
+        onRefused();
     }
 
     private static void CloneOne(LevelItemUnknit_Zelmo level, int colour, ref int remain)

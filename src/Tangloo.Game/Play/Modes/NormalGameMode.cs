@@ -35,6 +35,8 @@ public sealed class NormalGameMode : BaseGameMode, IBaseGameMode
         PlayRecords.LevelEnd(starts, streak);
         Meta.GlobalAchievement.Instance.UnLockNewAchievement(AchievementType.Normal, playerData.Level);
         Meta.WheelFortune.WheelFortuneCtrl.Instance.ReportPassLevel();
+        if (GameCtrl.Instance.gameUI?.collectTargetTran is { curRewardId: > 0 })
+            Collection.UnclaimedGoodsReward.Hold(playerData.Level + 1);
         GameCtrl.Instance.PassLevel();
         playerData.WinningStreakCount++;
         Meta.ToyCity.RadErevArovodavaCtrl.Instance.OnGamePass(true);

@@ -110,6 +110,13 @@ public sealed partial class GameUI
             return;
         }
 
+        // The level may have ended while the panel was being made.
+        if (!GameState.IsStart)
+        {
+            panel.Node.Destroy();
+            return;
+        }
+
         panel.Init(SettingsHandle());
         panel.ShowPanel(null);
         settingPanel = panel;

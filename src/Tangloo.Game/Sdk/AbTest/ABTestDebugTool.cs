@@ -71,7 +71,7 @@ public sealed class ABTestDebugTool : Component
         Node.Destroy();
     }
 
-    public void OnRandom() => currentIdInput!.Text = Random.Shared.Next(0, 1_000_000_000).ToString(CultureInfo.InvariantCulture);
+    public void OnRandom() => currentIdInput!.Text = Rng.Range(0, 1_000_000_000).ToString(CultureInfo.InvariantCulture);
 
     public void OnZero() => currentIdInput!.Text = "0";
 

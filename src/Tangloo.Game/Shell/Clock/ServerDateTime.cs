@@ -53,6 +53,10 @@ public sealed class ServerDateTime
 
     public static DateTime ConvertSecondsToDateTime(long seconds) => Epoch.AddSeconds(seconds);
 
+    /// <summary>Whether <see cref="ConvertSecondsToDateTime"/> can take these seconds.</summary>
+    public static bool IsInCalendar(long seconds) =>
+        seconds >= Math.Ceiling((DateTime.MinValue - Epoch).TotalSeconds) && seconds <= Math.Floor((DateTime.MaxValue - Epoch).TotalSeconds);
+
     /// <summary>The clock reading counts, not its time zone.</summary>
     public static long ConvertDateTimeToSeconds(DateTime time) =>
         (long)(DateTime.SpecifyKind(time, DateTimeKind.Unspecified) - Epoch).TotalSeconds;

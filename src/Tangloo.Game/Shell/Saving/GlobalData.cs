@@ -82,7 +82,8 @@ public sealed class GlobalData
     /// <summary>The record as it is saved, or "" while none is loaded.</summary>
     public static string GetPlayerDataJson() => Instance.playerData is { } record ? JsonUtils.ConvertToJson(record) : "";
 
-    public static bool IsHaveData() => Prefs.HasKey(PlayerDataKey);
+    /// <summary>The store holds a record that reads, and that the cloud copy has no say over.</summary>
+    public static bool IsHaveData() => StoredRecord.IsSettled;
 
     /// <summary>Stores a record text as it stands, for the next start; the record in memory stays as it is.</summary>
     public static void OverWriteData(string json)
@@ -138,19 +139,22 @@ public sealed class GlobalData
 
     private static PlayerData LoadRecord()
     {
-        var text = Prefs.GetString(PlayerDataKey, null);
-        if (string.IsNullOrEmpty(text))
-            return new PlayerData();
+        if (StoredRecord.Mended() is { } text)
+            return Read(text);
 
+        // Until a pull has been answered, the cloud copy may hold what the player had.
+        StoredRecord.MarkUnpulled(!Neighbours.IsCloudPulled);
+        return new PlayerData();
+    }
+
+    private static PlayerData Read(string text)
+    {
         try
         {
             return JsonUtils.ConvertToObject<PlayerData>(text) ?? new PlayerData();
         }
-        catch (JsonException error)
+        catch (JsonException)
         {
-            // A record that cannot be read must not block every launch, nor be lost: it waits under a key of its own.
-            Log.Error($"GlobalData-->存档无法读取，已另存为 {DamagedPlayerDataKey}: {error.Message}");
-            Prefs.SetString(DamagedPlayerDataKey, text);
             return Salvaged(text);
         }
     }
@@ -194,7 +198,7 @@ public sealed class GlobalData
 
     private static void OnFirstLoginOfDay()
     {
-        Log.Error("GlobalData-->今日首次登录 " + FormatTime(ServerDateTime.Now));
+        Log.Info("GlobalData-->今日首次登录 " + FormatTime(ServerDateTime.Now));
         Neighbours.OnFirstLoginOfDay();
     }
 

@@ -102,6 +102,7 @@ public sealed partial class GameManager : Component
     private void StartFeatureServices()
     {
         GlobalData.Instance.Init();
+        Neighbours.PayUnclaimedRewards();
         GlobalData.Instance.AbTestLevelSortValue20 = "";
         Neighbours.SetAnalyticsLevel(GlobalData.Instance.AbTestLogicValue.Contains('b') ? 2 : 1, GlobalData.PlayerData.Level);
         Log.Info("准备初始化事件 " + NowTime);

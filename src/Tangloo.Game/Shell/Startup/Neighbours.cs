@@ -14,6 +14,7 @@ namespace Tangloo.Game.Shell;
 internal static class Neighbours
 {
     public static bool IsCloudReady => Online.CloudDataManager.IsReady;
+    public static bool IsCloudPulled => Online.CloudDataManager.Instance.IsPullDataComplete;
     public static bool HasLevelController => Stage.Find<GameCtrl>(includeInactive: true) != null;
     public static bool AreLevelsReady => LevelManager.Instance.IsReady;
     public static int ChallengeLevelCount => LevelManager.ChallengeLevelCount;
@@ -35,6 +36,8 @@ internal static class Neighbours
     public static void RegisterDailySignPopUp() => Meta.DailySignPopUp.Register();
 
     public static void InitLevels() => LevelManager.Instance.Initialized();
+
+    public static void PayUnclaimedRewards() => UnclaimedGoodsReward.PayHeld();
 
     public static void InitCollections(GameManager manager) => manager.StartRoutine(CollectDataManager.Instance.Initialized());
 

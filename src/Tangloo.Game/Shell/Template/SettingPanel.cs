@@ -130,6 +130,7 @@ public sealed class SettingPanel : Component
         switch (index)
         {
             case 0:
+                GlobalData.HoldSaving();
                 Prefs.DeleteAll();
                 RadaVozoZidavuvu.Instance.MiniGameUtilities?.PlayerPrefs.DeleteAll();
                 GlobalGameLauncher.Instance.CloseGame(false);

@@ -101,8 +101,9 @@ public partial class TranslationTests
         var toys = typeof(Toy).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Toy)) && !type.IsAbstract)
             .Select(type => (Toy)Activator.CreateInstance(type)!)
-            .Select(toy => (toy.Id, Names.Fill(new GoodsNames(), toy.Names)));
-        var pictures = KnitDesigns.All.Select(design => ($"picture {design.Id}", Names.Fill(new GoodsNames(), design.Names)));
+            .Select(toy => toy.GetType().Namespace == typeof(Toy).Namespace ? Names.ToyId(toy) : Names.DollId(toy))
+            .Select(id => (id, Names.Fill(new GoodsNames(), id)));
+        var pictures = KnitDesigns.All.Select(Names.PictureId).Select(id => (id, Names.Fill(new GoodsNames(), id)));
         return toys.Concat(pictures);
     }
 

@@ -82,7 +82,27 @@ public class BoardInLevelTests
         Assert.Equal(1, GlobalData.PlayerData.FirstSuccessGetCoin);
         Assert.False(coin.Node.ActiveSelf);
         Assert.DoesNotContain(BaseTransportPipeline.Instance.deletePoint.Children, child => child.ActiveSelf);
-        Assert.DoesNotContain(game.Log.Errors, error => error.Contains("Exception"));
+    });
+
+    [Fact]
+    public void TwoCoinsLandingCloseTogetherBothFlyHomeAndTheBannerGoesAfterTheLast() => Isolated.Run(() =>
+    {
+        using var game = new TestGame();
+        EnterLevel(game, 2);
+        int before = GlobalCatchDollCoinSystem.Value;
+        var display = GameCtrl.Instance.displayCollect;
+
+        display.DisplayModel(new Node("First"));
+        game.Wait(0.8f);
+        display.DisplayModel(new Node("Second"));
+        game.Wait(1.9f);
+
+        var banner = GlobalCatchDollCoinSystem.Inst!;
+        Assert.True(banner.Node.ActiveSelf, "the banner waits for the second coin");
+        game.Until(() => !banner.Node.ActiveSelf, "the coin banner to go once the last coin lands", 5);
+        Assert.Equal(before + 2, GlobalCatchDollCoinSystem.Value);
+        Assert.Equal($"{before + 2}", banner.coinText!.Text);
+        Assert.DoesNotContain(Stage.Nodes(), node => node.Name.StartsWith("FlyingCoin", StringComparison.Ordinal) && node.ActiveInHierarchy);
     });
 
     private static void Revive(TestGame game, GameCtrl board, int losses)

@@ -40,19 +40,29 @@ public class ClawFaultTests
         Assert.Empty(doll.beCheckPoints);
     });
 
-    [Fact]
-    public void ASavedNumberThatNamesNoDollGivesAnEmptyGrabNotAStuckTurn() => Isolated.Run(() =>
+    [Theory]
+    [InlineData(9, 5)]
+    [InlineData(6, 5)]
+    [InlineData(0, 1)]
+    [InlineData(-4, 1)]
+    public void ASavedNumberThatNamesNoDollIsBroughtToTheNearestDollAndItCanBeWon(int saved, int shown) => Isolated.Run(() =>
     {
         using var game = new TestGame();
-        var hand = ClawHand.Start(game, () => CatchDollData.SetDollIndex(9));
-        Assert.Null(hand.Machine.DollMgr.CurrentDoll);
-        Assert.Contains("不存在序号为9的布娃娃", game.Log.Errors);
+        var hand = ClawHand.Start(game, () =>
+        {
+            CatchDollData.SetDollIndex(saved);
+            CatchDollData.SetFirstSuccess(1);
+        });
+        var doll = hand.Machine.DollMgr.CurrentDoll;
+        Assert.Equal(shown, doll?.Index);
+        Assert.Equal(shown, CatchDollData.GetDallIndex());
+        Rng.Source = new FixedDraws(0);
 
         hand.PayCoin();
-        hand.SteerTo(new Vector3(0.5f, 0, 1.1f));
+        hand.SteerTo(doll!.Node.Position);
         hand.PressStart();
-        Assert.False(hand.WaitForOutcome());
-        Assert.Equal(CatchDollState.Ready, hand.Machine.CatchDollState);
+        Assert.True(hand.WaitForOutcome());
+        Assert.DoesNotContain(game.Log.Errors, error => error.Contains("布娃娃"));
     });
 
     [Fact]

@@ -10,6 +10,7 @@ public class ClawTurnTests
     public void TwoWholeTurnsWinDollsThatGoToTheShelfAndTheWayHomeWorks() => Isolated.Run(() =>
     {
         using var game = new TestGame();
+        game.ExpectSecondStartUp();
         var hand = ClawHand.Start(game, () => GlobalCatchDollCoinSystem.Value = 2);
         for (int turn = 1; turn <= 2; turn++)
         {

@@ -109,6 +109,7 @@ public class ScreenTests
     public void TheSettingsLeadHomeButOfferNoBackgroundsHere() => Isolated.Run(() =>
     {
         using var game = new TestGame();
+        game.ExpectSecondStartUp();
         ClawHand.Start(game);
         game.Tap("SettingBtn");
         game.Until("ResumeBtn");

@@ -70,7 +70,6 @@ public class CollectionScreenTests
             AssertCellsShowTheirGoods(screen.collectSubUIPanel);
 
             game.CloseCollection();
-            Assert.DoesNotContain(game.Log.Errors, error => error.Contains("Exception"));
         });
     }
 

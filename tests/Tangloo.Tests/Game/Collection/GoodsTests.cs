@@ -10,6 +10,7 @@ public class GoodsTests
     [Fact]
     public void TheCatalogueHasOneNamedPicturedItemPerLevel() => Isolated.Run(() =>
     {
+        Tangloo.Content.GameContent.Register();
         var rows = GoodsContent.Catalogue().list;
         Assert.Equal(ToyCatalogue.Slots.Count, rows.Count);
         Assert.Equal(rows.Count, rows.Select(row => row.ID).Distinct().Count());

@@ -18,7 +18,7 @@ public class AutoPlayTests
         game.Until(() => LevelPlayer.IsWon() || Stage.Find<ReviveUI>() != null, "the bot's last tap", 400);
         Assert.True(LevelPlayer.IsWon());
         Assert.True(bot.IsReally);
-        Assert.DoesNotContain(game.Log.Errors, error => error.Contains("Exception", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Log.Messages, line => line.StartsWith("[getKnitColor]", StringComparison.Ordinal));
     });
 
     [Fact]

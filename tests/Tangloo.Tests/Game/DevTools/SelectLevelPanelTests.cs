@@ -3,6 +3,7 @@ using Tangloo.Game.DevTools;
 using Tangloo.Game.Meta;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
+using Tangloo.Tests.ClawMachineTests;
 using Tangloo.Tests.Game.Play;
 
 namespace Tangloo.Tests.Game.DevTools;
@@ -25,6 +26,7 @@ public class SelectLevelPanelTests
     [Fact]
     public void TheTypedLevelStartsAndTheSettingsClose() => Isolated.Run(() =>
     {
+        TestDeveloperCode.Set();
         using var game = PlayFixture.StartLevel(2);
         GmMenuTests.OpenMenu(game);
         var picker = Stage.Find<SelectLevelPanel>()!;
@@ -42,6 +44,7 @@ public class SelectLevelPanelTests
     [Fact]
     public void ZeroStartsNothingAndTheMenuStaysOpen() => Isolated.Run(() =>
     {
+        TestDeveloperCode.Set();
         using var game = PlayFixture.StartLevel(3);
         GmMenuTests.OpenMenu(game);
         var level = PlayFixture.Ctrl.currentLevelItem;
@@ -61,6 +64,7 @@ public class SelectLevelPanelTests
     [Fact]
     public void InTheLobbyTheGoButtonDoesNothing() => Isolated.Run(() =>
     {
+        TestDeveloperCode.Set();
         using var game = PlayFixture.StartLevel(2);
         GmMenuTests.OpenMenu(game);
         Global.CurrentScene = GameScene.Lobby;
@@ -68,6 +72,26 @@ public class SelectLevelPanelTests
         game.Tap("GoToBtn");
         game.Wait(1);
         Assert.Equal(2, GlobalData.PlayerData.Level);
+    });
+
+    [Fact]
+    public void AtTheClawMachineTheGoButtonDoesNothing() => Isolated.Run(() =>
+    {
+        TestDeveloperCode.Set();
+        using var game = new TestGame();
+        game.Until(() => SceneStatePattern.Instance.CurrentScene != GameScene.None, "the first scene");
+        ClawHand.Start(game);
+        int level = GlobalData.PlayerData.Level;
+        GmMenuTests.OpenMenu(game, "SelectLevelPanel");
+
+        Stage.Find<SelectLevelPanel>()!.levelInput!.Text = "6";
+        game.Tap("GoToBtn");
+        game.Wait(1);
+
+        Assert.Equal(level, GlobalData.PlayerData.Level);
+        Assert.Equal(GameManager.CatchDollScene, Scenes.Current);
+        Assert.True(Driver.IsShown("SelectLevelPanel"));
+        Assert.Empty(game.Log.Exceptions);
     });
 
     private static void ClearField(TestGame game)

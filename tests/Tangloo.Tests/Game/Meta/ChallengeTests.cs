@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using Tangloo.Drive;
+using Tangloo.Game.Levels;
 using Tangloo.Game.Meta;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
@@ -86,6 +88,31 @@ public class ChallengeTests
     }
 
     [Fact]
+    public void TheFocusedChallengeIsMadeAheadWhenTheListShows_AndAgainWhenItsGoPanelShows()
+    {
+        using var folder = new TempFolder();
+        string path = LobbyTests.AfterAFirstVisit(folder, level: 35);
+        Isolated.Run(() =>
+        {
+            using var game = LobbyTests.Returning(path);
+            var prepared = new ConcurrentQueue<int>();
+            foreach (var (position, item) in LevelManager.Instance.challengeLevelItems.Index())
+                Assets.Register(LevelManager.AddressOf(item.Name), () => new Node(item.Name), () => prepared.Enqueue(position + 1));
+
+            game.Tap("ChallengeModeBtn");
+            game.Until(() => Stage.Find<ChallengeLevelUIPanel>() is { Items.Count: 5 }, "the entries");
+            game.Until(() => prepared.Contains(3), "challenge 3 to be made ahead from the list", 5);
+            Assert.Equal([3], prepared);
+
+            prepared.Clear();
+            game.Tap("StartButton");
+            game.Until("GoBtn");
+            game.Until(() => !prepared.IsEmpty, "challenge 3 to be made ahead from its go panel", 5);
+            Assert.Equal([3], prepared);
+        });
+    }
+
+    [Fact]
     public void AChallengeStartsAfterAVisitToTheClawMachine()
     {
         using var folder = new TempFolder();
@@ -93,6 +120,7 @@ public class ChallengeTests
         Isolated.Run(() =>
         {
             using var game = LobbyTests.Returning(path);
+            game.ExpectSecondStartUp();
             game.Tap("CatchDollBtn");
             game.Until(() => Scenes.Current == GameManager.CatchDollScene && Driver.TapPoint("BackHomeBtn") != null, "the claw machine", 60);
             game.Tap("BackHomeBtn");

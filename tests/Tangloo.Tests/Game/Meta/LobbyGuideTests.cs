@@ -23,6 +23,8 @@ public class LobbyGuideTests
             game.Wait(1);
             Assert.False(Driver.IsShown("btn_Quit"));
             Assert.Equal("Tap the room to decorate it!", lobby.DecorateGuide!.Node.Find("Tips")!.Get<Label>()!.Text);
+            // On a plate of its own, since the room behind it is pale.
+            Assert.NotNull(lobby.DecorateGuide.Node.Find("Tips")!.Get<Image>()?.Sprite);
             Assert.True(lobby.DecorateGuide.Node.IsWithin(lobby.furnitureDecorationEventTrigger!.Node));
             Assert.Equal(1, SavedGuideStep());
 
@@ -87,6 +89,37 @@ public class LobbyGuideTests
             Assert.True(lobby.DecorateGuide.Node.ActiveInHierarchy);
             game.Tap(TapArea);
             game.Until(() => FurnitureData.Instance.guideStep == 3, "the free piece");
+        });
+    }
+
+    /// <summary>Back stays live while the row slides in; leaving at any moment of it must leave the tutorial whole.</summary>
+    [Fact]
+    public void LeavingBeforeTheFreePieceIsPointedAt_KeepsThatStepForTheNextVisit()
+    {
+        using var folder = new TempFolder();
+        string path = LobbyTests.AfterAFirstVisit(folder, hasDecorated: false);
+        Isolated.Run(() =>
+        {
+            using var game = AtTheHint(path);
+            var panel = LobbyUI.Instance!.furnitureDecorationUIPanel!;
+            game.Tap(TapArea);
+            foreach (float delay in new[] { 0, 0.1f, 0.2f, 0.3f })
+            {
+                game.Until(() => panel.IsHaveItem, "the pieces on offer");
+                game.Wait(delay);
+                game.Tap("LeftLayer/BackBtn");
+                game.Until(() => Driver.TapPoint("StartBtn") != null, "the lobby", 5);
+                game.Wait(1);
+                Assert.Empty(game.Log.Exceptions);
+                Assert.False(panel.Node.ActiveSelf);
+                Assert.Null(Stage.Find<TapGuide>());
+                Assert.Equal(2, FurnitureData.Instance.guideStep);
+                game.Tap("FurnitureDecorationBtn");
+            }
+
+            game.Until(() => FurnitureData.Instance.guideStep == 3, "the free piece");
+            Assert.Equal(0, panel.furnitureUIItems[0].price);
+            Assert.NotNull(Stage.Find<TapGuide>());
         });
     }
 

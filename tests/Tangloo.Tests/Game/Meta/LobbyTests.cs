@@ -39,7 +39,6 @@ public class LobbyTests
             ReachLobby(game);
             Assert.Equal("Level 2", LobbyUI.Instance.levelProgressText.Text);
             Assert.Equal("1 in a row", LobbyUI.Instance.winningStreakText.Text);
-            Assert.DoesNotContain(game.Log.Errors, error => error.Contains("Exception"));
         });
     }
 

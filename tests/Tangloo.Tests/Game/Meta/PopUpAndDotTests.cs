@@ -115,7 +115,6 @@ public class PopUpAndDotTests
         game.Step();
         RedPointManager.Instance.DeactivateRedPoint(RedPointManager.NewDollGet);
         Assert.Equal(1, image.Color.A, 3);
-        Assert.DoesNotContain(game.Log.Errors, error => error.Contains("Exception"));
     });
 
     private static TestGame Started(string? path)

@@ -57,6 +57,7 @@ public class SettingsTests
     [Fact]
     public void HoldsAddUpToTenSecondsAndTheCodeOpensTheTestPanel() => Isolated.Run(() =>
     {
+        TestDeveloperCode.Set();
         using var game = WinScene.Open();
         Open(game, new SettingHandle("MainGame", null, () => { }, null), GameScene.Game);
         Assert.False(Driver.IsShown("TestInput"));
@@ -70,11 +71,11 @@ public class SettingsTests
         game.Tap("CheckBtn");
         Assert.False(Driver.IsShown("TestPanel"));
         Stage.Find<SettingUIPanel>()!.testInput!.Text = "";
-        game.Type("9051");
+        game.Type(TestDeveloperCode.Code);
         game.Tap("CheckBtn");
         Assert.True(Driver.IsShown("TestPanel"));
         Assert.True(GlobalSettings.IsDevMode);
-        Assert.DoesNotContain(game.Log.Messages, message => message.Contains("9051", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Log.Messages, message => message.Contains(TestDeveloperCode.Code, StringComparison.Ordinal));
 
         game.Tap("CloseBtn");
         game.Wait(0.5f);
@@ -84,6 +85,21 @@ public class SettingsTests
         game.Wait(0.5f);
         Open(game, default, GameScene.Lobby);
         Assert.False(Driver.IsShown("TestPanel"));
+    });
+
+    [Theory]
+    [InlineData("9051")]
+    [InlineData("")]
+    public void WithoutACodeInTheSettingsNoCodeOpensTheTestPanel(string typed) => Isolated.Run(() =>
+    {
+        using var game = WinScene.Open();
+        Open(game, default, GameScene.Game);
+        game.Hold("TestBtn", 10.2f);
+        game.Tap("TestInput");
+        game.Type(typed);
+        game.Tap("CheckBtn");
+        Assert.False(Driver.IsShown("TestPanel"));
+        Assert.False(GlobalSettings.IsDevMode);
     });
 
     [Fact]

@@ -101,6 +101,34 @@ public class WheelTests
     }
 
     [Fact]
+    public void TheSameSeedAndStartTimeGiveTheSameSpin()
+    {
+        using var folder = new TempFolder();
+        string path = LobbyTests.AfterAFirstVisit(folder, 35);
+        var spins = Enumerable.Range(0, 2).Select(_ =>
+        {
+            using var copy = new TempFolder();
+            foreach (string file in Directory.GetFiles(path))
+                File.Copy(file, Path.Combine(copy.Path, Path.GetFileName(file)));
+            string dataDir = copy.Path;
+            var (exitCode, output) = Isolated.Start(() =>
+            {
+                using var game = LobbyTests.Returning(dataDir);
+                game.Tap("WheelTurnBtn");
+                game.Until(() => Driver.TapPoint("btn_Free") != null, "the wheel");
+                var wheel = Stage.Find<UI_WheelFortunePanel>()!;
+                game.Tap("btn_Free");
+                game.Until(() => !wheel.IsRotating, "the wheel to stop", 10);
+                Console.WriteLine(FormattableString.Invariant($"spin: cell {CellUnderPointer(wheel)} at {wheel.Wheel.LocalEulerAngles.Z:R}"));
+            }).Finish();
+            Assert.True(exitCode == 0, output);
+            return output.Split('\n').Single(line => line.StartsWith("spin: ", StringComparison.Ordinal));
+        }).ToList();
+
+        Assert.Equal(spins[0], spins[1]);
+    }
+
+    [Fact]
     public void OnceTheDollIsOwnedItsCellPaysTheStandInPrize_WithoutAFlightOrADot()
     {
         using var folder = new TempFolder();

@@ -19,7 +19,9 @@ public class CloudSaveTests
         Garbage,
         EmptyBody,
         BreakOff,
-        DamagedStandIn,
+        Oversized,
+        LongErrorPage,
+        CutRecord,
     }
 
     [Fact]
@@ -59,14 +61,17 @@ public class CloudSaveTests
     [InlineData(Trouble.Garbage)]
     [InlineData(Trouble.EmptyBody)]
     [InlineData(Trouble.BreakOff)]
-    [InlineData(Trouble.DamagedStandIn)]
+    [InlineData(Trouble.Oversized)]
+    [InlineData(Trouble.LongErrorPage)]
+    [InlineData(Trouble.CutRecord)]
     public void AServerInTroubleDelaysTheStartByAtMostEightSecondsAndGetsNoPush(Trouble trouble) => Isolated.Run(() =>
     {
         using var server = Server(trouble == Trouble.Refuse ? $"http://127.0.0.1:{LoopbackServer.FreePort()}" : null);
-        if (trouble == Trouble.DamagedStandIn)
+        if (trouble == Trouble.CutRecord)
         {
-            File.Delete(DataFiles.PathOf("settings.json"));
-            File.WriteAllText(DataFiles.PathOf("cloud-save.json"), "{\"device-1");
+            var packed = Convert.FromBase64String(Compress64Utils.Compress(Record));
+            var owner = CloudSaveService.OwnerOf(Device1, CloudDataManager.gameId, CloudDataManager.key);
+            server.Store.Set(owner, Convert.ToBase64String(packed[..20]));
         }
 
         (server.Answers, server.FixedStatus, server.FixedBody) = trouble switch
@@ -75,6 +80,8 @@ public class CloudSaveTests
             Trouble.BadGateway => (LoopbackServer.Mode.Fixed, 502, "<html><body>502 Bad Gateway</body></html>"),
             Trouble.Garbage => (LoopbackServer.Mode.Fixed, 200, "{\"code\":0,\"data\":{\"json\":\"H4sI"),
             Trouble.EmptyBody => (LoopbackServer.Mode.Fixed, 200, ""),
+            Trouble.Oversized => (LoopbackServer.Mode.Fixed, 200, "{\"code\":0,\"msg\":\"" + new string('x', 20_000_000) + "\"}"),
+            Trouble.LongErrorPage => (LoopbackServer.Mode.Fixed, 502, "<html>" + new string('x', 3_000_000) + "</html>"),
             Trouble.BreakOff => (LoopbackServer.Mode.Drop, 200, ""),
             _ => (LoopbackServer.Mode.CloudSave, 200, ""),
         };
@@ -88,6 +95,7 @@ public class CloudSaveTests
         Assert.DoesNotContain(server.Requests, request => request.Path.EndsWith("saveData", StringComparison.Ordinal));
         Assert.Contains(game.Log.Messages, line => line == "云存档-->请先拉取云端数据");
         Assert.False(CloudDataManager.Instance.IsPullDataComplete);
+        Assert.DoesNotContain(game.Log.Messages, line => line.Length > 10_000);
     });
 
     [Fact]

@@ -1,5 +1,6 @@
 using Tangloo.Drive;
 using Tangloo.Game.Board;
+using Tangloo.Game.Levels;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
 
@@ -65,6 +66,47 @@ public class PropTests
 
         Assert.Equal(100, GlobalData.PlayerData.CoinNum);
     });
+
+    /// <summary>The board fills up between the tap and the magic box's first yarn, which it then has no room for.</summary>
+    [Fact]
+    public void AMagicBoxWhoseYarnIsRefusedRevealsNoCoveredPieceAndIsNotSpent() => Isolated.Run(() =>
+    {
+        using var game = PlayFixture.StartLevel(3, record => record.PropNumMagicBox = 1);
+        var ctrl = PlayFixture.Ctrl;
+        var row = ctrl.boxGroup;
+        game.Until(() => GameState.IsStart && row.curEnableBoxList.Count == 2 && row.CheckAllBoxIsReally(), "the first boxes");
+        var box = ctrl.targetBox = row.curEnableBoxList[0];
+        var level = (LevelItemUnknit_Zelmo)ctrl.currentLevelItem!;
+        // A covered piece whose colour has been dealt, first in line for the box.
+        var covered = level.GetEntityBolls().First(ball => ball.knitData.parentKnit != null && !ball.GetMeshRenderer.Enabled);
+        covered.dynamicSetColor(box.boxType);
+        covered.knitData.isGetColor = true;
+        covered.knitData.priority = -1;
+        var before = Looks(level);
+
+        game.Tap("MagicBoxBtn");
+        while (box.AddObjetToCurBox(box.boxType) != null)
+        {
+        }
+
+        while (ctrl.tempSlot3DGroup.AddColorToTempSlot(box.boxType, out _))
+        {
+        }
+
+        game.Until(() => !ctrl.isUsingMagicBox, "the magic box to end", 10);
+        Assert.Equal(before, Looks(level));
+        Assert.False(covered.IsCollected);
+        Assert.Equal(1, GlobalData.PlayerData.PropNumMagicBox);
+        var badge = Stage.FindAll<PropItemBtn>().First(prop => prop.propType == PropType.RandomCompleteBox).Node.Find("AddNum2/Num")!;
+        Assert.Equal(("1", true), (badge.Get<Label>()!.Text, badge.ActiveInHierarchy));
+    });
+
+    /// <summary>What shows and what takes a tap, piece by piece.</summary>
+    private static List<string> Looks(LevelItemUnknit_Zelmo level) =>
+    [
+        .. level.GetEntityBolls().Select(ball =>
+            $"{ball.Name} {ball.GetMeshRenderer.Enabled} {ball.Node.ActiveSelf} {ball.Node.Get<MeshCollider>()?.Enabled}").Order(),
+    ];
 
     /// <summary>One reckless tap parks a yarn in a slot; the slots are far from full.</summary>
     private static void ParkAYarn(TestGame game, TempSlot3DGroup slots)

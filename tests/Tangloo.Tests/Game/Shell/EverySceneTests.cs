@@ -21,8 +21,8 @@ public class EverySceneTests
         Assert.DoesNotContain(game.Log.Errors, error => !IsExpected(error));
     });
 
-    /// <summary>Lines logged as errors on purpose, to stand out in the log: the day's first start and a link-bridge deal.</summary>
-    private static readonly string[] Noted = ["GlobalData-->今日首次登录", "颜色数量"];
+    /// <summary>Lines logged as errors on purpose, to stand out in the log: a link-bridge deal.</summary>
+    private static readonly string[] Noted = ["颜色数量"];
 
     private static bool IsExpected(string error) => Noted.Any(line => error.StartsWith(line, StringComparison.Ordinal));
 }

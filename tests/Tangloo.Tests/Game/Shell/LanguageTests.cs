@@ -18,6 +18,19 @@ public class LanguageTests
         Assert.Equal(expected, Translations.Get("ChallengeID"));
     });
 
+    [Fact]
+    public void ALanguageTheGameLacksIsNamedInAWarningWithTheLanguagesThereAre() => Isolated.Run(() =>
+    {
+        File.WriteAllText(DataFiles.PathOf("settings.json"), "{\"language\": \"Klingon\"}");
+        var log = new LogRecorder();
+        GameContent.Register();
+        Assert.Equal("Let's go", Translations.Get("ChallengeID"));
+        Assert.Equal("Let's go", Translations.Get("ChallengeID"));
+
+        var warning = Assert.Single(log.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("Klingon", StringComparison.Ordinal));
+        Assert.All(Enum.GetNames<Language>(), name => Assert.Contains(name, warning.Message, StringComparison.Ordinal));
+    });
+
     [Theory]
     [InlineData(Language.French, null, null)]
     [InlineData(Language.English, "Kept", "Quicksand")]

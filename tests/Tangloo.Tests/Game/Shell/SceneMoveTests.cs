@@ -11,6 +11,7 @@ public class SceneMoveTests
         if (!Scenes.Names.Contains(GameManager.CatchDollScene))
             Scenes.Register(GameManager.CatchDollScene, () => [new Node("ClawMachine")]);
         using var game = new TestGame();
+        game.ExpectSecondStartUp();
         game.Until(() => SceneStatePattern.Instance.CurrentScene == GameScene.Game, "the first level");
         var manager = GameManager.Instance!;
 

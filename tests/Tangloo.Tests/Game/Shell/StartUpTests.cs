@@ -38,6 +38,8 @@ public class StartUpTests
         var places = StartUpOrder.Select(step => lines.FindIndex(line => line.Contains(step, StringComparison.Ordinal))).ToList();
         Assert.DoesNotContain(-1, places);
         Assert.Equal(places.Order(), places);
+        Assert.Contains(game.Log.Entries, entry => entry.Level == LogLevel.Info && entry.Message.StartsWith("GlobalData-->今日首次登录 2026-06-10 12:00", StringComparison.Ordinal));
+        Assert.Empty(game.Log.Errors);
 
         var stored = Prefs.GetString(GlobalData.PlayerDataKey);
         using var record = JsonDocument.Parse(stored);

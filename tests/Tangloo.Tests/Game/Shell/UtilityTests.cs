@@ -25,6 +25,15 @@ public class UtilityTests
         Assert.Throws<InvalidDataException>(() => Compress64Utils.Decompress(Convert.ToBase64String([1, 2, 3, 4])));
     }
 
+    [Fact]
+    public void APackCutShortOrWithBytesAddedFails()
+    {
+        var whole = Convert.FromBase64String(Compress64Utils.Compress("{\"Level\":37,\"Score\":36,\"CoinNum\":1234}"));
+        for (var length = 1; length < whole.Length; length++)
+            Assert.ThrowsAny<InvalidDataException>(() => Compress64Utils.Decompress(Convert.ToBase64String(whole[..length])));
+        Assert.ThrowsAny<InvalidDataException>(() => Compress64Utils.Decompress(Convert.ToBase64String([.. whole, 0])));
+    }
+
     [Theory]
     [InlineData(2400, 1080, 4)]
     [InlineData(1920, 1080, 1)]

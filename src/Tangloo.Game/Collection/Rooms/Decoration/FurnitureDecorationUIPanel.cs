@@ -45,7 +45,12 @@ public sealed partial class FurnitureDecorationUIPanel : Component
         StartRoutine(Showing());
     }
 
-    public void HidePanel() => StartRoutine(Hiding());
+    /// <summary>Whatever is still being offered stops here, or it would go on filling a row that is being emptied.</summary>
+    public void HidePanel()
+    {
+        StopAllRoutines();
+        StartRoutine(Hiding());
+    }
 
     protected override void OnCreate()
     {

@@ -1,6 +1,6 @@
 namespace Tangloo.Game.Levels.LinkBridge;
 
-/// <summary>Shuffles the front of a colour list, each time with a fresh generator.</summary>
+/// <summary>Shuffles the front of a colour list, each time with a fresh generator drawn from the seeded source.</summary>
 public static class ColorShuffle
 {
     public static void Shuffle<T>(List<T> list, int n)
@@ -9,7 +9,7 @@ public static class ColorShuffle
         if (n <= 1)
             return;
 
-        var random = new Random();
+        var random = new Random(Rng.Source.Next());
         for (int k = 0; k < n - 1; k++)
         {
             int j = random.Next(k, n);

@@ -60,6 +60,21 @@ public class ColourDealingTests
     });
 
     [Fact]
+    public void TheSameSeedDealsTheSameColours() => Isolated.Run(() =>
+    {
+        var deals = Enumerable.Range(0, 2).Select(_ =>
+        {
+            Rng.Seed(4);
+            var list = Enumerable.Range(0, 12).ToList();
+            ColorShuffle.Shuffle(list, list.Count);
+            ColorShuffle.Shuffle(list, list.Count);
+            return list;
+        }).ToList();
+
+        Assert.Equal(deals[0], deals[1]);
+    });
+
+    [Fact]
     public void LayersUnderTheRootMakeTheCurveLastLayerFirst() => Isolated.Run(() =>
     {
         var level = Stage.Spawn("Level");

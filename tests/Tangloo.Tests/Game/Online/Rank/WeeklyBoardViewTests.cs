@@ -45,6 +45,35 @@ public class WeeklyBoardViewTests
         Assert.Empty(game.Log.Exceptions);
     });
 
+    [Theory]
+    [InlineData(long.MaxValue)]
+    [InlineData(long.MinValue)]
+    [InlineData(253402300800)]
+    public void AReplyTimeOutsideTheCalendarCountsAsStaleAndTheBoardStillOpens(long utime) => Isolated.Run(() =>
+    {
+        using var server = WeeklyBoard.Server();
+        (server.Answers, server.FixedBody) = (LoopbackServer.Mode.Fixed, $$$"""
+            {"code":0,"msg":"","utime":{{{utime}}},"data":{"CountryCode":"FR","items":[{"Value":3,"NickName":"A","OpenId":"a","Country":"FR","UserImg":"0","utime":5}],"pageNum":1,"totalNum":1}}
+            """);
+        using var game = OpenScene(server.Address);
+        // A pull of an earlier session, ten minutes ago.
+        UserInfoData.LastUTime = RankClock.Now - 600;
+        game.Tap("注册用户");
+        game.Until(() => GlobalRankManager.IsPullSelfData && GlobalRankManager.Instance.globalPlayerRankData != null, "the start-up");
+
+        for (int opening = 0; opening < 2; opening++)
+        {
+            game.Tap("展示排行榜");
+            game.Until(() => World()?.Shown != null, "the world list");
+            foreach (var board in Stage.FindAll("GlobalRankUIPanel(Clone)").ToList())
+                board.Destroy();
+            game.Wait(0.5f);
+        }
+
+        Assert.True(GlobalRankManager.Instance.IsNeedPullData(RankType.Global));
+        Assert.Empty(game.Log.Exceptions);
+    });
+
     [Fact]
     public void WithTheServerDownTheTestPanelLeavesTheBoardClosed() => Isolated.Run(() =>
     {

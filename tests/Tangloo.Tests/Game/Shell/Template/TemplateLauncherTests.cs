@@ -70,8 +70,10 @@ public class TemplateLauncherTests
     [Fact]
     public void ClearingLocalDataFromTheDeveloperMenuLandsOnTheTemplateMenu() => Isolated.Run(() =>
     {
+        TestDeveloperCode.Set();
         using var game = PlayFixture.StartLevel(2);
         GmMenuTests.OpenMenu(game);
+        GlobalData.TriggerSave();
         Stage.Find<GMTools>()!.CleanLocalData();
         game.Step();
         Assert.Equal(GlobalGameLauncher.MenuScene, Scenes.Current);

@@ -74,10 +74,11 @@ public class TemplateSettingsTests
     [Fact]
     public void TheTestButtonsFlipTheAdSwitchAndWipeBothStoresIntoTheMenu_WhichStillShowsThePanel() => Isolated.Run(() =>
     {
+        TestDeveloperCode.Set();
         using var game = OpenSettings();
         var panel = Stage.Find<SettingPanel>()!;
         panel.testInput!.Node.SetActive(true);
-        panel.testInput.Text = "9051";
+        panel.testInput.Text = TestDeveloperCode.Code;
         panel._OnCheckBtnClk();
         game.Step();
         Assert.Equal("关闭广告", panel.noAdTip!.Text);
@@ -98,5 +99,28 @@ public class TemplateSettingsTests
         game.Wait(0.5f);
         Assert.True(Driver.IsShown("TestPanel"));
         Assert.Equal("开启广告", Stage.Find<SettingPanel>()!.noAdTip!.Text);
+    });
+
+    [Fact]
+    public void TheWipeOfTheTestPanelIsNotUndoneByARecordMarkedDirtyInItsFrame() => Isolated.Run(() =>
+    {
+        using var game = new TestGame();
+        game.Until(() => GlobalData.IsReady, "the record");
+        Scenes.Load(GlobalGameLauncher.MenuScene);
+        game.Step();
+        game.Tap("SettingBtn");
+        game.Wait(0.5f);
+        var panel = Stage.Find<SettingPanel>()!;
+        panel.testInput!.Node.SetActive(true);
+        panel.testInput.Text = "9051";
+        panel._OnCheckBtnClk();
+        game.Step();
+
+        GlobalData.PlayerData.CoinNum = 999;
+        GlobalData.TriggerSave();
+        panel._OnTestBtnClk(0);
+        game.Wait(1);
+
+        Assert.False(Prefs.HasKey(GlobalData.PlayerDataKey));
     });
 }

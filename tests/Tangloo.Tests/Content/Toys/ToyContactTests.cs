@@ -1,0 +1,13 @@
+using Tangloo.Content.Toys;
+
+namespace Tangloo.Tests.ContentTests;
+
+public class ToyContactTests
+{
+    [Fact]
+    public void EveryPieceOfEveryLevelsToyTouchesTheRest() => Isolated.Run(() =>
+    {
+        var loose = ToyCatalogue.Slots.Where(slot => !slot.IsChallenge).Select(slot => slot.Toy).SelectMany(ToyContacts.Loose).ToList();
+        Assert.True(loose.Count == 0, string.Join('\n', loose));
+    });
+}

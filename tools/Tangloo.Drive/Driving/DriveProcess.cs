@@ -1,0 +1,30 @@
+using System.Diagnostics;
+
+namespace Tangloo.Drive;
+
+/// <summary>This tool run again in a process and a data folder of its own: game state is static, so a game needs a process.</summary>
+public static class DriveProcess
+{
+    /// <summary>Gives the exit code and what the run wrote to standard output; its errors go to this one's.</summary>
+    public static async Task<(int ExitCode, string Output)> RunAsync(IEnumerable<string> arguments, bool headless = true)
+    {
+        var folder = Directory.CreateTempSubdirectory("tangloo-drive-");
+        try
+        {
+            var start = new ProcessStartInfo("dotnet", [typeof(DriveProcess).Assembly.Location, "--data-dir", folder.FullName, .. arguments])
+            {
+                RedirectStandardOutput = true,
+            };
+            if (headless)
+                (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (null, null);
+            using var process = Process.Start(start)!;
+            string output = await process.StandardOutput.ReadToEndAsync();
+            await process.WaitForExitAsync();
+            return (process.ExitCode, output);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+}
