@@ -22,7 +22,7 @@ public sealed class AbTestLibrary(Phone phone) : NativeLibrary(phone)
             case "getAllExperiments":
                 return "{}";
             case "getGroupId":
-                return Phone.Store.GetOrMake("abtest_group", () => Rng.Range(0, 1_000_000_000).ToString("D"));
+                return Phone.Store.GetOrMake("abtest_group", () => Rng.Range(0, 1_000_000_000).ToString("D", System.Globalization.CultureInfo.InvariantCulture));
             case "setGroupIdAndCountry":
                 Phone.Store.Set("abtest_group", Text(args, 0));
                 Phone.Store.Set("abtest_country", Text(args, 1));

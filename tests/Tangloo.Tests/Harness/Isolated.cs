@@ -37,7 +37,7 @@ public static class Isolated
         Device.DataFolder = dataFolder.Path;
         try
         {
-            var method = typeof(Isolated).Module.ResolveMethod(int.Parse(args[0]))!;
+            var method = typeof(Isolated).Module.ResolveMethod(int.Parse(args[0], System.Globalization.CultureInfo.InvariantCulture))!;
             var target = method.IsStatic ? null : Restore(method.DeclaringType!, JsonNode.Parse(args[1])!.AsObject());
             using var context = MainThread.Enter();
             method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, null, null);

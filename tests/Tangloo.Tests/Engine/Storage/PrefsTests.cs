@@ -17,7 +17,7 @@ public class PrefsTests
             game.Finish();
 
             var values = new PrefsFile(folder).Load();
-            Assert.Equal(values["count"], int.Parse((string)values["count as text"]));
+            Assert.Equal(values["count"], int.Parse((string)values["count as text"], System.Globalization.CultureInfo.InvariantCulture));
             Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
         }
     }

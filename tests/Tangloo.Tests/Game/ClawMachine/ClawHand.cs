@@ -10,6 +10,7 @@ public sealed class ClawHand(TestGame game)
     /// <summary>Pixels of joystick drag; the tilt and so the carriage's speed follow from it.</summary>
     private const float Push = 150;
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "The hand is asked for the machine it plays.")]
     public CatchDoll Machine => CatchDoll.Current ?? throw new InvalidOperationException("The claw machine is not loaded");
 
     public static ClawHand Start(TestGame game, Action? beforeEntering = null)

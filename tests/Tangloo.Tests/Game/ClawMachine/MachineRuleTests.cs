@@ -99,6 +99,6 @@ public class MachineRuleTests
         });
         Rng.Source = new FixedDraws(draw);
         Assert.Equal(kept, hand.Machine.CheckSuccess());
-        Assert.Equal(failures < 6, game.Log.Messages.Any(line => line.StartsWith("currentSuccessProbability:")));
+        Assert.Equal(failures < 6, game.Log.Messages.Any(line => line.StartsWith("currentSuccessProbability:", StringComparison.Ordinal)));
     });
 }

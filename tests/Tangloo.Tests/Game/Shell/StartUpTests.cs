@@ -33,7 +33,7 @@ public class StartUpTests
         Assert.True(Driver.IsShown("LoadingBarUI/ProgressText"));
 
         game.Until(() => GlobalData.IsReady && !GlobalData.Instance.isNeedSave, "the first save");
-        game.Until(() => game.Log.Messages.Any(line => line.StartsWith("延迟初始化结束")), "the end of start-up");
+        game.Until(() => game.Log.Messages.Any(line => line.StartsWith("延迟初始化结束", StringComparison.Ordinal)), "the end of start-up");
         var lines = game.Log.Messages.ToList();
         var places = StartUpOrder.Select(step => lines.FindIndex(line => line.Contains(step, StringComparison.Ordinal))).ToList();
         Assert.DoesNotContain(-1, places);

@@ -91,7 +91,7 @@ public class HostWidgetTests
     private static Button Tappable(Node parent, float width, float height) =>
         TestCanvas.Box(parent, width, height).Add(new Button());
 
-    private static Node SideBarPanel()
+    private static RectNode SideBarPanel()
     {
         var panel = Canvas.Create("SlideBarPanel", 5).RectNode;
         var popUp = panel.AddChild(new RectNode("PopUp"));
