@@ -1,4 +1,10 @@
 using Tangloo.Desktop;
+using Tangloo.Drive.Bench;
+using Tangloo.Drive.Gallery;
+using Tangloo.Drive.Measuring;
+using Tangloo.Drive.Monkey;
+using Tangloo.Drive.Playing;
+using Tangloo.Drive.Scripts;
 
 namespace Tangloo.Drive;
 

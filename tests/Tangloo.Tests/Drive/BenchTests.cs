@@ -1,7 +1,8 @@
+using Tangloo.Drive.Measuring;
 using Tangloo.Drive;
 using Tangloo.Game.Shell;
 
-namespace Tangloo.Tests.DriveTests;
+namespace Tangloo.Tests.Drive;
 
 public class BenchTests
 {

@@ -1,7 +1,8 @@
 using Tangloo.Desktop;
+using Tangloo.Drive.Driving;
 using Tangloo.Drive;
 
-namespace Tangloo.Tests.DriveTests;
+namespace Tangloo.Tests.Drive;
 
 public class CommandLineTests
 {

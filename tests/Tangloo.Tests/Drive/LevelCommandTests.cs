@@ -1,9 +1,10 @@
+using Tangloo.Drive.Driving;
 using Tangloo.Drive;
 using Tangloo.Game.Levels;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
 
-namespace Tangloo.Tests.DriveTests;
+namespace Tangloo.Tests.Drive;
 
 public class LevelCommandTests
 {

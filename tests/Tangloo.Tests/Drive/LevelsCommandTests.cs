@@ -1,8 +1,9 @@
 using System.Text.Json;
 using Tangloo.Desktop;
+using Tangloo.Drive.Driving;
 using Tangloo.Drive;
 
-namespace Tangloo.Tests.DriveTests;
+namespace Tangloo.Tests.Drive;
 
 public class LevelsCommandTests
 {

@@ -1,8 +1,10 @@
+using Tangloo.Drive.Driving;
+using Tangloo.Drive.Monkey;
 using Tangloo.Drive;
 using Tangloo.Game.Shell;
 using Tangloo.Kit;
 
-namespace Tangloo.Tests.DriveTests;
+namespace Tangloo.Tests.Drive;
 
 /// <summary>The monkey must stop on each kind of fault it stands guard against, and on nothing else.</summary>
 public class MonkeyTests

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Tangloo.Tests.EngineTests;
+namespace Tangloo.Tests.Engine;
 
 public class SchedulingTests
 {

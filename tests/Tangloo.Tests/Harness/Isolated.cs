@@ -31,7 +31,7 @@ public static class Isolated
 
     private static int Main(string[] args)
     {
-        var log = new Queue<Engine.Diagnostics.LogEntry>();
+        var log = new Queue<Tangloo.Engine.Diagnostics.LogEntry>();
         Log.Written += entry => Remember(log, entry);
         using var dataFolder = new TempFolder();
         Device.DataFolder = dataFolder.Path;
@@ -52,7 +52,7 @@ public static class Isolated
         }
     }
 
-    private static void Remember(Queue<Engine.Diagnostics.LogEntry> log, Engine.Diagnostics.LogEntry entry)
+    private static void Remember(Queue<Tangloo.Engine.Diagnostics.LogEntry> log, Tangloo.Engine.Diagnostics.LogEntry entry)
     {
         if (entry.Level > LogLevel.Info)
             log.Enqueue(entry);

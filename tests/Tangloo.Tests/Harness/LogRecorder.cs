@@ -5,7 +5,7 @@ public sealed class LogRecorder
 {
     public LogRecorder() => Log.Written += Entries.Add;
 
-    public List<Engine.Diagnostics.LogEntry> Entries { get; } = [];
+    public List<Tangloo.Engine.Diagnostics.LogEntry> Entries { get; } = [];
 
     public IEnumerable<string> Messages => Entries.Select(entry => entry.Message);
 

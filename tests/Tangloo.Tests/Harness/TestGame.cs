@@ -1,4 +1,5 @@
 using Tangloo.Desktop;
+using Tangloo.Drive.Driving;
 using Tangloo.Drive;
 
 namespace Tangloo.Tests.Harness;

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Tangloo.Drive;
+namespace Tangloo.Drive.Bench;
 
 /// <summary>The bounds that the benchmark's figures must keep.</summary>
 public static class BenchBounds

@@ -1,10 +1,11 @@
 using System.CommandLine;
-using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json;
 using Tangloo.Content.Toys;
 using Tangloo.Desktop;
+using Tangloo.Drive.Measuring;
 
-namespace Tangloo.Drive;
+namespace Tangloo.Drive.Bench;
 
 /// <summary>
 /// <c>drive bench</c>: finds the heaviest level, then measures it in a window and headless, and the entry of the heaviest

@@ -2,10 +2,13 @@ using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Tangloo.Content.Toys;
 using Tangloo.Desktop;
+using Tangloo.Drive.Driving;
+using Tangloo.Drive.Measuring;
+using Tangloo.Drive.Playing;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
 
-namespace Tangloo.Drive;
+namespace Tangloo.Drive.Bench;
 
 /// <summary>One process of the benchmark: it opens the game, enters the level and plays it while it measures.</summary>
 internal sealed class BenchRun(TimedDriver driver)

@@ -2,7 +2,7 @@ using Tangloo.Content.Toys;
 using Tangloo.Game.Levels;
 using Tangloo.Game.Play;
 
-namespace Tangloo.Drive;
+namespace Tangloo.Drive.Bench;
 
 /// <summary>What a level puts on the board: its pieces, hidden layers too, and the triangles of all its meshes.</summary>
 public sealed record LevelWeight(ToySlot Slot, int Pieces, int Triangles)

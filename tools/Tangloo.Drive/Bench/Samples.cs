@@ -1,4 +1,4 @@
-namespace Tangloo.Drive;
+namespace Tangloo.Drive.Bench;
 
 /// <summary>Times in milliseconds, kept in room made beforehand so that keeping them allocates nothing in the frame loop.</summary>
 public sealed class Samples(int capacity)

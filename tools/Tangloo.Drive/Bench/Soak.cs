@@ -1,9 +1,11 @@
 using Tangloo.Content.Toys;
 using Tangloo.Desktop;
+using Tangloo.Drive.Driving;
+using Tangloo.Drive.Measuring;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
 
-namespace Tangloo.Drive;
+namespace Tangloo.Drive.Bench;
 
 /// <summary>
 /// Enters level after level, going to the claw machine and back now and then, and counts what stays behind: the managed

@@ -1,7 +1,9 @@
 using System.CommandLine;
 using Tangloo.Desktop;
+using Tangloo.Drive.Driving;
+using Tangloo.Drive.Measuring;
 
-namespace Tangloo.Drive;
+namespace Tangloo.Drive.Bench;
 
 /// <summary><c>drive soak</c>: exits 1 when memory, nodes, meshes or textures grow from one round of levels to the last.</summary>
 internal static class SoakCommand

@@ -1,7 +1,8 @@
 using System.Diagnostics;
 using Tangloo.Desktop;
+using Tangloo.Drive.Driving;
 
-namespace Tangloo.Drive;
+namespace Tangloo.Drive.Bench;
 
 /// <summary>
 /// A driver that times each frame's update and drawing. While timing, every other frame is drawn bare, with only the

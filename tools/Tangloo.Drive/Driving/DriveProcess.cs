@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Tangloo.Drive;
+namespace Tangloo.Drive.Driving;
 
 /// <summary>This tool run again in a process and a data folder of its own: game state is static, so a game needs a process.</summary>
 public static class DriveProcess

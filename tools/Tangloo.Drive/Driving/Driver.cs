@@ -1,4 +1,4 @@
-namespace Tangloo.Drive;
+namespace Tangloo.Drive.Driving;
 
 /// <summary>A player's hand and patience: it acts through the pointer and the keyboard alone, and steps the frames.</summary>
 public class Driver(Action? afterFrame = null)

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Tangloo.Drive;
+namespace Tangloo.Drive.Gallery;
 
 /// <summary>The play areas of many screenshots, side by side with captions.</summary>
 internal sealed class ContactSheet : IDisposable

@@ -1,8 +1,9 @@
 using System.CommandLine;
 using Tangloo.Content.Toys;
 using Tangloo.Desktop;
+using Tangloo.Drive.Measuring;
 
-namespace Tangloo.Drive;
+namespace Tangloo.Drive.Gallery;
 
 /// <summary>Takes a picture of each level's toy, and reports what is wrong with it.</summary>
 internal static class GalleryCommand

@@ -2,8 +2,9 @@ using System.CommandLine;
 using System.Text.Json;
 using Tangloo.Content.Toys;
 using Tangloo.Desktop;
+using Tangloo.Drive.Driving;
 
-namespace Tangloo.Drive;
+namespace Tangloo.Drive.Measuring;
 
 /// <summary>
 /// <c>drive level-game</c>, which <c>drive levels</c> runs once a game: game state is static, so each game gets a process of its own.

@@ -1,10 +1,12 @@
 using Tangloo.Content.Toys;
+using Tangloo.Drive.Driving;
+using Tangloo.Drive.Playing;
 using Tangloo.Game.Levels;
 using Tangloo.Game.Meta;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
 
-namespace Tangloo.Drive;
+namespace Tangloo.Drive.Measuring;
 
 /// <summary>Plays a game of any level in the running game, with the careful player.</summary>
 public sealed class LevelGames(Driver driver)

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using Tangloo.Content.Toys;
 
-namespace Tangloo.Drive;
+namespace Tangloo.Drive.Measuring;
 
 /// <summary>The games of one level summed up as a line of JSON.</summary>
 public sealed class LevelTally(ToySlot slot)

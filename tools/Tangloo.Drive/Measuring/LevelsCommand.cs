@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Tangloo.Desktop;
 
-namespace Tangloo.Drive;
+namespace Tangloo.Drive.Measuring;
 
 /// <summary><c>drive levels</c>: plays each level headless with the careful player and prints a line of JSON a level.</summary>
 internal static class LevelsCommand

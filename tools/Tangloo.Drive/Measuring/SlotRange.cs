@@ -1,7 +1,7 @@
 using Tangloo.Content.Toys;
 using Tangloo.Desktop;
 
-namespace Tangloo.Drive;
+namespace Tangloo.Drive.Measuring;
 
 /// <summary>The catalogue places that <c>--only A-B</c> picks; challenges are 41-60.</summary>
 public static class SlotRange

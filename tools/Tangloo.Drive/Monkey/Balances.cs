@@ -1,6 +1,6 @@
 using Tangloo.Game.Shell;
 
-namespace Tangloo.Drive;
+namespace Tangloo.Drive.Monkey;
 
 /// <summary>What a player owns and can spend; none of it may go below nothing.</summary>
 public static class Balances

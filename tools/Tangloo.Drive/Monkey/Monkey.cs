@@ -1,8 +1,11 @@
+using Tangloo.Drive.Driving;
+using Tangloo.Drive.Measuring;
+using Tangloo.Drive.Playing;
 using Tangloo.Game.Levels;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
 
-namespace Tangloo.Drive;
+namespace Tangloo.Drive.Monkey;
 
 /// <summary>
 /// A player with no plan: seeded random taps, drags and holds, mostly on what can be tapped and otherwise anywhere.

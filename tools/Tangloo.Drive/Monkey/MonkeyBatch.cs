@@ -1,8 +1,9 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using Tangloo.Desktop;
+using Tangloo.Drive.Driving;
 
-namespace Tangloo.Drive;
+namespace Tangloo.Drive.Monkey;
 
 /// <summary>Runs the monkey over a range of seeds, each in a process of its own, as many at once as the machine has cores.</summary>
 public static class MonkeyBatch

@@ -1,7 +1,8 @@
 using System.CommandLine;
 using Tangloo.Desktop;
+using Tangloo.Drive.Driving;
 
-namespace Tangloo.Drive;
+namespace Tangloo.Drive.Monkey;
 
 /// <summary><c>drive monkey</c>: seeded random play through the whole game, headless, on a stepped clock.</summary>
 internal static class MonkeyCommand

@@ -1,4 +1,4 @@
-namespace Tangloo.Drive;
+namespace Tangloo.Drive.Monkey;
 
 /// <summary>How one seed's run ended: <see cref="Cause"/> is null when it passed, else the first line of what went wrong.</summary>
 public sealed record MonkeyOutcome(int Seed, string? Cause)

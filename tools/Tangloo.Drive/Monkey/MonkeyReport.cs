@@ -1,4 +1,4 @@
-namespace Tangloo.Drive;
+namespace Tangloo.Drive.Monkey;
 
 /// <summary>The tally of many seeds: the failing ones grouped by the first line of their cause, the commonest first.</summary>
 public static class MonkeyReport

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Tangloo.Desktop;
 
-namespace Tangloo.Drive;
+namespace Tangloo.Drive.Monkey;
 
 /// <summary>The seeds that <c>monkey --seeds A-B</c> runs, both ends included; a single number is one seed.</summary>
 public readonly record struct SeedRange(int First, int Last)

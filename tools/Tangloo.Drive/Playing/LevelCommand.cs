@@ -1,7 +1,8 @@
 using System.CommandLine;
 using Tangloo.Desktop;
+using Tangloo.Drive.Driving;
 
-namespace Tangloo.Drive;
+namespace Tangloo.Drive.Playing;
 
 /// <summary><c>drive play-level</c> and <c>drive finish-level</c>: a careful player plays the level the game opens on.</summary>
 internal sealed class LevelCommand : Command

@@ -1,9 +1,10 @@
+using Tangloo.Drive.Driving;
 using Tangloo.Game.Collection;
 using Tangloo.Game.Meta;
 using Tangloo.Game.Play;
 using Tangloo.Game.Sdk;
 
-namespace Tangloo.Drive;
+namespace Tangloo.Drive.Playing;
 
 /// <summary>After a win: takes the goods, holds the knit button until the picture's share is knitted, closes an art card,
 /// puts off the rating prompt, and stops when the pass panel, or the all-clear after the last main level, offers its buttons.</summary>

@@ -1,8 +1,9 @@
+using Tangloo.Drive.Driving;
 using Tangloo.Game.Levels;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
 
-namespace Tangloo.Drive;
+namespace Tangloo.Drive.Playing;
 
 /// <summary>
 /// A careful player with a mouse: taps only pieces that the camera's ray reaches, prefers a colour whose box has room,

@@ -1,4 +1,6 @@
-namespace Tangloo.Drive;
+using Tangloo.Drive.Driving;
+
+namespace Tangloo.Drive.Playing;
 
 /// <summary>Taps on a node known by reference, for panels whose buttons share their names with others.</summary>
 public static class NodeTaps

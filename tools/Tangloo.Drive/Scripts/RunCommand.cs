@@ -1,7 +1,8 @@
 using System.CommandLine;
 using Tangloo.Desktop;
+using Tangloo.Drive.Driving;
 
-namespace Tangloo.Drive;
+namespace Tangloo.Drive.Scripts;
 
 /// <summary><c>drive run SCRIPT</c>.</summary>
 internal sealed class RunCommand : Command

@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Tangloo.Content;
 
-namespace Tangloo.Drive;
+namespace Tangloo.Drive.Scripts;
 
 /// <summary><c>drive scenes</c>.</summary>
 internal sealed class ScenesCommand : Command

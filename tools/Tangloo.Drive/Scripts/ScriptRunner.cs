@@ -1,7 +1,8 @@
 using System.Globalization;
 using Tangloo.Desktop;
+using Tangloo.Drive.Driving;
 
-namespace Tangloo.Drive;
+namespace Tangloo.Drive.Scripts;
 
 /// <summary>Carries out a script, one command a line.</summary>
 internal sealed class ScriptRunner(Driver driver, GameWindow? window)

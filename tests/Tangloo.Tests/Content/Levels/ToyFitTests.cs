@@ -1,9 +1,10 @@
 using Tangloo.Content.Toys;
+using Tangloo.Drive.Measuring;
 using Tangloo.Drive;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
 
-namespace Tangloo.Tests.ContentTests;
+namespace Tangloo.Tests.Content.Levels;
 
 /// <summary>
 /// A toy may be turned any way, so the ball round its turning point must stay between the slot row and the prop

@@ -1,6 +1,6 @@
 using Tangloo.Content.Toys;
 
-namespace Tangloo.Tests.ContentTests;
+namespace Tangloo.Tests.Content.Toys;
 
 public class ToyTests
 {

@@ -3,7 +3,7 @@ using Tangloo.Content.Shell;
 using Tangloo.Game.Shell;
 using Words = Tangloo.Content.Translations.Words;
 
-namespace Tangloo.Tests.ContentTests;
+namespace Tangloo.Tests.Content.Translation;
 
 public class TranslationLayoutTests
 {

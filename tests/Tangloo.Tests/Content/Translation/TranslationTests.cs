@@ -5,7 +5,7 @@ using Tangloo.Content.Toys;
 using Tangloo.Game.Collection;
 using Words = Tangloo.Content.Translations.Words;
 
-namespace Tangloo.Tests.ContentTests;
+namespace Tangloo.Tests.Content.Translation;
 
 public partial class TranslationTests
 {

@@ -1,4 +1,4 @@
-namespace Tangloo.Tests.EngineTests;
+namespace Tangloo.Tests.Engine.Physics;
 
 public class PhysicsTests
 {

@@ -1,4 +1,4 @@
-namespace Tangloo.Tests.RenderingTests;
+namespace Tangloo.Tests.Engine.Rendering;
 
 public class ShapesTests
 {

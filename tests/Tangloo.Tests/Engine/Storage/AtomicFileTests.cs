@@ -1,4 +1,4 @@
-namespace Tangloo.Tests.StorageTests;
+namespace Tangloo.Tests.Engine.Storage;
 
 public class AtomicFileTests
 {

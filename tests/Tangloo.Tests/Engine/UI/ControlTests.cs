@@ -1,6 +1,6 @@
-using static Tangloo.Tests.UITests.TestCanvas;
+using static Tangloo.Tests.Engine.UI.TestCanvas;
 
-namespace Tangloo.Tests.UITests;
+namespace Tangloo.Tests.Engine.UI;
 
 public class ControlTests
 {

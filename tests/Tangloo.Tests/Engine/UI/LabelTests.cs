@@ -1,4 +1,4 @@
-namespace Tangloo.Tests.UITests;
+namespace Tangloo.Tests.Engine.UI;
 
 public class LabelTests
 {

@@ -1,4 +1,4 @@
-namespace Tangloo.Tests.UITests;
+namespace Tangloo.Tests.Engine.UI;
 
 /// <summary>A canvas on the stage, and a hand to work it with.</summary>
 internal sealed class TestCanvas(int order = 0)

@@ -2,7 +2,7 @@ using Tangloo.Game.ClawMachine;
 using Tangloo.Game.Shell;
 using CatchDollState = Tangloo.Game.ClawMachine.Halvor_CatchDoll.CatchDollState;
 
-namespace Tangloo.Tests.ClawMachineTests;
+namespace Tangloo.Tests.Game.ClawMachine;
 
 public class ClawFaultTests
 {

@@ -2,7 +2,7 @@ using Tangloo.Game.ClawMachine;
 using Tangloo.Game.Shell;
 using CatchDollState = Tangloo.Game.ClawMachine.Halvor_CatchDoll.CatchDollState;
 
-namespace Tangloo.Tests.ClawMachineTests;
+namespace Tangloo.Tests.Game.ClawMachine;
 
 /// <summary>A player at the claw machine: it reaches the machine from the game's start and plays through the pointer.</summary>
 public sealed class ClawHand(TestGame game)

@@ -1,7 +1,7 @@
 using Tangloo.Game.ClawMachine;
 using Tangloo.Game.Shell;
 
-namespace Tangloo.Tests.ClawMachineTests;
+namespace Tangloo.Tests.Game.ClawMachine;
 
 public class MachineRuleTests
 {

@@ -3,7 +3,7 @@ using Tangloo.Game.Meta;
 using Tangloo.Game.Shell;
 using CatchDollState = Tangloo.Game.ClawMachine.Halvor_CatchDoll.CatchDollState;
 
-namespace Tangloo.Tests.ClawMachineTests;
+namespace Tangloo.Tests.Game.ClawMachine;
 
 public class ScreenTests
 {

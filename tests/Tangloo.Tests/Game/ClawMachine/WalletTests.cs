@@ -2,7 +2,7 @@ using Tangloo.Game.ClawMachine;
 using Tangloo.Game.Meta;
 using Tangloo.Game.Shell;
 
-namespace Tangloo.Tests.ClawMachineTests;
+namespace Tangloo.Tests.Game.ClawMachine;
 
 public class WalletTests
 {

@@ -1,9 +1,12 @@
+using Tangloo.Drive.Driving;
+using Tangloo.Drive.Playing;
 using Tangloo.Drive;
 using Tangloo.Game.Collection;
 using Tangloo.Game.Meta;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
 using Tangloo.Tests.Game.Meta;
+using Tangloo.Tests.Harness;
 
 namespace Tangloo.Tests.Game.Collection;
 

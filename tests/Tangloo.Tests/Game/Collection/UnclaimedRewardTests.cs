@@ -1,7 +1,9 @@
+using Tangloo.Drive.Playing;
 using Tangloo.Drive;
 using Tangloo.Game.Collection;
 using Tangloo.Game.Shell;
 using Tangloo.Tests.Game.Play;
+using Tangloo.Tests.Harness;
 
 namespace Tangloo.Tests.Game.Collection;
 

@@ -1,3 +1,4 @@
+using Tangloo.Drive.Driving;
 using Tangloo.Game.Collection;
 using Tangloo.Game.Shell;
 
@@ -90,7 +91,7 @@ public class WonGoodsTests
         game.Until("VideoBtn");
         game.Until(() => display.videoText.Text.EndsWith("60", StringComparison.Ordinal), "the needle on x3.0");
 
-        Pointer.Move(Tangloo.Drive.Driver.TapPoint("VideoBtn")!.Value);
+        Pointer.Move(Tangloo.Drive.Driving.Driver.TapPoint("VideoBtn")!.Value);
         Pointer.Press();
         game.Wait(0.3f);
         Pointer.Release();

@@ -1,3 +1,4 @@
+using Tangloo.Drive.Playing;
 using Tangloo.Drive;
 using Tangloo.Game.DevTools;
 using Tangloo.Game.Play;

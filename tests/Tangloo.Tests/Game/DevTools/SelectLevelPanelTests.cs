@@ -1,9 +1,10 @@
+using Tangloo.Drive.Driving;
 using Tangloo.Drive;
 using Tangloo.Game.DevTools;
 using Tangloo.Game.Meta;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
-using Tangloo.Tests.ClawMachineTests;
+using Tangloo.Tests.Game.ClawMachine;
 using Tangloo.Tests.Game.Play;
 
 namespace Tangloo.Tests.Game.DevTools;

@@ -1,3 +1,4 @@
+using Tangloo.Drive.Driving;
 using Tangloo.Game.Levels;
 using Tangloo.Game.Shell;
 
@@ -88,7 +89,7 @@ public class LevelListTests
 
     private static Node? Wait(Task<Node?> load)
     {
-        var driver = new Tangloo.Drive.Driver();
+        var driver = new Tangloo.Drive.Driving.Driver();
         driver.Until(() => load.IsCompleted, "the level to load");
         return load.Result;
     }

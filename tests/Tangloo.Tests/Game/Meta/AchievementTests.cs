@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tangloo.Drive.Driving;
 using Tangloo.Drive;
 using Tangloo.Game.Meta;
 using Tangloo.Game.Shell;

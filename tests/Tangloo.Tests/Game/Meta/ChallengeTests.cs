@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using Tangloo.Drive.Driving;
+using Tangloo.Drive.Playing;
 using Tangloo.Drive;
 using Tangloo.Game.Levels;
 using Tangloo.Game.Meta;
@@ -17,7 +19,7 @@ public class ChallengeTests
     [InlineData(2, 20, new[] { 1, 2, 3, 4 }, 2)]
     public void TheListHoldsTheOpenLevelsThenTheNextLockedOnes(int unlocked, int levels, int[] ids, int open)
     {
-        var table = Content.Challenge.ChallengeTable.Build(levels).levels;
+        var table = Tangloo.Content.Challenge.ChallengeTable.Build(levels).levels;
         var entries = ChallengeLevelUIPanel.ChooseEntries(table, Math.Min(unlocked, levels));
 
         Assert.Equal(ids, entries.Select(entry => entry.levelId));
@@ -28,7 +30,7 @@ public class ChallengeTests
     [Fact]
     public void TheTableOpensALevelEveryFiveMainLevelsFromNineteen()
     {
-        var table = Content.Challenge.ChallengeTable.Build(20).levels;
+        var table = Tangloo.Content.Challenge.ChallengeTable.Build(20).levels;
         Assert.Equal([19, 24, 29], table.Take(3).Select(row => row.passLevelUnlockId));
         Assert.Equal(114, table[^1].passLevelUnlockId);
         Assert.Equal(Enumerable.Range(1, 20), table.Select(row => row.levelId));

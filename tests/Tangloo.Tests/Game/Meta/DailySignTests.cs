@@ -1,6 +1,7 @@
+using Tangloo.Drive.Driving;
 using Tangloo.Drive;
-using Tangloo.Game.Meta;
 using Tangloo.Game.Meta.DailySigned;
+using Tangloo.Game.Meta;
 using Tangloo.Game.Shell;
 
 namespace Tangloo.Tests.Game.Meta;

@@ -1,9 +1,12 @@
+using Tangloo.Drive.Driving;
+using Tangloo.Drive.Playing;
 using Tangloo.Drive;
 using Tangloo.Game.Collection;
 using Tangloo.Game.Meta;
 using Tangloo.Game.Online.Rank.Lobby;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
+using Tangloo.Tests.Harness;
 
 namespace Tangloo.Tests.Game.Meta;
 

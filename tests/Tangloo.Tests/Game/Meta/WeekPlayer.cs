@@ -1,10 +1,13 @@
+using Tangloo.Drive.Driving;
+using Tangloo.Drive.Playing;
 using Tangloo.Drive;
 using Tangloo.Game.Collection;
-using Tangloo.Game.Meta;
 using Tangloo.Game.Meta.ToyCity;
 using Tangloo.Game.Meta.WheelFortune;
+using Tangloo.Game.Meta;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
+using Tangloo.Tests.Harness;
 
 namespace Tangloo.Tests.Game.Meta;
 

@@ -1,9 +1,10 @@
+using Tangloo.Drive.Driving;
 using Tangloo.Drive;
 using Tangloo.Game.Collection;
-using Tangloo.Game.Meta;
 using Tangloo.Game.Meta.DailySigned;
 using Tangloo.Game.Meta.ToyCity;
 using Tangloo.Game.Meta.WheelFortune;
+using Tangloo.Game.Meta;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
 using Tangloo.Tests.Game.Collection;

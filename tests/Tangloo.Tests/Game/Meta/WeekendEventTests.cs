@@ -1,8 +1,11 @@
+using Tangloo.Drive.Driving;
+using Tangloo.Drive.Playing;
 using Tangloo.Drive;
-using Tangloo.Game.Meta;
 using Tangloo.Game.Meta.ToyCity;
+using Tangloo.Game.Meta;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
+using Tangloo.Tests.Harness;
 
 namespace Tangloo.Tests.Game.Meta;
 

@@ -1,7 +1,10 @@
+using Tangloo.Drive.Driving;
+using Tangloo.Drive.Playing;
 using Tangloo.Drive;
-using Tangloo.Game.Meta;
 using Tangloo.Game.Meta.WheelFortune;
+using Tangloo.Game.Meta;
 using Tangloo.Game.Shell;
+using Tangloo.Tests.Harness;
 
 namespace Tangloo.Tests.Game.Meta;
 

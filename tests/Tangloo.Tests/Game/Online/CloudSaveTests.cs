@@ -3,7 +3,7 @@ using Tangloo.Game.Online;
 using Tangloo.Game.Shell;
 using Tangloo.Platform;
 
-namespace Tangloo.Tests.GameTests.Online;
+namespace Tangloo.Tests.Game.Online;
 
 public class CloudSaveTests
 {

@@ -1,7 +1,7 @@
 using Tangloo.Game.Online;
 using Tangloo.Platform;
 
-namespace Tangloo.Tests.GameTests.Online;
+namespace Tangloo.Tests.Game.Online;
 
 public class HttpUtilsTests
 {

@@ -3,7 +3,7 @@ using System.Net.Sockets;
 using System.Text;
 using Tangloo.Platform;
 
-namespace Tangloo.Tests.GameTests.Online;
+namespace Tangloo.Tests.Game.Online;
 
 /// <summary>
 /// A real HTTP server on 127.0.0.1 and a free port, for the game to talk to. It answers as the cloud save, the rank

@@ -1,8 +1,10 @@
+using Tangloo.Drive.Playing;
 using Tangloo.Drive;
 using Tangloo.Game.Collection;
 using Tangloo.Game.Levels;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
+using Tangloo.Tests.Harness;
 
 namespace Tangloo.Tests.Game.Play;
 

@@ -1,3 +1,5 @@
+using Tangloo.Drive.Driving;
+using Tangloo.Drive.Playing;
 using Tangloo.Drive;
 using Tangloo.Game.Collection;
 using Tangloo.Game.Levels;

@@ -1,4 +1,5 @@
 using Tangloo.Content.Play;
+using Tangloo.Drive.Playing;
 using Tangloo.Drive;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Tangloo.Game.Sdk;
 
-namespace Tangloo.Tests.GameTests.Sdk;
+namespace Tangloo.Tests.Game.Sdk;
 
 public class AbTestTests
 {

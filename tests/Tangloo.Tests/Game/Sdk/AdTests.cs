@@ -1,10 +1,11 @@
+using Tangloo.Drive.Driving;
 using Tangloo.Drive;
 using Tangloo.Game.Sdk;
 using Tangloo.Game.Shell;
 using Tangloo.Kit;
 using Tangloo.Platform;
 
-namespace Tangloo.Tests.GameTests.Sdk;
+namespace Tangloo.Tests.Game.Sdk;
 
 public class AdTests
 {

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 using Tangloo.Game.Sdk;
 using Tangloo.Platform;
 
-namespace Tangloo.Tests.GameTests.Sdk;
+namespace Tangloo.Tests.Game.Sdk;
 
 public class AnalyticsTests
 {

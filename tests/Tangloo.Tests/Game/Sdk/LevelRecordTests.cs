@@ -1,12 +1,14 @@
 using System.Text.Json.Nodes;
+using Tangloo.Drive.Playing;
 using Tangloo.Drive;
-using Tangloo.Game.Shell;
 using Tangloo.Game.Play;
 using Tangloo.Game.Sdk;
+using Tangloo.Game.Shell;
 using Tangloo.Platform;
 using Tangloo.Tests.Game.Play;
+using Tangloo.Tests.Harness;
 
-namespace Tangloo.Tests.GameTests.Sdk;
+namespace Tangloo.Tests.Game.Sdk;
 
 /// <summary>The analytics records that a level sends, read back from what the game actually sent.</summary>
 public class LevelRecordTests

@@ -1,8 +1,9 @@
+using Tangloo.Drive.Driving;
 using Tangloo.Drive;
 using Tangloo.Game.Sdk;
 using Tangloo.Platform;
 
-namespace Tangloo.Tests.GameTests.Sdk;
+namespace Tangloo.Tests.Game.Sdk;
 
 public class PushTests
 {

@@ -1,7 +1,7 @@
 using System.Collections;
 using Tangloo.Platform;
 
-namespace Tangloo.Tests.GameTests.Sdk;
+namespace Tangloo.Tests.Game.Sdk;
 
 /// <summary>The stand-in phone without the rest of the game, and a component to run the SDK's routines on.</summary>
 internal static class SdkHarness

@@ -1,6 +1,6 @@
 using Tangloo.Game.Sdk;
 
-namespace Tangloo.Tests.GameTests.Sdk;
+namespace Tangloo.Tests.Game.Sdk;
 
 public class SmallModulesTests
 {

@@ -1,7 +1,7 @@
 using Tangloo.Game.Sdk;
 using Tangloo.Platform;
 
-namespace Tangloo.Tests.GameTests.Sdk;
+namespace Tangloo.Tests.Game.Sdk;
 
 public class StartUpKitTests
 {

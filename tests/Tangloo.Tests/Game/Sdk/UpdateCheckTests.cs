@@ -1,9 +1,9 @@
 using System.Text.Json.Nodes;
 using Tangloo.Game.Sdk;
 using Tangloo.Platform;
-using Tangloo.Tests.GameTests.Online;
+using Tangloo.Tests.Game.Online;
 
-namespace Tangloo.Tests.GameTests.Sdk;
+namespace Tangloo.Tests.Game.Sdk;
 
 public class UpdateCheckTests
 {

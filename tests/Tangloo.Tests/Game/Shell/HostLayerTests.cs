@@ -1,3 +1,4 @@
+using Tangloo.Drive.Driving;
 using Tangloo.Game.Sdk;
 using Tangloo.Game.Shell;
 
@@ -72,7 +73,7 @@ public class HostLayerTests
 
         Assert.Equal(1, rewarded);
         Assert.False(GameTime.isTimeStop);
-        Assert.False(Tangloo.Drive.Driver.IsShown("RewardAdMask"));
+        Assert.False(Tangloo.Drive.Driving.Driver.IsShown("RewardAdMask"));
         Assert.Equal(2, Global.sdk.GetLevelVersion());
     });
 

@@ -1,5 +1,6 @@
-using Tangloo.Content;
 using Tangloo.Content.Shell;
+using Tangloo.Content;
+using Tangloo.Drive.Driving;
 using Tangloo.Drive;
 using Tangloo.Game.Shell;
 

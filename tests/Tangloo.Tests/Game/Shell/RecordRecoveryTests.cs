@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 using Tangloo.Game.Shell;
-using Tangloo.Tests.GameTests.Online;
+using Tangloo.Tests.Game.Online;
 
 namespace Tangloo.Tests.Game.Shell;
 

@@ -1,3 +1,4 @@
+using Tangloo.Drive.Driving;
 using Tangloo.Drive;
 using Tangloo.Game.Meta;
 using Tangloo.Game.Shell;

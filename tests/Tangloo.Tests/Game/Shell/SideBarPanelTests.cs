@@ -1,6 +1,8 @@
 using Tangloo.Content.Shell;
+using Tangloo.Drive.Playing;
 using Tangloo.Drive;
 using Tangloo.Game.Shell;
+using Tangloo.Tests.Harness;
 
 namespace Tangloo.Tests.Game.Shell;
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tangloo.Drive.Driving;
 using Tangloo.Drive;
 using Tangloo.Game.Shell;
 

@@ -1,8 +1,7 @@
 using System.Text.Json.Nodes;
 using Tangloo.Game.Online.Feedback;
-using Tangloo.Tests.GameTests.Online;
 
-namespace Tangloo.Tests.GameTests.Online.Rank;
+namespace Tangloo.Tests.Game.Online.Rank;
 
 public class FeedbackTests
 {

@@ -1,7 +1,6 @@
 using Tangloo.Game.Online;
-using Tangloo.Tests.GameTests.Online;
 
-namespace Tangloo.Tests.GameTests.Online.Rank;
+namespace Tangloo.Tests.Game.Online.Rank;
 
 public class HttpRestfulTests
 {

@@ -3,7 +3,7 @@ using Tangloo.Game.Online.Rank;
 using Tangloo.Game.Online.Rank.Lobby;
 using Tangloo.Game.Shell;
 
-namespace Tangloo.Tests.GameTests.Online.Rank;
+namespace Tangloo.Tests.Game.Online.Rank;
 
 public class LobbyRankPanelTests
 {

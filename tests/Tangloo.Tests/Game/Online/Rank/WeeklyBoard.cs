@@ -2,9 +2,8 @@ using System.Text.Json.Nodes;
 using Tangloo.Game.Online.Rank;
 using Tangloo.Game.Shell;
 using Tangloo.Platform;
-using Tangloo.Tests.GameTests.Online;
 
-namespace Tangloo.Tests.GameTests.Online.Rank;
+namespace Tangloo.Tests.Game.Online.Rank;
 
 /// <summary>The weekly client on the real network and settings store, without the rest of the game.</summary>
 internal static class WeeklyBoard

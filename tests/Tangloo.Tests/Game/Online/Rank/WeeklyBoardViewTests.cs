@@ -2,9 +2,8 @@ using System.Numerics;
 using System.Text.Json.Nodes;
 using Tangloo.Game.Online.Rank;
 using Tangloo.Platform;
-using Tangloo.Tests.GameTests.Online;
 
-namespace Tangloo.Tests.GameTests.Online.Rank;
+namespace Tangloo.Tests.Game.Online.Rank;
 
 public class WeeklyBoardViewTests
 {

@@ -1,5 +1,5 @@
 using Tangloo.Game.Shell;
-using Tangloo.Tests.UITests;
+using Tangloo.Tests.Engine.UI;
 
 namespace Tangloo.Tests.Game.Shell.Host;
 
