@@ -7,12 +7,15 @@ public sealed class GmLanguageUIPanel : Component
 {
     public const string TemplateName = "GMUI/GmLanguageUIPanel";
 
-    public static readonly Language[] Languages =
+    private static readonly Language[] ListOrder =
     [
         Language.ChineseSimplified, Language.English, Language.French, Language.German, Language.Indonesian,
         Language.Italian, Language.Japanese, Language.Korean, Language.Portuguese, Language.Russian, Language.Spanish,
         Language.Thai, Language.Turkish, Language.Vietnamese, Language.ChineseTraditional, Language.Hindi,
     ];
+
+    // A language added to the game joins the panel after the ones it has always listed.
+    public static readonly Language[] Languages = [.. ListOrder, .. Enum.GetValues<Language>().Except(ListOrder)];
 
     public Toggle? languageItemTemplate;
     public Node? content;
