@@ -5,9 +5,9 @@ namespace Tangloo.Tests.ContentTests;
 public class ToyContactTests
 {
     [Fact]
-    public void EveryPieceOfEveryLevelsToyTouchesTheRest() => Isolated.Run(() =>
+    public void EveryPieceOfEveryToyTouchesTheRest() => Isolated.Run(() =>
     {
-        var loose = ToyCatalogue.Slots.Where(slot => !slot.IsChallenge).Select(slot => slot.Toy).SelectMany(ToyContacts.Loose).ToList();
+        var loose = ToyCatalogue.Slots.Select(slot => slot.Toy).SelectMany(ToyContacts.Loose).ToList();
         Assert.True(loose.Count == 0, string.Join('\n', loose));
     });
 }
