@@ -1,3 +1,5 @@
+using Tangloo.Content.Board;
+
 namespace Tangloo.Content.Toys;
 
 /// <summary>Which pieces of a toy touch, so that nothing hangs in the air, on its own or in a clump apart from the rest.</summary>
@@ -11,9 +13,36 @@ public static class ToyContacts
 
     public static IEnumerable<string> Loose(Toy toy)
     {
-        var lofts = toy.Work.Lofts.ToArray();
-        var bodies = lofts.Select(loft => new Body(loft)).ToArray();
-        var touching = Enumerable.Range(0, lofts.Length).Select(_ => new HashSet<int>()).ToArray();
+        var touching = Touching(toy);
+        var clumps = Clumps(touching);
+        var main = clumps.MaxBy(clump => clump.Count)!;
+        foreach (var clump in clumps.Where(clump => clump != main))
+            yield return $"{toy.Id}: {string.Join(", ", clump.Select(i => Name(toy, i)))} touch{(clump.Count == 1 ? "es" : "")} nothing else";
+    }
+
+    /// <summary>The pieces of the watched colours that one unwinding would leave in the air, held only by what was unwound.</summary>
+    public static IEnumerable<string> LeftHanging(Toy toy, IReadOnlySet<YarnColour> watched)
+    {
+        var touching = Touching(toy);
+        for (var gone = 0; gone < touching.Length; gone++)
+        {
+            var unwound = gone;
+            var rest = touching.Select((near, i) => i == unwound ? [] : near.Where(j => j != unwound).ToHashSet()).ToArray();
+            var clumps = Clumps(rest).Where(clump => !clump.Contains(unwound)).ToList();
+            var main = clumps.MaxBy(clump => clump.Count)!;
+            var hanging = clumps.Where(clump => clump != main).SelectMany(clump => clump).Where(i => watched.Contains(toy.Work.Pieces[i].Colour));
+            foreach (var i in hanging)
+                yield return $"{toy.Id}: {Name(toy, i)} hangs in the air once {Name(toy, unwound)} is unwound";
+        }
+    }
+
+    private static string Name(Toy toy, int i) =>
+        $"the {toy.Work.Pieces[i].Colour} piece at {Bounds.Around([.. toy.Work.Pieces[i].Loft.Transformed(toy.Work.Fit).Points]).Center:0.0}";
+
+    private static HashSet<int>[] Touching(Toy toy)
+    {
+        var bodies = toy.Work.Lofts.Select(loft => new Body(loft)).ToArray();
+        var touching = bodies.Select(_ => new HashSet<int>()).ToArray();
         for (var a = 0; a < bodies.Length; a++)
         {
             for (var b = a + 1; b < bodies.Length; b++)
@@ -26,13 +55,7 @@ public static class ToyContacts
             }
         }
 
-        var clumps = Clumps(touching);
-        var main = clumps.MaxBy(clump => clump.Count)!;
-        foreach (var clump in clumps.Where(clump => clump != main))
-        {
-            var names = clump.Select(i => $"the {toy.Work.Pieces[i].Colour} piece at {Bounds.Around([.. lofts[i].Points]).Center:0.0}");
-            yield return $"{toy.Id}: {string.Join(", ", names)} touch{(clump.Count == 1 ? "es" : "")} nothing else";
-        }
+        return touching;
     }
 
     private static List<List<int>> Clumps(HashSet<int>[] touching)

@@ -43,13 +43,13 @@ public sealed class Car : Toy
 
         foreach (var (x, z) in new[] { (1.35, -1.0), (-1.35, -1.0), (1.35, 1.0), (-1.35, 1.0) })
         {
-            var wheel = Add(Band(0.62, 0.42), (x, -1.1, z), Charcoal).Turn(90, 0, 0).Split(1, 2);
+            var wheel = Add(Band(0.62, 0.42), (x, -1.1, z), Charcoal).Turn(90, 0, 0).Split(1, 2, seamInFront: true);
             Patch(z < 0 ? wheel.Front() : wheel.Back(), Disc(0.28), Cream, 0.1);
             Cord(0.12, 0.12, Red, (x - 0.75, -0.75, z * 1.08), (x, -0.35, z * 1.12), (x + 0.75, -0.75, z * 1.08));
         }
 
-        Add(Box(1.0, 0.55, 0.8, 0.12), (-0.7, 1.3, 0), Brown).Split(3);
-        Add(Box(0.8, 0.5, 0.7, 0.12), (0.25, 1.28, 0), Blue).Split(3);
+        Add(Box(1.0, 0.55, 0.8, 0.12), (-0.7, 1.3, 0), Brown).Split(1, 3);
+        Add(Box(0.8, 0.5, 0.7, 0.12), (0.25, 1.28, 0), Blue).Split(1, 3);
         Add(Egg(0.3, 0.3), (0.25, 1.75, 0), Yellow);
         Add(Band(0.45, 0.3), (-2.24, -0.48, 0), Charcoal).Turn(0, 0, 90);
     }

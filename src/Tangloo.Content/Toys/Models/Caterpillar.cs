@@ -16,13 +16,20 @@ public sealed class Caterpillar : Toy
 
     public override Xyz Pose => (-14, 24, 0);
 
+    private const double LeafTop = -1.3;
+
+    // How high each bead is lifted off the leaf, from the tail to the head.
+    private static readonly double[] Wriggle = [0, 0.45, 0.25, 0, 0, 0.3, 0.45];
+
     protected override void Knit()
     {
         foreach (var (i, colour) in Rings.Index())
         {
+            // Each bead sits on the leaf, or is lifted by the wriggle from its neighbours, which do.
+            var radius = 0.55 + 0.03 * i;
             var x = -2.6 + 0.68 * i;
-            var y = -0.6 + 0.45 * Math.Sin(i * 1.3);
-            var bead = Add(Ball(0.55 + 0.03 * i), (x, y, 0), colour).Split(1, 6);
+            var y = LeafTop + radius - 0.05 + Wriggle[i];
+            var bead = Add(Ball(radius), (x, y, 0), colour).Split(1, 6);
             Charm(bead.Top(), Disc(0.12), Pearl);
         }
 

@@ -26,7 +26,7 @@ public sealed class ChristmasTree : Toy
         var star = Add(Flat(Star(0.5), 0.26), (0, 2.45, 0), Yellow);
         Face(star, 0.05, 0.13, smile: false);
 
-        Add(Vase((0.75, -2.9), (0.95, -2.4)), (0, 0, 0), Red).Split(1, 4);
+        Add(Vase((0.75, -2.9), (0.95, -1.9)), (0, 0, 0), Red).Split(1, 4);
         Present((-1.7, -2.55, -1.1), 0.8, Blue, Color.Hex(0xFFCF4D));
         Present((1.6, -2.6, -1.0), 0.7, Pink, Color.Hex(0x8FD8FF));
         Present((0.2, -2.62, -1.7), 0.65, Purple, Color.Hex(0xE8323F));

@@ -32,10 +32,11 @@ public sealed class Crayons : Toy
         Charm(band.Front(), Star(0.16), Pearl);
         Charm(box.Back(0, 0.2), Star(0.3), Pearl);
 
-        Group((1.1, -2.0, -1.2), (0, -20, 90), () => Crayon((0, 0.9, 0), Purple, 1.6, 2));
-        Group((-1.3, -2.0, -1.1), (0, 25, 90), () => Crayon((0, 0.9, 0), Red, 1.6, 2));
-        Group((0.2, -2.0, 1.2), (0, 10, 90), () => Crayon((0, 0.9, 0), Green, 1.4, 2));
-        Group((2.3, -2.0, 0.3), (0, -80, 90), () => Crayon((0, 0.9, 0), Sky, 1.4, 2));
+        // The loose crayons have rolled up against the foot of the box.
+        Group((0.9, -2.0, -0.84), (0, 0, 90), () => Crayon((0, 0.9, 0), Purple, 1.6, 2));
+        Group((-1.89, -2.0, -0.3), (0, 90, 90), () => Crayon((0, 0.9, 0), Red, 1.6, 2));
+        Group((0.2, -2.0, 0.84), (0, 180, 90), () => Crayon((0, 0.9, 0), Green, 1.4, 2));
+        Group((1.89, -2.0, 0.3), (0, -90, 90), () => Crayon((0, 0.9, 0), Sky, 1.4, 2));
     }
 
     /// <summary>A crayon standing up, its point this high and its stick this long.</summary>

@@ -34,6 +34,6 @@ public sealed class Cupcake : Toy
         var cherry = Add(Ball(0.42), (0, 3.4, 0), Red);
         Cord(0.11, 0.09, Brown, (0, 3.7, 0), (0.12, 4.05, 0), (0.35, 4.25, 0));
         Charm(cherry.Front(-0.14, 0.14), Disc(0.08), Pearl, 0.04);
-        Add(Flat(Leaf(0.16, 0.5), 0.14), (0.15, 4.05, 0), Cream).Turn(0, 0, -60);
+        Add(Flat(Leaf(0.16, 0.5), 0.14), (0.16, 3.8, 0), Cream).Turn(0, 0, -60);
     }
 }

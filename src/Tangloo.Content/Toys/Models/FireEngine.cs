@@ -37,12 +37,13 @@ public sealed class FireEngine : Toy
             Patch(back.Back(-1.0 + 1.0 * i, 0), Pane(0.38, 0.34), Cream, 0.12);
         });
 
-        Group((-0.9, 1.0, 0), (0, 0, 6), () =>
+        // The ladder lies on the turntable at the back and on the cab roof in front.
+        Group((-0.9, 1.19, 0), (0, 0, -1), () =>
         {
-            Mirror(() => Limb((-1.2, 0, 0.45), (1.75, 0, 0.45), 0.11, Yellow).Split(2));
+            Mirror(() => Limb((-1.35, 0, 0.45), (2.4, 0, 0.45), 0.11, Yellow).Split(2));
             Row(5, (0.62, 0, 0), _ => Limb((-1.0, 0, -0.4), (-1.0, 0, 0.4), 0.09, Yellow));
         });
-        Add(Cylinder(0.42, 0.5), (-2.5, 0.95, 0), Orange).Split(1, 3);
+        Add(Cylinder(0.42, 0.5), (-2.5, 0.89, 0), Orange).Split(1, 3);
 
         foreach (var (x, z) in new[] { (1.5, -1.0), (-0.5, -1.0), (-1.75, -1.0), (1.5, 1.0), (-0.5, 1.0), (-1.75, 1.0) })
         {

@@ -20,12 +20,12 @@ public sealed class GingerbreadHouse : Toy
     {
         var walls = Add(Box(3.0, 2.0, 2.4, 0.3), (0, -0.6, 0), Brown).Split(3, 8, seamInFront: true);
         var gable = Add(Wedge(2.9, 1.1, 2.3), (0, 0.95, 0), Brown);
-        Mirror(() => Group((0, 1.85, 0), (0, 0, -125), () =>
+        Mirror(() => Group((0, 1.74, 0), (0, 0, -129), () =>
         {
             Add(Box(0.3, 2.4, 2.9, 0.14), (0, 1.2, 0), Cream).Split(4);
             Row(3, (0, 0, 0), i => Add(Ball(0.2), (-0.22, 0.5 + 0.75 * i, -0.9 + 0.9 * i), Sweets[i]));
         }));
-        Cord(0.18, 0.18, Stripes(Red, Cream), (0, 1.95, -1.5), (0, 1.95, 1.5)).Split(4);
+        Cord(0.18, 0.18, Stripes(Red, Cream), (0, 1.87, -1.5), (0, 1.87, 1.5)).Split(4);
 
         var door = Patch(walls.Front(0, -0.35), Blob((-0.4, -0.6), (-0.4, 0.2), (0, 0.55), (0.4, 0.2), (0.4, -0.6)), Red, 0.14)
             .Split(1, 2, seamInFront: true);

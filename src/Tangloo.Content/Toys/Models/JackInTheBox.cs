@@ -38,12 +38,19 @@ public sealed class JackInTheBox : Toy
 
         Cord(0.15, 0.15, Yellow, (1.25, -1.2, 0), (1.9, -1.2, 0), (1.95, -0.6, -0.3));
         Add(Ball(0.22), (1.8, -0.5, -0.35), Red);
-        Row(5, (0, 0, 0), i => Add(Box(0.6, 0.6, 0.6, 0.12), (-2.0 + 0.75 * i, -2.2, -1.95 + (i % 2) * 0.3), (i % 3) switch { 0 => Orange, 1 => Pink, _ => Sky })
+        Row(5, (0, 0, 0), i => Add(Box(0.6, 0.6, 0.6, 0.12), (-1.3 + 0.68 * i, -2.2, -1.28 - BlockReach(15 * i)), (i % 3) switch { 0 => Orange, 1 => Pink, _ => Sky })
             .Turn(0, 15 * i, 0));
         Mirror(() =>
         {
             Cord(0.13, 0.15, Pink, (0.35, 1.75, -0.2), (0.9, 1.95, -0.45), (1.25, 2.35, -0.5));
             Add(Ball(0.22), (1.32, 2.5, -0.52), Cream);
         });
+    }
+
+    /// <summary>How far a play block turned this much reaches out front, so that it stands against the box.</summary>
+    private static double BlockReach(double degrees)
+    {
+        var (sin, cos) = Math.SinCos(degrees * Math.PI / 180);
+        return 0.3 * (Math.Abs(sin) + Math.Abs(cos));
     }
 }

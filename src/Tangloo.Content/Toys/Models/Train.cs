@@ -23,7 +23,10 @@ public sealed class Train : Toy
         Add(Vase((0.22, 0.6), (0.26, 1.2), (0.42, 1.6)), (1.55, 0, 0), Charcoal).Split(2);
         Add(Dome(0.38, 0.36), (0.55, 0.66, 0), Yellow);
         Add(Dome(0.26, 0.3), (1.05, 0.7, 0), Yellow);
-        Row(3, (-0.35, 0.45, 0), i => Add(Flat(Blossom(0.3 + 0.06 * i, 5, 0.3), 0.3), (1.57, 1.86, 0), Cream));
+        // The smoke blows back from the chimney onto the cab roof, so each puff is held at both ends.
+        (Xyz At, double Size)[] puffs = [((1.5, 1.88, 0), 0.34), ((0.8, 2.0, 0), 0.4), ((0.06, 1.86, 0), 0.46)];
+        foreach (var (at, size) in puffs)
+            Add(Flat(Blossom(size, 5, 0.3), 0.3), at, Cream);
 
         var cab = Add(Box(1.45, 1.8, 1.55), (-0.75, 0.35, 0), Green).Split(3, 4, seamInFront: true);
         Patch(cab.Front(0, 0.35), Pane(0.4, 0.32), Cream, 0.12);

@@ -22,11 +22,13 @@ public sealed class Windmill : Toy
         Add(Ring(1.22, 0.14), (0, -1.3, 0), Brown).Split(4);
 
         Add(Dome(1.05, 1.0), (0, 1.0, 0), Red).Split(1, 6);
-        Add(Band(0.28, 0.5), (0, 1.35, -1.05), Yellow).Turn(90, 0, 0);
-        Group((0, 1.35, -1.35), (0, 0, 45), () => Fan(4, _ =>
+        // The hub rests on the tower as well as the cap, the arms lie against the cap, and each sail reaches in to the hub,
+        // so that whichever of them is unwound, the rest stay up.
+        Add(Band(0.42, 0.5), (0, 1.25, -0.95), Yellow).Turn(90, 0, 0);
+        Group((0, 1.25, -1.12), (0, 0, 45), () => Fan(4, _ =>
         {
             Limb((0, 0.1, 0), (0, 2.6, 0), 0.08, Brown);
-            Add(Flat(Pane(0.4, 0.95), 0.12), (0.48, 1.55, 0.05), Orange).Split(1, 3);
+            Add(Flat(Pane(0.4, 1.1), 0.12), (0.48, 1.32, -0.05), Orange).Split(1, 3);
         }));
 
         Add(Band(2.8, 0.35), (0, -2.15, 0), Green).Split(1, 8);
