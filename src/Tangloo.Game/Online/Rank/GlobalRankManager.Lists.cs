@@ -38,12 +38,11 @@ public sealed partial class GlobalRankManager
             UserInfoData.LastUTime = _pullTime;
         }
 
-        _newCor?.Stop();
-        _newCor = StartRoutine(IENewPullData((page, time) =>
+        PullSelf((page, time) =>
         {
             AsyncScoreData(page, 0, time);
             callback();
-        }, (code, msg) => Log.Error("拉取数据失败" + code + " " + msg)));
+        }, (code, msg) => Log.Error("拉取数据失败" + code + " " + msg));
     }
 
     public void LoadServerData(Node canvas)
@@ -100,49 +99,46 @@ public sealed partial class GlobalRankManager
             return;
         }
 
+        var pull = rankType == RankType.Area ? _areaCoroutine : _globalCoroutine;
+
         void Success(PlayerRankData page, long time)
         {
+            var askers = pull.Take();
             FilterServerPlayerRankData(page, rankType);
             if (page.items is { Count: > 0 })
                 UpdateLocalData(rankType, JsonUtils.ConvertToJson(CacheRecord("success", page)));
             Hold(rankType, page, time);
-            onComplete?.Invoke(true);
+            askers.ForEach(asker => asker?.Invoke(true));
         }
 
         void Error(int code, string msg)
         {
+            var askers = pull.Take();
             Log.Error(string.Format(System.Globalization.CultureInfo.InvariantCulture, "拉取数据失败 {0} , {1}", code, msg));
             LoadLocalData(rankType, (page, time) =>
             {
                 Hold(rankType, page, time);
-                onComplete?.Invoke(true);
+                askers.ForEach(asker => asker?.Invoke(true));
             }, (localCode, localMsg) =>
             {
                 Log.Error(string.Format(System.Globalization.CultureInfo.InvariantCulture, "拉取本地数据失败 {0} , {1}", localCode, localMsg));
-                onComplete?.Invoke(false);
+                askers.ForEach(asker => asker?.Invoke(false));
             });
         }
 
-        if (rankType == RankType.Area)
+        // A pull of the same list that is under way is joined, not stopped: its first asker's continuation still runs.
+        pull.Ask(this, onComplete, () =>
         {
-            Log.Info("请求区域排行榜数据");
-            _areaCoroutine?.Stop();
-            _areaCoroutine = StartRoutine(IEPullData(RankType.Area, Success, Error));
-            return;
-        }
+            if (rankType == RankType.Area)
+            {
+                Log.Info("请求区域排行榜数据");
+                return IEPullData(RankType.Area, Success, Error);
+            }
 
-        Log.Info("请求全球排行榜数据");
-        areaPlayerRankData = null;
-        _globalCoroutine?.Stop();
-        _globalCoroutine = StartRoutine(IEPullData(RankType.Global, (page, time) =>
-        {
-            _globalCoroutine = null;
-            Success(page, time);
-        }, (code, msg) =>
-        {
-            _globalCoroutine = null;
-            Error(code, msg);
-        }));
+            Log.Info("请求全球排行榜数据");
+            areaPlayerRankData = null;
+            return IEPullData(RankType.Global, Success, Error);
+        });
     }
 
     public void LoadLocalData(RankType rankType, Action<PlayerRankData, long> success, Action<int, string> error)

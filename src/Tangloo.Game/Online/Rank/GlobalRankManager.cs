@@ -28,9 +28,9 @@ public sealed partial class GlobalRankManager : Component
 
     private bool _isInit;
     private long _pullTime;
-    private Routine? _newCor;
-    private Routine? _globalCoroutine;
-    private Routine? _areaCoroutine;
+    private readonly SharedPull<(Action<PlayerRankData, long> Success, Action<int, string> Error)> _newCor = new();
+    private readonly SharedPull<Action<bool>?> _globalCoroutine = new();
+    private readonly SharedPull<Action<bool>?> _areaCoroutine = new();
 
     public static GlobalRankManager Instance => Persistent.Instance(ref _instance, "GlobalRankManager");
 
@@ -138,14 +138,19 @@ public sealed partial class GlobalRankManager : Component
 
     public void PullSelfRankData()
     {
-        _newCor?.Stop();
-        _newCor = StartRoutine(IENewPullData((page, uTime) =>
+        PullSelf((page, uTime) =>
         {
             AsyncScoreData(page, 1, uTime);
             if (selfUserInfo != null)
                 StartRoutine(IE_ReportData(Report(selfUserInfo, UserInfoData.Score, Rank.ReportData.ScoreUpload)));
-        }, (_, _) => { }));
+        }, (_, _) => { });
     }
+
+    /// <summary>The self pull; one asked for while another runs joins it, so each asker hears the reply.</summary>
+    private void PullSelf(Action<PlayerRankData, long> success, Action<int, string> error) =>
+        _newCor.Ask(this, (success, error), () => IENewPullData(
+            (page, time) => _newCor.Take().ForEach(asker => asker.Success(page, time)),
+            (code, msg) => _newCor.Take().ForEach(asker => asker.Error(code, msg))));
 
     public void AsyncScoreData(PlayerRankData? data, int startValue, long uTime)
     {

@@ -61,8 +61,11 @@ public sealed class ServerDateTime
     public static long ConvertDateTimeToSeconds(DateTime time) =>
         (long)(DateTime.SpecifyKind(time, DateTimeKind.Unspecified) - Epoch).TotalSeconds;
 
-    /// <summary>An offset that is no number counts as none.</summary>
+    /// <summary>An offset that is no number, or that takes the clock off the calendar, counts as none.</summary>
     private static long ReadOffset() =>
         long.TryParse(RadaVozoZidavuvu.PlayerPrefs.GetString(OffsetKey, "0"), NumberStyles.AllowLeadingSign,
-            CultureInfo.InvariantCulture, out long ticks) ? ticks : 0;
+            CultureInfo.InvariantCulture, out long ticks) && IsOnCalendar(Device.Now, ticks) ? ticks : 0;
+
+    private static bool IsOnCalendar(DateTime from, long ticks) =>
+        ticks >= 0 ? ticks <= DateTime.MaxValue.Ticks - from.Ticks : ticks >= DateTime.MinValue.Ticks - from.Ticks;
 }

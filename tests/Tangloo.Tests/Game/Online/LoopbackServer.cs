@@ -49,6 +49,9 @@ public sealed class LoopbackServer : IDisposable
     public int FixedStatus { get; set; } = 200;
     public string FixedBody { get; set; } = "";
 
+    /// <summary>Awaited before a request of this path and body is answered, to hold one reply back.</summary>
+    public Func<string, string, Task>? Before { get; set; }
+
     public List<(string Path, string Body, string? ContentType)> Requests
     {
         get
@@ -108,6 +111,9 @@ public sealed class LoopbackServer : IDisposable
             _requests.Add((context.Request.Url!.AbsolutePath, body, context.Request.Headers["Content-Type"]));
             _queries.Add(context.Request.Url.Query);
         }
+
+        if (Before?.Invoke(context.Request.Url.AbsolutePath, body) is { } held)
+            await held.WaitAsync(_stop.Token).ContinueWith(_ => { });
 
         var response = context.Response;
         switch (Answers)

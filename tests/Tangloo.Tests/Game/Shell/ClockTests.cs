@@ -17,6 +17,25 @@ public class ClockTests
         Assert.Equal(new DateTime(2026, 3, 1, 10 + hours, 0, 0), ServerDateTime.Now);
     });
 
+    [Theory]
+    [InlineData("9223372036854775807")]
+    [InlineData("-9223372036854775808")]
+    [InlineData("3155378975999999999")]
+    [InlineData("-700000000000000000")]
+    public void AnOffsetTheCalendarCannotHoldCountsAsNoneAndTheGameStarts(string stored)
+    {
+        using var folder = new TempFolder();
+        new PrefsFile(folder.Path).Save(new Dictionary<string, object> { [ServerDateTime.OffsetKey] = stored });
+        Isolated.Run(() =>
+        {
+            using var game = new TestGame(dataDir: folder.Path);
+            game.Until(() => GlobalData.IsReady, "the record", 30);
+            game.Wait(2);
+            Assert.Equal(Device.Now, ServerDateTime.Now);
+            Assert.Equal(stored, Prefs.GetString(ServerDateTime.OffsetKey));
+        });
+    }
+
     [Fact]
     public void DaysMoveTheClockAndTheOffsetIsStoredAsTicks() => Isolated.Run(() =>
     {

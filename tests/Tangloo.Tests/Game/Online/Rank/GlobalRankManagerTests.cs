@@ -154,6 +154,37 @@ public class GlobalRankManagerTests
         Assert.DoesNotContain(server.Requests, request => request.Path.EndsWith("report", StringComparison.Ordinal));
     });
 
+    [Fact]
+    public void TheBoardOpenedDuringTheStartUpsWorldPullLeavesTheStartUpToPullTheCountryList() => Isolated.Run(() =>
+    {
+        using var server = WeeklyBoard.Server();
+        var release = new TaskCompletionSource();
+        int worldPulls = 0;
+        server.Before = (path, body) => IsListPull(path, body, "global") && Interlocked.Increment(ref worldPulls) == 1 ? release.Task : Task.CompletedTask;
+        WeeklyBoard.Start(server.Address);
+        var log = new LogRecorder();
+        var manager = GlobalRankManager.Instance;
+        manager.InitRank(new SelfUserInfo { OpenId = "me", Country = "FR" });
+        Assert.True(WeeklyBoard.StepUntil(() => worldPulls == 1), "the start-up's world pull");
+
+        var canvas = new Node("Canvas");
+        GlobalRankManager.ShowRankPanel(canvas);
+        Assert.True(WeeklyBoard.StepUntil(() => UserInfoData.LastUTime != 0), "the board's self pull");
+        release.SetResult();
+
+        Assert.True(WeeklyBoard.StepUntil(() => CountryPulls(server) == 2, 5), "the start-up's country pull");
+        Assert.True(WeeklyBoard.StepUntil(() => manager.areaPlayerRankData != null && log.Messages.Contains("拉取数据成功"), 5));
+        Assert.NotNull(manager.globalPlayerRankData);
+        Assert.Empty(log.Exceptions);
+    });
+
+    private static bool IsListPull(string path, string body, string relation) =>
+        path.EndsWith("getData", StringComparison.Ordinal) && JsonNode.Parse(body) is { } pull
+        && pull["relationType"]!.GetValue<string>() == relation && pull["pageSize"]!.GetValue<int>() == GlobalRankManager.pageSize;
+
+    private static int CountryPulls(LoopbackServer server) =>
+        server.Requests.Count(request => IsListPull(request.Path, request.Body, "country"));
+
     [Theory]
     [InlineData("2026-06-07 20:00", "2026-06-08 09:00", true)]
     [InlineData("2026-06-08 08:00", "2026-06-08 20:00", false)]
