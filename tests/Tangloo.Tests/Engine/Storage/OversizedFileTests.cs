@@ -14,7 +14,7 @@ public class OversizedFileTests
     private const long Huge = 256L << 20;
 
     /// <summary>What the store's own work may cost: a small part of the file, so none of it was read.</summary>
-    private const long MostAllocated = 16L << 20;
+    private const long MostAllocated = 4L << 20;
 
     private static readonly Dictionary<string, Action> Cases = new()
     {
