@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Tangloo.Engine.Storage;
@@ -28,15 +27,15 @@ public static partial class DeviceId
     /// <summary>The stored id, when the file holds one: it goes to the servers and into the log.</summary>
     private static string? Stored()
     {
-        var path = DataFiles.PathOf(FileName);
-        if (!File.Exists(path))
+        try
+        {
+            var text = DataFiles.Read(FileName, MostBytes)?.Trim();
+            return text != null && WellFormed().IsMatch(text) ? text : null;
+        }
+        catch (OversizedFileException)
+        {
             return null;
-
-        using var file = File.OpenRead(path);
-        var start = new byte[MostBytes + 1];
-        int read = file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false);
-        var text = Encoding.UTF8.GetString(start, 0, read).Trim();
-        return read <= MostBytes && WellFormed().IsMatch(text) ? text : null;
+        }
     }
 
     [GeneratedRegex("^[A-Za-z0-9._-]{1,64}$")]

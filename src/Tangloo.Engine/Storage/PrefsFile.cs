@@ -5,6 +5,12 @@ namespace Tangloo.Engine.Storage;
 /// <summary>The settings store on disk: one flat JSON object, and a spare copy to fall back on should it be damaged.</summary>
 public sealed class PrefsFile(string folder)
 {
+    /// <summary>
+    /// A record of the whole game with every panel's switches is some tens of kilobytes; sixteen megabytes is past
+    /// anything play makes, and a file that large is damaged and is not read.
+    /// </summary>
+    public const int MostBytes = 16 * 1024 * 1024;
+
     private readonly string _path = Path.Combine(folder, "prefs.json");
 
     private string SparePath => _path + ".bak";
@@ -70,7 +76,7 @@ public sealed class PrefsFile(string folder)
     {
         try
         {
-            return File.Exists(path) ? File.ReadAllText(path) : null;
+            return DataFiles.ReadPath(path, MostBytes);
         }
         catch (Exception error) when (DataFiles.IsFileError(error))
         {
@@ -88,11 +94,13 @@ public sealed class PrefsFile(string folder)
         var number = 1;
         while (File.Exists(AsidePath(number)))
             number++;
+        var aside = AsidePath(number);
+        if (IsOversized(_path))
+            return MoveAside(aside);
         if (number > 1 && SameBytes(_path, AsidePath(number - 1)))
             return AsidePath(number - 1);
 
         // Copied, not moved: a crash before the repair must not look like a first start.
-        var aside = AsidePath(number);
         try
         {
             Disk.Copy(_path, aside);
@@ -103,6 +111,33 @@ public sealed class PrefsFile(string folder)
             Log.Error($"Could not copy {_path} aside: {error.Message}");
             TryDelete(aside);
             return null;
+        }
+    }
+
+    /// <summary>A file past the bound is moved, as a copy would cost its whole size again; the spare stands in for it.</summary>
+    private string? MoveAside(string aside)
+    {
+        try
+        {
+            File.Move(_path, aside);
+            return aside;
+        }
+        catch (Exception error) when (DataFiles.IsFileError(error))
+        {
+            Log.Error($"Could not move {_path} aside: {error.Message}");
+            return null;
+        }
+    }
+
+    private static bool IsOversized(string path)
+    {
+        try
+        {
+            return new FileInfo(path).Length > MostBytes;
+        }
+        catch (Exception error) when (DataFiles.IsFileError(error))
+        {
+            return false;
         }
     }
 

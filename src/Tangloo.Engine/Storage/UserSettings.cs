@@ -7,6 +7,9 @@ public static class UserSettings
 {
     private const string FileName = "settings.json";
 
+    /// <summary>A few lines written by hand; a file of a megabyte is no such thing, and is not read.</summary>
+    private const int MostBytes = 1024 * 1024;
+
     private static Dictionary<string, JsonElement>? _values;
 
     /// <summary>The setting as text, or null when it is not set.</summary>
@@ -18,7 +21,18 @@ public static class UserSettings
 
     private static Dictionary<string, JsonElement> Load()
     {
-        if (DataFiles.Read(FileName) is not { } text)
+        string? text;
+        try
+        {
+            text = DataFiles.Read(FileName, MostBytes);
+        }
+        catch (OversizedFileException oversized)
+        {
+            Log.Warning($"{oversized.FilePath} is {oversized.Size} bytes, more than a settings file ever holds, and is ignored.");
+            return [];
+        }
+
+        if (text == null)
             return [];
         if (Json.TryRead<Dictionary<string, JsonElement>>(text, out var values))
             return values;

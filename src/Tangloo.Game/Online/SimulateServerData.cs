@@ -62,7 +62,8 @@ public sealed class SimulateServerData : Component
                 yield break;
             }
 
-            text = File.ReadAllText(FilePath);
+            // It holds the record as the settings store does, so the same bound serves.
+            text = DataFiles.ReadWithin(FilePath, PrefsFile.MostBytes);
         }
         else
         {

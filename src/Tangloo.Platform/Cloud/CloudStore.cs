@@ -8,6 +8,12 @@ namespace Tangloo.Platform;
 /// </summary>
 public sealed class CloudStore(string? path = null)
 {
+    /// <summary>
+    /// A few players' packed records, each within what a reply may carry; sixty-four megabytes holds sixteen at that
+    /// limit, where a real record packs to a few kilobytes.
+    /// </summary>
+    private const int MostBytes = 64 * 1024 * 1024;
+
     private readonly string _path = path ?? DataFiles.PathOf("cloud-save.json");
     private readonly Lock _gate = new();
     private JsonObject? _saves;
@@ -50,7 +56,7 @@ public sealed class CloudStore(string? path = null)
     {
         if (!File.Exists(_path))
             return [];
-        if (Parse(File.ReadAllText(_path)) is { } saves)
+        if (Parse(DataFiles.ReadWithin(_path, MostBytes)) is { } saves)
             return saves;
 
         Log.Error($"The cloud stand-in's store {_path} is damaged; {DamagedFile.MoveAside(_path)}, and an empty store is started.");
@@ -58,8 +64,11 @@ public sealed class CloudStore(string? path = null)
     }
 
     /// <summary>The saves, when the text is an object of packed texts.</summary>
-    private static JsonObject? Parse(string text)
+    private static JsonObject? Parse(string? text)
     {
+        if (text == null)
+            return null;
+
         try
         {
             return JsonNode.Parse(text) is JsonObject saves && saves.All(save => save.Value is JsonValue value && value.TryGetValue<string>(out _))

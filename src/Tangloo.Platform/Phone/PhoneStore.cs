@@ -7,6 +7,9 @@ public sealed class PhoneStore
 {
     private const string FileName = "phone.json";
 
+    /// <summary>It holds a few ids and answers of a few dozen bytes each; a megabyte is far past any of it.</summary>
+    private const int MostBytes = 1024 * 1024;
+
     private readonly JsonObject _values = Load();
 
     public string? Get(string key) => _values[key]?.GetValue<string>();
@@ -35,7 +38,7 @@ public sealed class PhoneStore
     {
         try
         {
-            return JsonNode.Parse(DataFiles.Read(FileName) ?? "{}") as JsonObject ?? [];
+            return JsonNode.Parse(DataFiles.Read(FileName, MostBytes) ?? "{}") as JsonObject ?? [];
         }
         catch (Exception error) when (error is System.Text.Json.JsonException or InvalidOperationException || DataFiles.IsFileError(error))
         {

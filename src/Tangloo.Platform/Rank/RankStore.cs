@@ -16,6 +16,9 @@ public sealed class RankStore(string? path = null)
         "Quill", "Nutmeg", "Figgy", "Skein", "Tansy", "Muffin", "Purl", "Lark", "Mallow", "Cobble", "Ember", "Daisy",
     ];
 
+    /// <summary>A player takes some hundred bytes; sixteen megabytes is a board of a hundred thousand, far past one machine's.</summary>
+    private const int MostBytes = 16 * 1024 * 1024;
+
     private readonly string _path = path ?? DataFiles.PathOf("rank-board.json");
     private readonly Lock _gate = new();
     private Dictionary<string, RankEntry>? _players;
@@ -56,7 +59,7 @@ public sealed class RankStore(string? path = null)
     {
         if (!File.Exists(_path))
             return Seeded().ToDictionary(entry => entry.OpenId);
-        if (Json.TryRead<List<RankEntry>>(File.ReadAllText(_path), out var entries) && IsWhole(entries))
+        if (DataFiles.ReadWithin(_path, MostBytes) is { } text && Json.TryRead<List<RankEntry>>(text, out var entries) && IsWhole(entries))
             return entries.ToDictionary(entry => entry.OpenId);
 
         Log.Error($"The rank stand-in's board {_path} is damaged; {DamagedFile.MoveAside(_path)}, and a new board is started.");

@@ -11,6 +11,9 @@ public sealed class LevelConfig : Component
 {
     public const string FileRoot = "Assets/LevelConfig";
 
+    /// <summary>A level of a few hundred blocks and strands is some hundred kilobytes; thirty-two megabytes is no level.</summary>
+    private const int MostFileBytes = 32 * 1024 * 1024;
+
     private static readonly JsonSerializerOptions FileFormat = Json.OptionsWith(new Vector3Json(), indented: true);
 
     public Node? rootTran;
@@ -92,8 +95,8 @@ public sealed class LevelConfig : Component
         var path = Path.Combine(Folder, fileName);
         try
         {
-            if (File.Exists(path))
-                return File.ReadAllText(path);
+            if (DataFiles.ReadPath(path, MostFileBytes) is { } text)
+                return text;
         }
         catch (Exception error) when (DataFiles.IsFileError(error))
         {

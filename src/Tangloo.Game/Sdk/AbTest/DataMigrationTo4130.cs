@@ -9,6 +9,9 @@ public static class DataMigrationTo4130
     private const string GroupIdKey = "abtest-v4-groupId";
     private const string CacheFile = "abtest_cache_config_v4";
 
+    /// <summary>The old library cached a group and its remote switches, a few kilobytes; four megabytes is none of its.</summary>
+    private const int MostCacheBytes = 4 * 1024 * 1024;
+
     public static void MigrateData(IABTestPlatform platform)
     {
         int groupId = -1;
@@ -38,9 +41,9 @@ public static class DataMigrationTo4130
         try
         {
             var path = DataFiles.PathOf(CacheFile);
-            if (!File.Exists(path))
+            if (DataFiles.ReadPath(path, MostCacheBytes) is not { } text)
                 return null;
-            var cached = JsonNode.Parse(File.ReadAllText(path)) as JsonObject;
+            var cached = JsonNode.Parse(text) as JsonObject;
             if (cached != null)
                 File.Delete(path);
             return cached;

@@ -11,7 +11,7 @@ public class CloudStandInTests
     private const string Owner = "device-1\nmirewind_qvtm\nSaveUserAccountData";
     private const string Pushed = "云存档-->推送云端数据成功";
     private const string Finished = "云存档-->推送云端数据完成";
-    private const string EmptyPull = """{"code":0,"msg":"ok","data":{"json":""}}""";
+    internal const string EmptyPull = """{"code":0,"msg":"ok","data":{"json":""}}""";
 
     /// <summary>A folder that even the superuser cannot create files in.</summary>
     private const string Unwritable = "/sys";
@@ -101,14 +101,14 @@ public class CloudStandInTests
 
     private static string Record(int level) => $$"""{"Level":{{level}},"CoinNum":{{level * 7}}}""";
 
-    private static string Request(string? packed = null) => packed == null
+    internal static string Request(string? packed = null) => packed == null
         ? """{"uid":"device-1","gameId":"mirewind_qvtm","key":"SaveUserAccountData"}"""
         : $$"""{"uid":"device-1","gameId":"mirewind_qvtm","key":"SaveUserAccountData","json":"{{packed}}"}""";
 
-    private static HttpClient Client(CloudStore store, RankStore board) =>
+    internal static HttpClient Client(CloudStore store, RankStore board) =>
         new(new CloudStandIn(store, new SocketsHttpHandler(), new RankService(board))) { BaseAddress = new($"https://{Native.OfflineHost}/api/server/") };
 
-    private static async Task<string> Send(HttpClient client, string path, string body)
+    internal static async Task<string> Send(HttpClient client, string path, string body)
     {
         using var reply = await client.PostAsync(path, new StringContent(body, Encoding.UTF8, "application/json"));
         return await reply.Content.ReadAsStringAsync();
