@@ -103,13 +103,14 @@ public class ChallengeTests
 
             game.Tap("ChallengeModeBtn");
             game.Until(() => Stage.Find<ChallengeLevelUIPanel>() is { Items.Count: 5 }, "the entries");
-            game.Until(() => prepared.Contains(3), "challenge 3 to be made ahead from the list", 5);
+            // The making runs on a worker, which the stepped clock does not wait for: wait in real time.
+            Assert.True(SpinWait.SpinUntil(() => prepared.Contains(3), TimeSpan.FromSeconds(30)), "challenge 3 was not made ahead from the list");
             Assert.Equal([3], prepared);
 
             prepared.Clear();
             game.Tap("StartButton");
             game.Until("GoBtn");
-            game.Until(() => !prepared.IsEmpty, "challenge 3 to be made ahead from its go panel", 5);
+            Assert.True(SpinWait.SpinUntil(() => !prepared.IsEmpty, TimeSpan.FromSeconds(30)), "challenge 3 was not made ahead from its go panel");
             Assert.Equal([3], prepared);
         });
     }
