@@ -140,9 +140,10 @@ public sealed class LevelManager
 
     public static string AddressOf(string name) => string.Format(System.Globalization.CultureInfo.InvariantCulture, LevelAddressFormat, name);
 
+    /// <summary>Headless, nothing draws the pictures, which would then hold what was made ahead for good.</summary>
     private void PrepareStrip(int level)
     {
-        if (!IsReady || Assets.Load<SpriteAtlas>(IconAtlasAddress) is not { } icons)
+        if (!IsReady || Device.IsHeadless || Assets.Load<SpriteAtlas>(IconAtlasAddress) is not { } icons)
             return;
         icons.PrepareAhead(RefreshNormalLevelNamesList(StripStart(level), StripLength).Select(GetNormalLevelIconPath));
     }
