@@ -8,7 +8,20 @@ internal static class ToyModel
     private static readonly Material TrimMaterial = new("trim", ShaderKind.Lit, Color.White) { Gloss = 0.55f };
 
     /// <summary>The whole toy as one mesh, with a slot for each yarn and one for the trims.</summary>
-    public static Node Build(Toy toy, float size)
+    public static Node Build(Toy toy, float size) => Build(toy.Id, Knit(toy, size));
+
+    /// <summary>The nodes of a toy knitted before: the mesh on a child scaled to the size.</summary>
+    public static Node Build(string id, KnitModel knit)
+    {
+        var root = new Node(id);
+        var node = root.AddChild("Knit");
+        node.LocalScale = new Vector3(knit.Scale);
+        node.Add(new MeshRenderer { Mesh = knit.Mesh, SharedMaterials = knit.Materials });
+        return root;
+    }
+
+    /// <summary>The mesh and materials of the whole toy, and the scale that fits it to the size; it needs no node, so a worker may knit it.</summary>
+    public static KnitModel Knit(Toy toy, float size)
     {
         var work = toy.Work;
         var mesh = new MeshBuilder();
@@ -29,11 +42,8 @@ internal static class ToyModel
             AddParts(mesh, trim, work.Fit, thread: false);
         }
 
-        var root = new Node(toy.Id);
-        var knit = root.AddChild("Knit");
-        knit.LocalScale = new Vector3(size / Math.Max(work.Size.X, Math.Max(work.Size.Y, work.Size.Z)));
-        knit.Add(new MeshRenderer { Mesh = mesh.Build(toy.Id), SharedMaterials = [.. work.Colours.Select(YarnMaterials.Yarn), TrimMaterial] });
-        return root;
+        return new KnitModel(mesh.Build(toy.Id), [.. work.Colours.Select(YarnMaterials.Yarn), TrimMaterial],
+            size / Math.Max(work.Size.X, Math.Max(work.Size.Y, work.Size.Z)));
     }
 
     /// <summary>Spins a toy on its own axis first, so that it tips towards the player however far it is spun.</summary>

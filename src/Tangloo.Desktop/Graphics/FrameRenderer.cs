@@ -131,7 +131,24 @@ internal sealed class FrameRenderer
         {
             _stillView.GatherStill(subject(), still);
             Draw(_stillView);
+            LetGo(_stillView);
         }
+    }
+
+    /// <summary>A still is drawn once, so its subject leaves the card and the view at once rather than at its collection.</summary>
+    private void LetGo(CameraView still)
+    {
+        foreach (ref readonly var item in still.Solid)
+        {
+            _gpu.Meshes.Forget(item.Mesh);
+        }
+
+        foreach (ref readonly var item in still.SeeThrough)
+        {
+            _gpu.Meshes.Forget(item.Mesh);
+        }
+
+        still.Clear();
     }
 
     private void AimAtScreen()

@@ -28,6 +28,17 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create)
         }
     }
 
+    /// <summary>Frees the copy of an asset that will not be drawn again, without waiting for the asset to be collected.</summary>
+    public void Forget(TAsset asset)
+    {
+        if (_copies.TryGetValue(asset, out var copy))
+        {
+            _copies.Remove(asset);
+            _all.RemoveAll(entry => entry.Copy == copy);
+            copy.Dispose();
+        }
+    }
+
     public void Sweep()
     {
         if (_collections == GC.CollectionCount(0))

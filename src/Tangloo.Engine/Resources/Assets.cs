@@ -32,17 +32,7 @@ public static class Assets
             return;
         }
 
-        Task.Run(() =>
-        {
-            try
-            {
-                prepare();
-            }
-            catch (Exception)
-            {
-                // The worker must not write to the game's log; making the asset on the game's thread meets the fault again and reports it.
-            }
-        });
+        Ahead.Run(prepare);
     }
 
     public static bool Has(string address) => Registry.ContainsKey(address);

@@ -24,6 +24,14 @@ public sealed class CameraView
         Gather(camera, [.. Shown<Renderer>(root)], [.. Shown<Light>(root)], Vector4.One);
     }
 
+    /// <summary>Lets go of what was gathered, so that a detached tree drawn once is not kept until the next gathering.</summary>
+    public void Clear()
+    {
+        _solid.Clear();
+        _seeThrough.Clear();
+        (Camera, _lights) = (null!, []);
+    }
+
     /// <summary>The direction towards the light on a layer, and its colour.</summary>
     public (Vector3 Source, Vector3 Color) LightOn(int layer)
     {

@@ -1,7 +1,10 @@
 namespace Tangloo.Engine.Rendering;
 
-/// <summary>Sprites by name, each made when it is first asked for.</summary>
-public sealed class SpriteAtlas(Func<string, Sprite?>? make = null) : Asset
+/// <summary>
+/// Sprites by name, each made when it is first asked for. <paramref name="prepare"/>, where given, does the slow part of
+/// making a sprite ahead, on a worker while the game goes on, and must be safe to run there.
+/// </summary>
+public sealed class SpriteAtlas(Func<string, Sprite?>? make = null, Action<string>? prepare = null) : Asset
 {
     private readonly Dictionary<string, Func<Sprite>> _recipes = [];
     private readonly Dictionary<string, Sprite?> _sprites = [];
@@ -24,5 +27,20 @@ public sealed class SpriteAtlas(Func<string, Sprite?>? make = null) : Asset
         }
 
         return sprite;
+    }
+
+    /// <summary>
+    /// Starts on a worker what can be made ahead of sprites that will soon show, one after another, so that what each
+    /// needs while it is made is not all held at once.
+    /// </summary>
+    public void PrepareAhead(IEnumerable<string> names)
+    {
+        if (prepare is null)
+        {
+            return;
+        }
+
+        var ahead = names.Where(name => !_recipes.ContainsKey(name)).ToList();
+        Ahead.Run(() => ahead.ForEach(prepare));
     }
 }

@@ -11,6 +11,10 @@ public sealed class LevelManager
     public const string LevelAddress = "Assets/_AddressableAsset/Resources_moved/Level/{0}.prefab";
     public const string LoopsKey = "LOOPS_Level_INDEX";
     public const string DefaultIconPath = "DefaultIconPath";
+    public const string IconAtlasAddress = "Data/LevelIconAtlas";
+
+    /// <summary>The strip over a level shows the levels of its group, this many.</summary>
+    public const int StripLength = 5;
 
     private static LevelManager? _instance;
 
@@ -106,8 +110,15 @@ public sealed class LevelManager
     public Task<Node?> LoadChallengeLevelPrefab(int level) =>
         LoadPrefab(ConvertChallengeLevelToIndex(level), Global.config.localChallengePrefabs, challengeLevelItems, "挑战关卡索引越界");
 
-    /// <summary>Starts making the level ahead, while a panel shows, so that entering it is quick.</summary>
-    public void PrepareNormalLevel(int level) => PrepareAhead(normalLevelItems, ConvertLevelToIndex(level));
+    /// <summary>Starts making the level ahead, and the pictures of the strip over it, while a panel shows, so that entering it is quick.</summary>
+    public void PrepareNormalLevel(int level)
+    {
+        PrepareAhead(normalLevelItems, ConvertLevelToIndex(level));
+        PrepareStrip(level);
+    }
+
+    /// <summary>The first level of the strip that shows over the level.</summary>
+    public static int StripStart(int level) => (level - 1) / StripLength * StripLength + 1;
 
     /// <summary>As <see cref="PrepareNormalLevel"/>, for the challenge level that the challenge list or its go panel offers.</summary>
     public void PrepareChallengeLevel(int level) => PrepareAhead(challengeLevelItems, level - 1);
@@ -128,6 +139,14 @@ public sealed class LevelManager
     private static readonly System.Text.CompositeFormat LevelAddressFormat = System.Text.CompositeFormat.Parse(LevelAddress);
 
     public static string AddressOf(string name) => string.Format(System.Globalization.CultureInfo.InvariantCulture, LevelAddressFormat, name);
+
+    /// <summary>Headless, nothing draws the pictures, which would then hold what was made ahead for good.</summary>
+    private void PrepareStrip(int level)
+    {
+        if (!IsReady || Device.IsHeadless || Assets.Load<SpriteAtlas>(IconAtlasAddress) is not { } icons)
+            return;
+        icons.PrepareAhead(RefreshNormalLevelNamesList(StripStart(level), StripLength).Select(GetNormalLevelIconPath));
+    }
 
     private void PrepareAhead(List<LevelDataItem> items, int index)
     {

@@ -193,8 +193,8 @@ public sealed partial class GameUI : Component
     private void ShowLevelStrip()
     {
         int level = GlobalData.PlayerData.Level;
-        int start = (level - 1) / 5 * 5 + 1;
-        var names = LevelManager.Instance.RefreshNormalLevelNamesList(start, 5);
+        int start = LevelManager.StripStart(level);
+        var names = LevelManager.Instance.RefreshNormalLevelNamesList(start, LevelManager.StripLength);
         levelProgressUI.Node.SetActive(true);
         levelProgressUI.UpdateLevel(start, level, names);
     }
