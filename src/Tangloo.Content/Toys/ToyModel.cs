@@ -24,13 +24,13 @@ internal static class ToyModel
     public static KnitModel Knit(Toy toy, float size)
     {
         var work = toy.Work;
-        var mesh = new MeshBuilder();
+        var woven = Enumerable.Range(0, work.Pieces.Count).Select(work.WovenOrFresh).ToArray();
+        var mesh = new MeshBuilder().Reserve(woven.Sum(piece => piece.Mesh.Vertices.Length), woven.Sum(piece => piece.Mesh.Indices.Length));
         foreach (var yarn in Enumerable.Range(0, work.Pieces.Count).GroupBy(i => work.Pieces[i].Colour))
         {
             foreach (var i in yarn)
             {
-                var woven = work.WovenOrFresh(i);
-                mesh.Add(woven.Mesh, woven.Placement);
+                mesh.Add(woven[i].Mesh, woven[i].Placement);
                 work.Pieces[i].Trims.ForEach(trim => AddParts(mesh, trim, work.Fit, thread: true));
             }
 
