@@ -21,10 +21,11 @@ internal static class ToyModel
     }
 
     /// <summary>The mesh and materials of the whole toy, and the scale that fits it to the size; it needs no node, so a worker may knit it.</summary>
-    public static KnitModel Knit(Toy toy, float size)
+    /// <remarks>A <paramref name="coarse"/> toy has fewer stitches, for a small picture of it.</remarks>
+    public static KnitModel Knit(Toy toy, float size, bool coarse = false)
     {
         var work = toy.Work;
-        var woven = Enumerable.Range(0, work.Pieces.Count).Select(work.WovenOrFresh).ToArray();
+        var woven = Enumerable.Range(0, work.Pieces.Count).Select(i => work.WovenOrFresh(i, coarse)).ToArray();
         var mesh = new MeshBuilder().Reserve(woven.Sum(piece => piece.Mesh.Vertices.Length), woven.Sum(piece => piece.Mesh.Indices.Length));
         foreach (var yarn in Enumerable.Range(0, work.Pieces.Count).GroupBy(i => work.Pieces[i].Colour))
         {
