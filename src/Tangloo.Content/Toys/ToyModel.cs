@@ -21,16 +21,17 @@ internal static class ToyModel
     }
 
     /// <summary>The mesh and materials of the whole toy, and the scale that fits it to the size; it needs no node, so a worker may knit it.</summary>
-    public static KnitModel Knit(Toy toy, float size)
+    /// <remarks>A <paramref name="coarse"/> toy has fewer stitches, for a small picture of it.</remarks>
+    public static KnitModel Knit(Toy toy, float size, bool coarse = false)
     {
         var work = toy.Work;
-        var mesh = new MeshBuilder();
+        var woven = Enumerable.Range(0, work.Pieces.Count).Select(i => work.WovenOrFresh(i, coarse)).ToArray();
+        var mesh = new MeshBuilder().Reserve(woven.Sum(piece => piece.Mesh.Vertices.Length), woven.Sum(piece => piece.Mesh.Indices.Length));
         foreach (var yarn in Enumerable.Range(0, work.Pieces.Count).GroupBy(i => work.Pieces[i].Colour))
         {
             foreach (var i in yarn)
             {
-                var woven = work.WovenOrFresh(i);
-                mesh.Add(woven.Mesh, woven.Placement);
+                mesh.Add(woven[i].Mesh, woven[i].Placement);
                 work.Pieces[i].Trims.ForEach(trim => AddParts(mesh, trim, work.Fit, thread: true));
             }
 

@@ -4,11 +4,11 @@ namespace Tangloo.Content.Toys;
 /// What a toy's picture shows: knitted ahead on a worker, or on the game's thread when the picture is first drawn, and let
 /// go once it is drawn, as a drawn picture keeps only its pixels.
 /// </summary>
-internal sealed class ToyStill(Toy toy, bool grey)
+internal sealed class ToyStill(Toy toy, bool grey, bool coarse)
 {
     private static readonly Material Grey = new("grey", ShaderKind.Knit, Color.Hex(0xB9B3C6));
 
-    private Lazy<Shot> _shot = new(() => Shot.Of(toy, grey));
+    private Lazy<Shot> _shot = new(() => Shot.Of(toy, grey, coarse));
     private volatile bool _isDrawn;
 
     /// <summary>Knits the still ahead, unless its picture has been drawn; safe on a worker.</summary>
@@ -26,7 +26,7 @@ internal sealed class ToyStill(Toy toy, bool grey)
     {
         var shot = Volatile.Read(ref _shot).Value;
         _isDrawn = true;
-        Volatile.Write(ref _shot, new Lazy<Shot>(() => Shot.Of(toy, grey)));
+        Volatile.Write(ref _shot, new Lazy<Shot>(() => Shot.Of(toy, grey, coarse)));
 
         var studio = new Node("Studio");
         var model = studio.AddChild(ToyModel.Build(toy.Id, shot.Knit));
@@ -46,9 +46,9 @@ internal sealed class ToyStill(Toy toy, bool grey)
     /// <summary>The knitted toy, its turn and the box that it fills as the camera sees it.</summary>
     private sealed record Shot(KnitModel Knit, Quaternion Turn, Bounds Seen)
     {
-        public static Shot Of(Toy toy, bool grey)
+        public static Shot Of(Toy toy, bool grey, bool coarse)
         {
-            var knit = ToyModel.Knit(toy, 1);
+            var knit = ToyModel.Knit(toy, 1, coarse);
             if (grey)
             {
                 knit = knit with { Materials = [.. knit.Materials.Select(_ => Grey)] };

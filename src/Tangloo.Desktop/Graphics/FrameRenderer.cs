@@ -32,6 +32,7 @@ internal sealed class FrameRenderer
         _gpu.BeginFrame();
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
         DrawList.CopyInOrder(_passes);
+        TakeStillAhead();
         DrawPasses(toTextures: true);
 
         _lastSmoothed = _smoothing is null ? null : _passes.FindLast(static pass => pass is Camera { Target: null });
@@ -122,6 +123,18 @@ internal sealed class FrameRenderer
         foreach (ref readonly var item in items)
         {
             TakeStill(item.Texture);
+        }
+    }
+
+    private void TakeStillAhead()
+    {
+        try
+        {
+            TakeStill(StillsAhead.Next());
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Drawing a picture ahead failed: {exception}");
         }
     }
 

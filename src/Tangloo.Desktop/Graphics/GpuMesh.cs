@@ -16,23 +16,28 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public GpuMesh(Mesh mesh)
     {
-        var turned = (int[])mesh.Indices.Clone();
-        for (var i = 0; i + 2 < turned.Length; i += 3)
-        {
-            (turned[i + 1], turned[i + 2]) = (turned[i + 2], turned[i + 1]);
-        }
-
         if (mesh.Vertices.Length > ushort.MaxValue)
         {
-            _corners = turned;
+            _corners = (int[])mesh.Indices.Clone();
+            Turn<int>(_corners);
             return;
         }
 
-        _vertices.Bind();
-        fixed (ushort* data = Array.ConvertAll(turned, index => (ushort)index))
+        var count = mesh.Indices.Length;
+        var indices = ArrayPool<ushort>.Shared.Rent(count);
+        for (var i = 0; i < count; i++)
         {
-            _indices = Rlgl.LoadVertexBufferElement(data, turned.Length * sizeof(ushort), false);
+            indices[i] = (ushort)mesh.Indices[i];
         }
+
+        Turn(indices.AsSpan(0, count));
+        _vertices.Bind();
+        fixed (ushort* data = indices)
+        {
+            _indices = Rlgl.LoadVertexBufferElement(data, count * sizeof(ushort), false);
+        }
+
+        ArrayPool<ushort>.Shared.Return(indices);
     }
 
     public void Draw(Mesh mesh, int start, int count)
@@ -73,6 +78,15 @@ internal sealed unsafe class GpuMesh : IDisposable
         _vertices.Write<Vertex>(vertices.AsSpan(0, count));
         ArrayPool<Vertex>.Shared.Return(vertices);
         _version = mesh.Version;
+    }
+
+    /// <summary>Swaps two corners of each triangle, as OpenGL sees the front the other way round.</summary>
+    private static void Turn<T>(Span<T> triangles)
+    {
+        for (var i = 0; i + 2 < triangles.Length; i += 3)
+        {
+            (triangles[i + 1], triangles[i + 2]) = (triangles[i + 2], triangles[i + 1]);
+        }
     }
 
     private readonly record struct Vertex(Vector3 Position, Vector2 Uv, Vector3 Normal, Color Color);

@@ -45,16 +45,20 @@ internal sealed class Knitwork
     public WovenPiece Woven(int piece, int layer = 0) =>
         _woven.GetOrAdd((piece, layer), key => new Lazy<WovenPiece>(() => Weave(key.Piece, key.Layer))).Value;
 
-    /// <summary>The piece as a level wove it, or else woven afresh and not kept: a picture of a toy needs nothing kept.</summary>
-    public WovenPiece WovenOrFresh(int piece) =>
-        _woven.TryGetValue((piece, 0), out var woven) && woven.IsValueCreated ? woven.Value : Weave(piece, 0);
+    /// <summary>
+    /// The piece as a level wove it, or else woven afresh and not kept, coarser where <paramref name="coarse"/>: a picture of
+    /// a toy needs nothing kept, and a small one not every stitch.
+    /// </summary>
+    public WovenPiece WovenOrFresh(int piece, bool coarse = false) =>
+        _woven.TryGetValue((piece, 0), out var woven) && woven.IsValueCreated ? woven.Value : Weave(piece, 0, coarse);
 
     /// <summary>A trim's mesh in the space of its node, woven once like the pieces.</summary>
     public Mesh WovenTrim(Trim trim) => _trims.GetOrAdd(trim, key => new Lazy<Mesh>(() => ToyModel.WeaveTrim(key, Fit))).Value;
 
-    private WovenPiece Weave(int index, int layer)
+    private WovenPiece Weave(int index, int layer, bool coarse = false)
     {
-        var (piece, loft) = (Pieces[index], Pieces[index].Loft.Transformed(Fit));
+        var piece = Pieces[index];
+        var loft = (coarse ? piece.Loft.Coarser() : piece.Loft).Transformed(Fit);
         var name = layer == 0 ? $"{piece.Colour}{index}" : $"{piece.Colour}{index}_{layer}";
         return WovenPiece.Of(layer == 0 ? loft : loft.Shrunk(MathF.Pow(LayerShrink, layer)), name);
     }

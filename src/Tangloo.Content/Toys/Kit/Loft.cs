@@ -5,6 +5,9 @@ internal sealed record Loft(Vector3[][] Rings, Weave Weave)
 {
     public const float Miss = 1000;
 
+    /// <summary>A coarser copy keeps at least this many points round.</summary>
+    private const int CoarsestRound = 8;
+
     /// <summary>The direction in which the piece unravels.</summary>
     public Vector3 Axis { get; init; } = Vector3.UnitY;
 
@@ -23,6 +26,17 @@ internal sealed record Loft(Vector3[][] Rings, Weave Weave)
         Axis = Vector3.TransformNormal(Axis, matrix).Normalized,
         Facing = Vector3.TransformNormal(Facing, matrix).Normalized,
     };
+
+    /// <summary>
+    /// The same surface with every other ring and every other point of a round, for a picture too small to show them;
+    /// the first and last rings stay, so ends and poles close as before.
+    /// </summary>
+    public Loft Coarser()
+    {
+        var rings = Rings.Where((_, row) => row % 2 == 0 || row == Rings.Length - 1);
+        var points = Rings[0].Length >= CoarsestRound * 2 ? 2 : 1;
+        return this with { Rings = [.. rings.Select(ring => ring.Where((_, i) => i % points == 0).ToArray())] };
+    }
 
     /// <summary>A smaller copy inside this one; it follows the spine, so it also fits a bent piece.</summary>
     public Loft Shrunk(float scale)

@@ -49,6 +49,7 @@ internal sealed class Weaver
     {
         var widest = _arcs.Max(arc => arc[^1]);
         var (height, stitches) = (0f, 0f);
+        _mesh.Reserve(_rings.Length * (Columns + 1), (_rings.Length - 1) * Columns * 6);
         for (var row = 1; row < _rings.Length; row++)
         {
             var wanted = StitchesRound((_arcs[row - 1][^1] + _arcs[row][^1]) / 2, widest);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tangloo.Engine.Rendering;
 
 /// <summary>Collects vertices and whole meshes into one mesh, which then costs a single draw for each slot.</summary>
@@ -21,15 +23,31 @@ public sealed class MeshBuilder
         return _vertices.Count - 1;
     }
 
-    public void AddTriangle(int a, int b, int c) => _indices.AddRange([a, b, c]);
+    public void AddTriangle(int a, int b, int c)
+    {
+        _indices.Add(a);
+        _indices.Add(b);
+        _indices.Add(c);
+    }
+
+    /// <summary>Makes room ahead for so many more vertices and indices, so the lists grow once and leave no copies behind.</summary>
+    public MeshBuilder Reserve(int vertices, int indices)
+    {
+        var count = _vertices.Count + vertices;
+        _vertices.EnsureCapacity(count);
+        _normals.EnsureCapacity(count);
+        _uvs.EnsureCapacity(count);
+        _colors.EnsureCapacity(count);
+        _indices.EnsureCapacity(_indices.Count + indices);
+        return this;
+    }
 
     /// <summary>Joins vertices that were added row by row; from outside, columns run to the right and rows upwards.</summary>
     public void AddGrid(int first, int columns, int rows)
     {
-        foreach (var index in GridIndices(columns, rows))
-        {
-            _indices.Add(first + index);
-        }
+        var start = _indices.Count;
+        CollectionsMarshal.SetCount(_indices, start + GridLength(columns, rows));
+        WriteGrid(CollectionsMarshal.AsSpan(_indices)[start..], first, columns, rows);
     }
 
     public MeshBuilder Add(Mesh mesh, Vector3 at = default, Quaternion? rotation = null, Vector3? scale = null,
@@ -45,6 +63,7 @@ public sealed class MeshBuilder
     public MeshBuilder Add(Mesh mesh, Matrix4x4 matrix, Color? color = null)
     {
         var first = VertexCount;
+        Reserve(mesh.Vertices.Length, mesh.Indices.Length);
         var normalMatrix = Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : matrix;
         for (var i = 0; i < mesh.Vertices.Length; i++)
         {
@@ -70,22 +89,37 @@ public sealed class MeshBuilder
 
     public Mesh Build(string name)
     {
-        var colors = _colors.TrueForAll(color => color.Equals(Color.White)) ? null : _colors.ToArray();
+        var colors = _colors.TrueForAll(IsWhite) ? null : _colors.ToArray();
         return new Mesh(name, [.. _vertices], [.. _indices], [.. _normals], [.. _uvs], colors) { SlotStarts = [.. _slotStarts] };
     }
 
     internal static int[] GridIndices(int columns, int rows)
     {
-        var indices = new List<int>();
+        var indices = new int[GridLength(columns, rows)];
+        WriteGrid(indices, 0, columns, rows);
+        return indices;
+    }
+
+    private static bool IsWhite(Color color) => color.Equals(Color.White);
+
+    private static int GridLength(int columns, int rows) => Math.Max(0, columns - 1) * Math.Max(0, rows - 1) * 6;
+
+    /// <summary>Two triangles for each quad of the grid, straight into place.</summary>
+    private static void WriteGrid(Span<int> into, int first, int columns, int rows)
+    {
+        var at = 0;
         for (var row = 0; row < rows - 1; row++)
         {
             for (var column = 0; column < columns - 1; column++)
             {
-                var (low, high) = (row * columns + column, (row + 1) * columns + column);
-                indices.AddRange([low, high, high + 1, low, high + 1, low + 1]);
+                var (low, high) = (first + row * columns + column, first + (row + 1) * columns + column);
+                into[at++] = low;
+                into[at++] = high;
+                into[at++] = high + 1;
+                into[at++] = low;
+                into[at++] = high + 1;
+                into[at++] = low + 1;
             }
         }
-
-        return [.. indices];
     }
 }

@@ -31,7 +31,7 @@ public sealed class SpriteAtlas(Func<string, Sprite?>? make = null, Action<strin
 
     /// <summary>
     /// Starts on a worker what can be made ahead of sprites that will soon show, one after another, so that what each
-    /// needs while it is made is not all held at once.
+    /// needs while it is made is not all held at once; each is then drawn ahead too, on the game's thread.
     /// </summary>
     public void PrepareAhead(IEnumerable<string> names)
     {
@@ -41,6 +41,10 @@ public sealed class SpriteAtlas(Func<string, Sprite?>? make = null, Action<strin
         }
 
         var ahead = names.Where(name => !_recipes.ContainsKey(name)).ToList();
-        Ahead.Run(() => ahead.ForEach(prepare));
+        Ahead.Run(() => ahead.ForEach(name =>
+        {
+            prepare(name);
+            StillsAhead.Add(() => Get(name)?.Texture);
+        }));
     }
 }
