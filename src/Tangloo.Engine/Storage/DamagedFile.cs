@@ -6,7 +6,7 @@ public static class DamagedFile
     /// <summary>Moves the file aside and says where it went, or why it stayed.</summary>
     public static string MoveAside(string path)
     {
-        var aside = FreeName(path);
+        var aside = NameOf(path, FreeNumber(path));
         try
         {
             File.Move(path, aside);
@@ -18,11 +18,14 @@ public static class DamagedFile
         }
     }
 
-    private static string FreeName(string path)
+    /// <summary>The number of the first name "NAME.damaged-N" that no file has yet.</summary>
+    public static int FreeNumber(string path)
     {
         var number = 1;
-        while (File.Exists($"{path}.damaged-{number}"))
+        while (File.Exists(NameOf(path, number)))
             number++;
-        return $"{path}.damaged-{number}";
+        return number;
     }
+
+    public static string NameOf(string path, int number) => $"{path}.damaged-{number}";
 }

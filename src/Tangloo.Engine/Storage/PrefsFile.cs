@@ -91,14 +91,12 @@ public sealed class PrefsFile(string folder)
     /// </summary>
     private string? SetAside()
     {
-        var number = 1;
-        while (File.Exists(AsidePath(number)))
-            number++;
-        var aside = AsidePath(number);
+        var number = DamagedFile.FreeNumber(_path);
+        var aside = DamagedFile.NameOf(_path, number);
         if (IsOversized(_path))
             return MoveAside(aside);
-        if (number > 1 && SameBytes(_path, AsidePath(number - 1)))
-            return AsidePath(number - 1);
+        if (number > 1 && SameBytes(_path, DamagedFile.NameOf(_path, number - 1)))
+            return DamagedFile.NameOf(_path, number - 1);
 
         // Copied, not moved: a crash before the repair must not look like a first start.
         try
@@ -140,8 +138,6 @@ public sealed class PrefsFile(string folder)
             return false;
         }
     }
-
-    private string AsidePath(int number) => $"{_path}.damaged-{number}";
 
     private static bool SameBytes(string one, string other)
     {
