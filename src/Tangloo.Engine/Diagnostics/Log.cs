@@ -11,11 +11,11 @@ public static class Log
 
     public static event Action<LogEntry>? Written;
 
-    public static void Info(string message) => Written?.Invoke(new LogEntry(LogLevel.Info, Clip(message, MostChars)));
+    public static void Info(string message) => Write(LogLevel.Info, message);
 
-    public static void Warning(string message) => Written?.Invoke(new LogEntry(LogLevel.Warning, Clip(message, MostChars)));
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
 
-    public static void Error(string message) => Written?.Invoke(new LogEntry(LogLevel.Error, Clip(message, MostChars)));
+    public static void Error(string message) => Write(LogLevel.Error, message);
 
     /// <summary>Whether <see cref="Trace(string)"/> lines are written; they follow each decision, so they are off unless asked for.</summary>
     public static bool IsTracing { get; set; }
@@ -32,8 +32,10 @@ public static class Log
             Written?.Invoke(new LogEntry(LogLevel.Trace, message.ToStringAndClear()));
     }
 
-    public static void Exception(Exception exception) =>
-        Written?.Invoke(new LogEntry(LogLevel.Error, Clip(exception.Message, MostChars), exception));
+    public static void Exception(Exception exception) => Write(LogLevel.Error, exception.Message, exception);
+
+    private static void Write(LogLevel level, string message, Exception? exception = null) =>
+        Written?.Invoke(new LogEntry(level, Clip(message, MostChars), exception));
 
     /// <summary>The text, or its start and its length when it is longer than <paramref name="most"/>.</summary>
     public static string Clip(string text, int most = MostValueChars)
