@@ -68,15 +68,5 @@ internal static class StoredRecord
         }
     }
 
-    private static bool ReadsWhole(string text)
-    {
-        try
-        {
-            return JsonUtils.ConvertToObject<PlayerData>(text) != null;
-        }
-        catch (JsonException)
-        {
-            return false;
-        }
-    }
+    private static bool ReadsWhole(string text) => Json.TryRead<PlayerData>(text, out _);
 }
