@@ -120,6 +120,9 @@ public sealed class LevelManager
     /// <summary>The first level of the strip that shows over the level.</summary>
     public static int StripStart(int level) => (level - 1) / StripLength * StripLength + 1;
 
+    /// <summary>The names of the levels that the strip over the level shows, so the pictures made ahead are the ones it draws.</summary>
+    public string[] StripNames(int level) => RefreshNormalLevelNamesList(StripStart(level), StripLength);
+
     /// <summary>As <see cref="PrepareNormalLevel"/>, for the challenge level that the challenge list or its go panel offers.</summary>
     public void PrepareChallengeLevel(int level) => PrepareAhead(challengeLevelItems, level - 1);
 
@@ -145,7 +148,7 @@ public sealed class LevelManager
     {
         if (!IsReady || Device.IsHeadless || Assets.Load<SpriteAtlas>(IconAtlasAddress) is not { } icons)
             return;
-        icons.PrepareAhead(RefreshNormalLevelNamesList(StripStart(level), StripLength).Select(GetNormalLevelIconPath));
+        icons.PrepareAhead(StripNames(level).Select(GetNormalLevelIconPath));
     }
 
     private void PrepareAhead(List<LevelDataItem> items, int index)

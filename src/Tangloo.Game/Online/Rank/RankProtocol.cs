@@ -20,8 +20,10 @@ public static class RankProtocol
     public static IEnumerator Post<T>(string call, T request, Action<string> reply, Action<string>? fail = null) =>
         HttpUtils.IE_PostRequest_RAW(ROOT_URL + call, JsonUtils.ConvertToJson(request), reply, fail, null, Timeout);
 
-    /// <summary>A reply as a record, or null when the text is none or not one.</summary>
-    /// <summary>The reply, whose time counts as long ago when the calendar cannot hold it, so that what came with it is stale.</summary>
+    /// <summary>
+    /// A reply as a record, or null when the text is none or not one; its time counts as long ago when the calendar
+    /// cannot hold it, so that what came with it is stale.
+    /// </summary>
     public static ResponseData? ReadResponse(string text)
     {
         if (TryRead<ResponseData>(text) is not { } response)

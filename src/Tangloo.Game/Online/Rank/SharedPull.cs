@@ -13,21 +13,20 @@ public sealed class SharedPull<T>
     private bool _isOpen;
 
     /// <summary>Whether a pull runs that has not yet given its outcome.</summary>
-    public bool IsRunning => _isOpen && _running is not { IsDone: true };
+    private bool IsRunning => _isOpen && _running is not { IsDone: true };
 
-    /// <summary>Joins the running pull, or starts one on <paramref name="owner"/>; true when this ask started it.</summary>
-    public bool Ask(Component owner, T asker, Func<IEnumerator> pull)
+    /// <summary>Joins the running pull, or starts one on <paramref name="owner"/>.</summary>
+    public void Ask(Component owner, T asker, Func<IEnumerator> pull)
     {
         bool joins = IsRunning;
         _askers.Add(asker);
         if (joins)
-            return false;
+            return;
 
         (_isOpen, _running) = (true, null);
         var started = owner.StartRoutine(pull());
         if (_isOpen)
             _running = started;
-        return true;
     }
 
     /// <summary>Ends the pull: the askers that are to hear its outcome, in the order they asked.</summary>

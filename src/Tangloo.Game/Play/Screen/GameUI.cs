@@ -193,10 +193,8 @@ public sealed partial class GameUI : Component
     private void ShowLevelStrip()
     {
         int level = GlobalData.PlayerData.Level;
-        int start = LevelManager.StripStart(level);
-        var names = LevelManager.Instance.RefreshNormalLevelNamesList(start, LevelManager.StripLength);
         levelProgressUI.Node.SetActive(true);
-        levelProgressUI.UpdateLevel(start, level, names);
+        levelProgressUI.UpdateLevel(LevelManager.StripStart(level), level, LevelManager.Instance.StripNames(level));
     }
 
     private void SetCornerButtons(bool isInteractable)

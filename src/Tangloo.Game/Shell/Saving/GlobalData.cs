@@ -139,24 +139,12 @@ public sealed class GlobalData
 
     private static PlayerData LoadRecord()
     {
-        if (StoredRecord.Mended() is { } text)
-            return Read(text);
+        if (StoredRecord.Mended(out var whole) is { } text)
+            return whole ?? Salvaged(text);
 
         // Until a pull has been answered, the cloud copy may hold what the player had.
         StoredRecord.MarkUnpulled(!Neighbours.IsCloudPulled);
         return new PlayerData();
-    }
-
-    private static PlayerData Read(string text)
-    {
-        try
-        {
-            return JsonUtils.ConvertToObject<PlayerData>(text) ?? new PlayerData();
-        }
-        catch (JsonException)
-        {
-            return Salvaged(text);
-        }
     }
 
     /// <summary>One damaged field costs only itself; text that is no record at all starts a new one.</summary>

@@ -14,20 +14,23 @@ internal static class StoredRecord
     private const string UnpulledKey = "PLAYER_DATA_UNPULLED";
 
     /// <summary>There is a record to start from, and the cloud copy has no say over it.</summary>
-    public static bool IsSettled => Mended() != null && !Prefs.HasKey(UnpulledKey);
+    public static bool IsSettled => Mended(out _) != null && !Prefs.HasKey(UnpulledKey);
 
     /// <summary>
     /// The stored text, whole or at least an object to salvage fields from, after the spare had its turn; null when the
-    /// store holds no record.
+    /// store holds no record. <paramref name="whole"/> is the record read from it when it reads whole.
     /// </summary>
-    public static string? Mended()
+    public static string? Mended(out PlayerData? whole)
     {
+        whole = null;
         var text = Prefs.GetString(GlobalData.PlayerDataKey, null);
-        if (string.IsNullOrEmpty(text) || ReadsWhole(text))
-            return text is { Length: > 0 } ? text : null;
+        if (string.IsNullOrEmpty(text))
+            return null;
+        if (Json.TryRead(text, out whole))
+            return text;
 
         KeepAside(text);
-        if (Prefs.GetSpareString(GlobalData.PlayerDataKey) is { } spare && ReadsWhole(spare))
+        if (Prefs.GetSpareString(GlobalData.PlayerDataKey) is { } spare && Json.TryRead(spare, out whole))
         {
             Log.Warning("GlobalData-->存档无法读取，使用备份存档");
             Prefs.SetString(GlobalData.PlayerDataKey, spare);
@@ -61,18 +64,6 @@ internal static class StoredRecord
         try
         {
             return JsonNode.Parse(text) is JsonObject;
-        }
-        catch (JsonException)
-        {
-            return false;
-        }
-    }
-
-    private static bool ReadsWhole(string text)
-    {
-        try
-        {
-            return JsonUtils.ConvertToObject<PlayerData>(text) != null;
         }
         catch (JsonException)
         {
