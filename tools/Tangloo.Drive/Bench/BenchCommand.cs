@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Text.Json.Nodes;
-using System.Text.Json;
 using Tangloo.Content.Toys;
 using Tangloo.Desktop;
 using Tangloo.Drive.Driving;
