@@ -45,7 +45,7 @@ public static class LobbyTemplate
     private static RectNode Template(string name, Canvas canvas) =>
         ((RectNode)Assets.Require<Node>(UIAssetsManager.AddressOf(name)).Clone(canvas.Node)).Named(name);
 
-    /// <summary>Light behind the room and the knitting things beside the title, none of it over the room.</summary>
+    /// <summary>The title and the knitting things beside it, none of it over the room.</summary>
     private static void Backdrop(RectNode lobby)
     {
         var bg = lobby.Group("BG").With(new CanvasGroup { Alpha = 0 });

@@ -16,7 +16,7 @@ internal static class RoomShell
     private const float Stripe = 0.5f;
 
     /// <summary>Where on the walls the room's own door and hoop go, clear of every piece that can be bought.</summary>
-    /// <summary>A room without room for a door leaves <paramref name="Door"/> out.</summary>
+    /// <remarks>A room without room for a door leaves <paramref name="Door"/> out.</remarks>
     public readonly record struct Spots(Vector3 Hoop, float HoopYaw, Vector3? Door = null, float DoorYaw = 0);
 
     public static Action<Node> Build(Material floor, Material wall, Material trim, Material wood, Material heart, Spots spots) => node =>

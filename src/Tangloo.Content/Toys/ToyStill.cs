@@ -57,12 +57,7 @@ internal sealed class ToyStill(Toy toy, bool grey, bool coarse)
             // As the model's node places the mesh: scaled on its own node, turned on the one above.
             var turn = ToyModel.Turned(toy.Pose);
             var place = Matrix4x4.CreateScale(knit.Scale) * Matrix4x4.CreateFromQuaternion(turn);
-            var seen = Bounds.Between(Vector3.Transform(knit.Mesh.Vertices[0], place), Vector3.Transform(knit.Mesh.Vertices[0], place));
-            foreach (var vertex in knit.Mesh.Vertices)
-            {
-                seen = seen.Including(Vector3.Transform(vertex, place));
-            }
-
+            var seen = Bounds.Around(Array.ConvertAll(knit.Mesh.Vertices, vertex => Vector3.Transform(vertex, place)));
             return new Shot(knit, turn, seen);
         }
     }

@@ -1,8 +1,8 @@
 using System.CommandLine;
 using System.Text.Json.Nodes;
-using System.Text.Json;
 using Tangloo.Content.Toys;
 using Tangloo.Desktop;
+using Tangloo.Drive.Driving;
 using Tangloo.Drive.Measuring;
 
 namespace Tangloo.Drive.Bench;
@@ -92,28 +92,11 @@ internal static class BenchCommand
     {
         int place = ToyCatalogue.Slots.ToList().IndexOf(slot) + 1;
         bool headless = mode == "--headless";
-        var folder = Directory.CreateTempSubdirectory("tangloo-bench-");
-        try
-        {
-            var start = new System.Diagnostics.ProcessStartInfo("dotnet",
-                [typeof(BenchCommand).Assembly.Location, "--seed", $"{seed}", "--data-dir", folder.FullName, RunName, "--place", $"{place}",
-                    .. mode is null ? Array.Empty<string>() : [mode]])
-            {
-                RedirectStandardOutput = true,
-            };
-            if (headless)
-                (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (null, null);
-            using var process = System.Diagnostics.Process.Start(start)!;
-            string output = process.StandardOutput.ReadToEnd();
-            process.WaitForExit();
-            var last = output.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault(line => line.StartsWith('{'));
-            if (process.ExitCode != 0 || last == null)
-                throw new LaunchException($"The {(headless ? "headless" : "window")} run of the benchmark ended with code {process.ExitCode}.");
-            return JsonNode.Parse(last)!.AsObject();
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        string[] arguments = ["--seed", $"{seed}", RunName, "--place", $"{place}", .. mode is null ? Array.Empty<string>() : [mode]];
+        var (exitCode, output) = DriveProcess.RunAsync(arguments, headless).GetAwaiter().GetResult();
+        var last = output.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault(line => line.StartsWith('{'));
+        if (exitCode != 0 || last == null)
+            throw new LaunchException($"The {(headless ? "headless" : "window")} run of the benchmark ended with code {exitCode}.");
+        return JsonNode.Parse(last)!.AsObject();
     }
 }
