@@ -13,7 +13,8 @@ public partial class TranslationTests
 
     /// <summary>
     /// Fails naming, language by language, every word that has no text there yet, as rows ready to be filled in the
-    /// language's file, and every row of a word that the game no longer has.
+    /// language's file, and every row of a word that the game no longer has. A language that the goods tables have no
+    /// column for is not asked for the names of the toys, dolls and pictures, which it would never show.
     /// </summary>
     [Fact]
     public void EveryWordHasOneTextInEveryLanguage() => Isolated.Run(() =>
@@ -25,7 +26,7 @@ public partial class TranslationTests
         foreach (var language in Enum.GetValues<Language>())
         {
             var file = LanguageFile.Of(language);
-            var lacking = Words.MissingIn(language);
+            var lacking = Words.MissingIn(language).Where(id => ShowsItsOwnNames(language) || !IsAName(id)).ToList();
             if (lacking.Count > 0)
                 faults.Add($"{language} lacks {lacking.Count}; paste these rows into {file} and write their texts:\n"
                     + string.Join('\n', lacking.Select(id => $"        (\"{id}\", \"\"), // {english[id]}")));
@@ -107,6 +108,20 @@ public partial class TranslationTests
     private static string Unused(string id) => id.StartsWith("Doll_", StringComparison.Ordinal)
         ? $"{id}: its class is no prize of Prizes.cs; make it one, or delete the class and its {id} rows"
         : $"{id}: its class has no place in ToyCatalogue.cs; give it one, or delete the class and its {id} rows";
+
+    private static bool IsAName(string id) => Names.All().Any(thing => thing.Id == id);
+
+    /// <summary>
+    /// Whether the goods tables have a name column for the language. Where they have none, the collection shows its
+    /// toys, dolls and pictures by their English names, and the language needs no rows for them.
+    /// </summary>
+    private static bool ShowsItsOwnNames(Language language)
+    {
+        var columns = new GoodsNames();
+        foreach (var column in typeof(GoodsNames).GetFields().Where(field => field.FieldType == typeof(string)))
+            column.SetValue(columns, column.Name);
+        return language == Language.English || columns.NameIn(language) != nameof(GoodsNames.English);
+    }
 
     private static IEnumerable<string> Marks(string text) => PlaceholderPattern().Matches(text).Select(match => match.Value).Order();
 
