@@ -22,14 +22,16 @@ public static class ToyCheck
         var colliders = toy.Work.Lofts.Select(loft => new Node().Add(new MeshCollider { Mesh = Weaver.Knit(loft, toy.Id) })).ToArray();
         foreach (var (piece, collider) in toy.Work.Pieces.Zip(colliders))
         {
-            var place = Bounds.Around([.. piece.Loft.Points]).Center;
-            var name = $"{toy.Id}: the {piece.Colour} piece at {place:0.0}";
+            var name = $"{toy.Id}: {Name(piece)}";
             if (!collider.Mesh!.Vertices.Concat(collider.Mesh.Normals).All(point => float.IsFinite(point.LengthSquared())))
                 yield return $"{name} has a broken shape";
             else if (!Views().Any(view => CountRays(collider, colliders, view) >= RaysToTap))
                 yield return $"{name} is too small or too hidden to tap";
         }
     }
+
+    /// <summary>A piece by its colour and the middle of its shape, where the toy's Knit() put it.</summary>
+    internal static string Name(Piece piece) => $"the {piece.Colour} piece at {Bounds.Around([.. piece.Loft.Points]).Center:0.0}";
 
     private static IEnumerable<Quaternion> Views() =>
         from pitch in new[] { 0, 45, -45, 85, -85 }

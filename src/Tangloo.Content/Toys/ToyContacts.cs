@@ -36,8 +36,7 @@ public static class ToyContacts
         }
     }
 
-    private static string Name(Toy toy, int i) =>
-        $"the {toy.Work.Pieces[i].Colour} piece at {Bounds.Around([.. toy.Work.Pieces[i].Loft.Transformed(toy.Work.Fit).Points]).Center:0.0}";
+    private static string Name(Toy toy, int i) => ToyCheck.Name(toy.Work.Pieces[i]);
 
     private static HashSet<int>[] Touching(Toy toy)
     {

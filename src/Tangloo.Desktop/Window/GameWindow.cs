@@ -12,6 +12,9 @@ public sealed class GameWindow : IDisposable
     private const int LeastHeight = 320;
     private const float ShareOfMonitor = 0.88f;
 
+    private const string NoDisplay = "Tangloo needs a display to open its window, and found none. "
+        + "Without a screen, start it under xvfb-run -a, as in xvfb-run -a ./drive gallery DIR.";
+
     private readonly FrameRenderer _renderer = new();
     private readonly XDisplay? _display;
     private readonly WindowInput _input;
@@ -38,7 +41,7 @@ public sealed class GameWindow : IDisposable
     {
         var display = OperatingSystem.IsLinux() ? XDisplay.Open() : null;
         if (OperatingSystem.IsLinux() && display is null)
-            throw new LaunchException("Tangloo needs a display to open its window, and found none.");
+            throw new LaunchException(NoDisplay);
 
         Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (SmoothingBuffer.IsSupported ? 0 : ConfigFlags.Msaa4xHint));

@@ -16,7 +16,7 @@ public class CommandLineTests
     [InlineData("until CountBtn Infinity", "", 1, "line 1: until")]
     [InlineData("", "--seed=many", 2, "--seed")]
     [InlineData("", "--now=tomorrow", 2, "--now")]
-    [InlineData("", "--window", 2, "display")]
+    [InlineData("", "--window", 2, "found none. Without a screen, start it under xvfb-run -a, as in xvfb-run -a ./drive")]
     public void ScriptsEndWithATellingExitCodeAndLine(string script, string option, int exitCode, string text)
     {
         using var data = new TempFolder();

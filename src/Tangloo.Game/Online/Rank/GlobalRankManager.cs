@@ -28,6 +28,8 @@ public sealed partial class GlobalRankManager : Component
 
     private bool _isInit;
     private long _pullTime;
+
+    // Not routine handles: the self, world and country pulls, each shared by whoever asks while it runs.
     private readonly SharedPull<(Action<PlayerRankData, long> Success, Action<int, string> Error)> _newCor = new();
     private readonly SharedPull<Action<bool>?> _globalCoroutine = new();
     private readonly SharedPull<Action<bool>?> _areaCoroutine = new();

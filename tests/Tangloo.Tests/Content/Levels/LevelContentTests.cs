@@ -6,5 +6,8 @@ public class LevelContentTests
 {
     [Fact]
     public void EveryLevelCanBeFinishedAndPlaysAsItsDifficultySays() => Isolated.Run(() =>
-        Assert.Equal("", string.Join('\n', ToyCatalogue.Slots.SelectMany(LevelCheck.Problems))));
+    {
+        var problems = ToyCatalogue.Slots.SelectMany(LevelCheck.Problems).ToList();
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    });
 }

@@ -12,6 +12,11 @@ public class ToyContactTests
         Assert.True(loose.Count == 0, string.Join('\n', loose));
     });
 
+    /// <summary>The place is where the toy's Knit() put the piece, as the tap check names it, not where fitting moved it.</summary>
+    [Fact]
+    public void ALoosePieceIsNamedWhereItsToyPutsIt() => Isolated.Run(() =>
+        Assert.Equal(["LooseBead: the Sky piece at <3.0, 1.0, 0.0> touches nothing else"], ToyContacts.Loose(new LooseBead())));
+
     /// <summary>What stands on something that is itself held by one piece: smoke on a chimney, sails on their arms, cases on a roof rack, a ladder.</summary>
     [Theory]
     [InlineData("Train", new[] { YarnColour.Cream })]
@@ -24,4 +29,15 @@ public class ToyContactTests
         var hanging = ToyContacts.LeftHanging(toy, watched.ToHashSet()).ToList();
         Assert.True(hanging.Count == 0, string.Join('\n', hanging));
     });
+
+    private sealed class LooseBead : Toy
+    {
+        public override string Names => "Bead|珠子";
+
+        protected override void Knit()
+        {
+            Add(Shape.Ball(1), (0, 0, 0), YarnColour.Red);
+            Add(Shape.Ball(0.5), (3, 1, 0), YarnColour.Sky);
+        }
+    }
 }

@@ -59,15 +59,21 @@ public class TranslationLayoutTests
     {
         GameContent.Register();
         var label = Root(root).Child(path).Require<Label>();
+        var ids = Words.Of(Language.English).Keys.Where(id => id.StartsWith(prefix, StringComparison.Ordinal)
+            && (endings.Length == 0 || endings.Any(ending => id.EndsWith(ending, StringComparison.Ordinal)))).ToList();
+        Assert.NotEmpty(ids);
         var faults = new List<string?>();
         foreach (var language in Enum.GetValues<Language>())
         {
             Translations.Current = language;
-            var words = Words.Of(language).Where(word => word.Key.StartsWith(prefix, StringComparison.Ordinal)
-                && (endings.Length == 0 || endings.Any(ending => word.Key.EndsWith(ending, StringComparison.Ordinal))));
-            Assert.NotEmpty(words);
-            foreach (var (id, text) in words)
+            foreach (var id in ids)
             {
+                if (!Words.Of(language).TryGetValue(id, out var text))
+                {
+                    faults.Add(LanguageFile.Lacks(language, id));
+                    continue;
+                }
+
                 var shown = text.Replace("{0}", "15", StringComparison.Ordinal);
                 faults.Add(Fault(Say(label, breaksAtCommas ? shown.Replace(',', '\n') : shown), $"{language} {id}"));
             }

@@ -13,7 +13,8 @@ public partial class TranslationTests
 
     /// <summary>
     /// Fails naming, language by language, every word that has no text there yet, as rows ready to be filled in the
-    /// language's file.
+    /// language's file, and every row of a word that the game no longer has. A language that the goods tables have no
+    /// column for is not asked for the names of the toys, dolls and pictures, which it would never show.
     /// </summary>
     [Fact]
     public void EveryWordHasOneTextInEveryLanguage() => Isolated.Run(() =>
@@ -21,15 +22,22 @@ public partial class TranslationTests
         var log = new LogRecorder();
         GameContent.Register();
         var english = Words.Of(Language.English);
-        var missing = Enum.GetValues<Language>()
-            .Select(language => (language, ids: Words.MissingIn(language)))
-            .Where(gap => gap.ids.Count > 0)
-            .Select(gap => $"{gap.language} lacks {gap.ids.Count}:\n"
-                + string.Join('\n', gap.ids.Select(id => $"        (\"{id}\", \"\"), // {english[id]}")));
+        var faults = log.Errors.ToList();
+        foreach (var language in Enum.GetValues<Language>())
+        {
+            var file = LanguageFile.Of(language);
+            var lacking = Words.MissingIn(language).Where(id => ShowsItsOwnNames(language) || !IsAName(id)).ToList();
+            if (lacking.Count > 0)
+                faults.Add($"{language} lacks {lacking.Count}; paste these rows into {file} and write their texts:\n"
+                    + string.Join('\n', lacking.Select(id => $"        (\"{id}\", \"\"), // {english[id]}")));
+            var leftover = Words.Of(language).Where(word => !english.ContainsKey(word.Key)).ToList();
+            if (leftover.Count > 0)
+                faults.Add($"{language} still has these rows of words the game no longer has, as a toy taken out of the "
+                    + $"catalogue leaves its name behind; delete them from {file}:\n"
+                    + string.Join('\n', leftover.Select(word => $"        (\"{word.Key}\", \"{word.Value}\"),")));
+        }
 
-        Assert.Empty(log.Errors);
-        Assert.True(!missing.Any(), string.Join("\n\n", missing));
-        Assert.All(Enum.GetValues<Language>(), language => Assert.Equal(english.Keys.Order(), Words.Of(language).Keys.Order()));
+        Assert.True(faults.Count == 0, string.Join("\n\n", faults));
     });
 
     [Fact]
@@ -40,7 +48,8 @@ public partial class TranslationTests
         var faults = new List<string>();
         foreach (var language in Enum.GetValues<Language>())
         {
-            foreach (var (id, text) in Words.Of(language))
+            // A row of a word the game no longer has is named by the completeness test.
+            foreach (var (id, text) in Words.Of(language).Where(word => english.ContainsKey(word.Key)))
             {
                 if (string.IsNullOrWhiteSpace(text) || text != text.Trim())
                     faults.Add($"{language} {id} is blank or padded: \"{text}\"");
@@ -59,11 +68,12 @@ public partial class TranslationTests
     public void ReviveTextsHaveOneCommaBetweenTheirTwoLines(string id) => Isolated.Run(() =>
     {
         GameContent.Register();
-        Assert.All(Enum.GetValues<Language>(), language =>
-        {
-            var lines = Words.Of(language)[id].Split(',');
-            Assert.True(lines.Length == 2 && lines.All(line => line.Length > 0), $"{language}: {Words.Of(language)[id]}");
-        });
+        string? Fault(Language language) => !Words.Of(language).TryGetValue(id, out var text) ? LanguageFile.Lacks(language, id)
+            : text.Split(',') is [{ Length: > 0 }, { Length: > 0 }] ? null
+            : $"{language} {id} \"{text}\" needs one comma, between its two lines";
+
+        var faults = Enum.GetValues<Language>().Select(Fault).OfType<string>().ToList();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     });
 
     [Theory]
@@ -88,8 +98,30 @@ public partial class TranslationTests
     public void EveryToyDollAndPictureHasANameInEveryLanguage(Language language) => Isolated.Run(() =>
     {
         GameContent.Register();
-        Assert.All(NamedThings(), thing => Assert.False(string.IsNullOrWhiteSpace(thing.Names.NameIn(language)), thing.Id));
+        var faults = NamedThings().Where(thing => string.IsNullOrWhiteSpace(thing.Names.NameIn(language)))
+            .Select(thing => Words.Of(Language.English).ContainsKey(thing.Id) ? LanguageFile.Lacks(language, thing.Id) : Unused(thing.Id))
+            .ToList();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     });
+
+    /// <summary>A toy or doll class that nothing puts in the game, so that it has no name but its rows.</summary>
+    private static string Unused(string id) => id.StartsWith("Doll_", StringComparison.Ordinal)
+        ? $"{id}: its class is no prize of Prizes.cs; make it one, or delete the class and its {id} rows"
+        : $"{id}: its class has no place in ToyCatalogue.cs; give it one, or delete the class and its {id} rows";
+
+    private static bool IsAName(string id) => Names.All().Any(thing => thing.Id == id);
+
+    /// <summary>
+    /// Whether the goods tables have a name column for the language. Where they have none, the collection shows its
+    /// toys, dolls and pictures by their English names, and the language needs no rows for them.
+    /// </summary>
+    private static bool ShowsItsOwnNames(Language language)
+    {
+        var columns = new GoodsNames();
+        foreach (var column in typeof(GoodsNames).GetFields().Where(field => field.FieldType == typeof(string)))
+            column.SetValue(columns, column.Name);
+        return language == Language.English || columns.NameIn(language) != nameof(GoodsNames.English);
+    }
 
     private static IEnumerable<string> Marks(string text) => PlaceholderPattern().Matches(text).Select(match => match.Value).Order();
 

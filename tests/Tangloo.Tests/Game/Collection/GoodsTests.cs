@@ -2,6 +2,7 @@ using Tangloo.Content.Collection;
 using Tangloo.Content.Toys;
 using Tangloo.Game.Collection;
 using Tangloo.Game.Shell;
+using Tangloo.Tests.Content.Translation;
 
 namespace Tangloo.Tests.Game.Collection;
 
@@ -17,8 +18,12 @@ public class GoodsTests
         Assert.All(rows, row => Assert.InRange(row.ID, 1, 1999));
         Assert.Contains(rows, row => row.ID == 1);
         Assert.All(rows, row => Assert.InRange(row.StarCount, 0, 3));
-        foreach (var language in Enum.GetValues<Language>())
-            Assert.All(rows, row => Assert.False(string.IsNullOrWhiteSpace(row.NameIn(language)), $"{row.ID} in {language}"));
+        var nameless = Enum.GetValues<Language>().SelectMany(language => rows
+            .Where(row => string.IsNullOrWhiteSpace(row.NameIn(language)))
+            .Select(row => ToyCatalogue.Slots.Single(slot => slot.GoodsId == row.ID))
+            .Select(slot => $"goods {slot.GoodsId} is {slot.LevelName}'s toy {slot.Toy.Id}: "
+                + LanguageFile.Lacks(language, Names.ToyId(slot.Toy))));
+        Assert.True(!nameless.Any(), string.Join('\n', nameless));
         Assert.All(rows, row =>
         {
             Assert.NotNull(GoodsContent.Atlases[row.Group].Get(row.ImgName));

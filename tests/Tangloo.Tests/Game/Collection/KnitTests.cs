@@ -1,6 +1,7 @@
 using Tangloo.Content.Collection;
 using Tangloo.Game.Collection;
 using Tangloo.Game.Shell;
+using Tangloo.Tests.Content.Translation;
 
 namespace Tangloo.Tests.Game.Collection;
 
@@ -147,7 +148,10 @@ public class KnitTests
             Assert.All(used, colour => Assert.NotNull(config.ColourOf(colour)?.Sprite));
             Assert.NotNull(cards.Find(card => card.id == picture.id)?.graySprite);
             Assert.Contains(large.artDatas, art => art.id == picture.id && art.sprite != null && art.description.Length > 0);
-            Assert.All(Enum.GetValues<Language>(), language => Assert.NotEmpty(names.FindData(picture.id)!.NameIn(language)));
+            var design = KnitDesigns.All.Single(known => known.Id == picture.id);
+            var nameless = Enum.GetValues<Language>().Where(language => names.FindData(picture.id)!.NameIn(language).Length == 0);
+            var id = Names.PictureId(design);
+            Assert.True(!nameless.Any(), string.Join('\n', nameless.Select(language => LanguageFile.Lacks(language, id))));
         }
 
         Assert.Equal(config.itemDatas.Count, KnitDesigns.All.Select(design => design.Id).Distinct().Count());
