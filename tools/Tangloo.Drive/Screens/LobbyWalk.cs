@@ -1,0 +1,60 @@
+using Tangloo.Drive.Driving;
+using Tangloo.Game.Play;
+using Tangloo.Game.Shell;
+
+namespace Tangloo.Drive.Screens;
+
+/// <summary>A player well on, who has decorated: the day's pop-up, and each lobby panel before and after its use.</summary>
+internal static class LobbyWalk
+{
+    public static void Walk(ScreenTour tour)
+    {
+        var driver = tour.Driver;
+        tour.UntilLobby();
+        driver.Until(() => Driver.TapPoint("btn_Comfirm") != null, "the sign-in pop-up");
+        tour.Visit("sign-in");
+        tour.Tap("btn_Comfirm");
+        tour.Visit("sign-in-claimed");
+        if (Driver.TapPoint("btn_Quit") != null)
+            tour.Close();
+        driver.Until(() => Driver.TapPoint("StartBtn") != null, "the lobby");
+        tour.Visit("lobby");
+
+        tour.Open("WheelTurnBtn", "btn_Free");
+        tour.Visit("wheel");
+        tour.Tap("btn_Free");
+        driver.Wait(6);
+        tour.Visit("wheel-after-spin");
+        tour.Close();
+
+        Panel(tour, "CollectBtn", "CloseBtn", "goods");
+        Panel(tour, "AchievementBtn", "CloseBtn", "badges");
+        Panel(tour, "SettingBtn", "CloseBtn", "lobby-settings");
+
+        tour.Open("ChallengeModeBtn", "StartButton");
+        tour.Visit("challenge-list");
+        tour.Open("StartButton", "GoBtn");
+        tour.Visit("challenge-go");
+        tour.Close("CloseBtn");
+        tour.Close("BackButton");
+        tour.UntilLobby();
+
+        tour.Tap("StartBtn");
+        driver.Until(() => GameState.IsStart, "the level", ScreenTour.StartPatience);
+        tour.Visit("level");
+        tour.Open("SettingBtn", "ResumeBtn");
+        tour.Visit("level-settings");
+        tour.Close("ResumeBtn");
+        tour.Open("CleanAllBtn", "CloseBtn");
+        tour.Visit("prop-offer");
+        tour.Close("CloseBtn");
+    }
+
+    private static void Panel(ScreenTour tour, string button, string close, string state)
+    {
+        tour.Open(button, close);
+        tour.Visit(state);
+        tour.Close(close);
+        tour.Driver.Until(() => Driver.TapPoint("StartBtn") != null, "the lobby");
+    }
+}

@@ -1,0 +1,44 @@
+using Tangloo.Drive.Driving;
+using Tangloo.Game.Shell;
+
+namespace Tangloo.Drive.Screens;
+
+/// <summary>Walks a player through screens and hands each state, by name, to whoever looks at it.</summary>
+public sealed class ScreenTour(Driver driver, Action<string> look)
+{
+    /// <summary>Long enough for a panel to bounce in and a lobby to slide in.</summary>
+    private const float Settle = 1.2f;
+
+    public const float StartPatience = 60;
+
+    public Driver Driver => driver;
+
+    /// <summary>Lets the screen come to rest and shows it.</summary>
+    public void Visit(string state)
+    {
+        driver.Wait(Settle);
+        look(state);
+    }
+
+    public void Tap(string path) => driver.Tap(path);
+
+    /// <summary>Taps a button and waits until what it opens can be tapped.</summary>
+    public void Open(string button, string opened)
+    {
+        driver.Tap(button);
+        driver.Until(() => Driver.TapPoint(opened) != null, opened);
+    }
+
+    public void UntilLobby()
+    {
+        driver.Until(() => SceneStatePattern.Instance.CurrentScene == GameScene.Lobby && !Driver.IsShown("LoadingBarUI"), "the lobby", StartPatience);
+        driver.Until(() => Driver.TapPoint("StartBtn") != null || Driver.TapPoint("btn_Quit") != null, "the lobby's start button or a pop-up", 10);
+    }
+
+    /// <summary>Closes the front panel by its way out.</summary>
+    public void Close(string button = "btn_Quit")
+    {
+        driver.Tap(button);
+        driver.Wait(0.6f);
+    }
+}
