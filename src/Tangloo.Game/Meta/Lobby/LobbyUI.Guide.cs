@@ -47,6 +47,13 @@ public sealed partial class LobbyUI
         _decorateGuide = null;
     }
 
+    /// <summary>A piece bought through the decorate button does what the hint asked, so the hint never stands over it.</summary>
+    public void OnDecorated()
+    {
+        if (DecorateGuide != null)
+            OnGuideTapped();
+    }
+
     private void RemoveGuideTap()
     {
         if (_guideTap != null)
