@@ -10,7 +10,7 @@ public sealed partial class LobbyUI
     public const string DecorateGuideTapID = "DecorateGuideTapID";
 
     /// <summary>Below the middle of the tap area, where the room's floor is, clear of the start buttons.</summary>
-    private static readonly Vector3 GuideSpot = new(0, -130, 0);
+    private static readonly Vector3 GuideSpot = new(0, -150, 0);
 
     private TapGuide? _decorateGuide;
     private Action<PointerEvent>? _guideTap;
