@@ -45,9 +45,22 @@ internal static class LobbyWalk
         tour.Open("SettingBtn", "ResumeBtn");
         tour.Visit("level-settings");
         tour.Close("ResumeBtn");
-        tour.Open("CleanAllBtn", "CloseBtn");
+        OpenPropOffer(tour);
         tour.Visit("prop-offer");
         tour.Close("CloseBtn");
+    }
+
+    /// <summary>The first prop button that the player has none of offers it.</summary>
+    private static void OpenPropOffer(ScreenTour tour)
+    {
+        foreach (var prop in (string[])["CleanAllBtn", "AddGridBtn", "MagicBoxBtn"])
+        {
+            tour.Tap(prop);
+            if (tour.Driver.TryUntil(() => Stage.Find<PropUI>() != null && Driver.TapPoint("CloseBtn") != null, 2))
+                return;
+        }
+
+        throw new DriveException("no prop button offers its prop");
     }
 
     private static void Panel(ScreenTour tour, string button, string close, string state)

@@ -1,5 +1,6 @@
 using Tangloo.Drive.Driving;
 using Tangloo.Game.Collection;
+using Tangloo.Game.Meta.DailySigned;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
 
@@ -16,6 +17,8 @@ public static class ScreenChapters
         new("first-lobby", NextEvening, _ => Reach(level: 11, hasDecorated: false), FirstLobbyWalk.Walk),
         new("decorate-button", NextEvening, _ => Reach(level: 11, hasDecorated: false, roomCards: 5), DecorateButtonWalk.Walk),
         new("lobby", NextEvening, _ => Reach(level: 30, roomCards: 5), LobbyWalk.Walk),
+        new("friday", new DateTime(2026, 6, 12, 18, 0, 0), _ => Reach(level: 30), WeekendWalk.Walk),
+        new("sunday", new DateTime(2026, 6, 14, 18, 0, 0), _ => ReachSignInDay(7), WeekendWalk.Walk),
     ];
 
     public static ScreenChapter Named(string name) => All.FirstOrDefault(chapter => chapter.Name == name)
@@ -28,6 +31,15 @@ public static class ScreenChapters
         chapter.Prepare?.Invoke(driver);
         FurnitureData.Instance.SaveData();
         GlobalData.Save();
+    }
+
+    /// <summary>The calendar's days before it are claimed, the last one yesterday, so that it opens on the chapter's day.</summary>
+    private static void ReachSignInDay(int day)
+    {
+        Reach(level: 30);
+        var calendar = Utils.GetDailySignData;
+        (calendar.signedIndex, calendar.isCanSingleSigned, calendar.isCanDoubleSigned) = (day - 2, false, false);
+        Utils.UpdateData();
     }
 
     private static void Reach(int level, bool hasDecorated = true, int roomCards = 0)

@@ -11,6 +11,9 @@ public sealed class ScreenTour(Driver driver, Action<string> look)
 
     public const float StartPatience = 60;
 
+    /// <summary>The lobby's start button, and the ways out of the panels that pop up over it.</summary>
+    private static readonly string[] PopUpWaysOut = ["StartBtn", "btn_Quit", "CloseButton", "CloseBtn"];
+
     public Driver Driver => driver;
 
     /// <summary>Lets the screen come to rest and shows it.</summary>
@@ -32,7 +35,15 @@ public sealed class ScreenTour(Driver driver, Action<string> look)
     public void UntilLobby()
     {
         driver.Until(() => SceneStatePattern.Instance.CurrentScene == GameScene.Lobby && !Driver.IsShown("LoadingBarUI"), "the lobby", StartPatience);
-        driver.Until(() => Driver.TapPoint("StartBtn") != null || Driver.TapPoint("btn_Quit") != null, "the lobby's start button or a pop-up", 10);
+        driver.Until(() => PopUpWaysOut.Any(way => Driver.TapPoint(way) != null), "the lobby's start button or a pop-up", 10);
+    }
+
+    /// <summary>Closes whatever panel is in front, by the first way out that can be tapped.</summary>
+    public void CloseFront()
+    {
+        if (PopUpWaysOut.Skip(1).FirstOrDefault(way => Driver.TapPoint(way) != null) is { } way)
+            Close(way);
+        driver.Until(() => Driver.TapPoint("StartBtn") != null, "the lobby");
     }
 
     /// <summary>Closes the front panel by its way out.</summary>
