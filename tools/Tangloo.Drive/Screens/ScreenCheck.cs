@@ -14,6 +14,9 @@ public static class ScreenCheck
     /// <summary>Pixels of overlap that the eye forgives: outlines and anti-aliasing.</summary>
     private const float Slack = 3;
 
+    /// <summary>Pixels of a card's edge taken by its stitching.</summary>
+    private const float CardBorder = 16;
+
     public static List<string> Faults()
     {
         var painted = PaintWalk.Graphics();
@@ -48,8 +51,8 @@ public static class ScreenCheck
                 continue;
             var cardArea = card.WorldRect;
             // A tap-catcher round the whole card is the panel's backdrop, not one of its buttons.
-            if (cardArea.Overlaps(button.Area) && !Contains(cardArea, button.Area) && !Contains(button.Area, cardArea))
-                yield return $"the button {Describe(button)} lies partly outside its card {card.Path} {Box(cardArea)}";
+            if (!Contains(Inside(cardArea), button.Area) && !Contains(button.Area, cardArea))
+                yield return $"the button {Describe(button)} lies outside its card {card.Path} {Box(cardArea)}";
         }
     }
 
@@ -98,6 +101,9 @@ public static class ScreenCheck
 
         return null;
     }
+
+    /// <summary>A card less its stitched border, which a button should not sit on.</summary>
+    private static Rect Inside(Rect card) => new(card.X + CardBorder, card.Y + CardBorder, card.Width - 2 * CardBorder, card.Height - 2 * CardBorder);
 
     private static bool Contains(Rect outer, Rect inner) =>
         inner.X >= outer.X - Slack && inner.Y >= outer.Y - Slack && inner.XMax <= outer.XMax + Slack && inner.YMax <= outer.YMax + Slack;
