@@ -27,7 +27,16 @@ internal static class LobbyWalk
         tour.Visit("wheel-after-spin");
         tour.Close();
 
-        Panel(tour, "CollectBtn", "CloseBtn", "goods");
+        tour.Open("CollectBtn", "CloseBtn");
+        tour.Visit("goods");
+        foreach (var tab in (string[])["Masters", "Art"])
+        {
+            tour.Tap("ToggleGroup/" + tab);
+            tour.Visit("goods-" + tab.ToLowerInvariant());
+        }
+
+        tour.Close("CloseBtn");
+        driver.Until(() => Driver.TapPoint("StartBtn") != null, "the lobby");
         Panel(tour, "AchievementBtn", "CloseBtn", "badges");
         Panel(tour, "SettingBtn", "CloseBtn", "lobby-settings");
 
@@ -47,7 +56,9 @@ internal static class LobbyWalk
         tour.Close("ResumeBtn");
         OpenPropOffer(tour);
         tour.Visit("prop-offer");
-        tour.Close("CloseBtn");
+        tour.Tap("CoinBtn");
+        driver.Until(() => Stage.Find<PropUI>() == null, "the bought prop");
+        tour.Visit("level-after-buying-a-prop");
     }
 
     /// <summary>The first prop button that the player has none of offers it.</summary>

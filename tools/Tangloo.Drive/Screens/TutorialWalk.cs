@@ -24,6 +24,8 @@ internal static class TutorialWalk
         PlayUntil(player, () => Tutorial() == null, "the tutorial's end");
         tour.Visit("tutorial-done");
         player.PlayToWin(Patience);
+        driver.Until(() => Stage.Find<Tangloo.Game.Collection.CollectDisplayUIPanel>() is { } goods && driver.CanTap(goods.getRewardBtn.Node), "the won goods", Patience);
+        tour.Visit("won-goods");
         var finisher = new LevelFinisher(driver);
         finisher.FinishWin(() => Stage.Find<Tangloo.Game.Collection.KnitPanel>() is { } knit && driver.CanTap(knit.Node.Find("KnitBtn")!), "the knit button", Patience);
         tour.Visit("knit-hold-hint");
