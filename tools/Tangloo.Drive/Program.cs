@@ -4,6 +4,7 @@ using Tangloo.Drive.Gallery;
 using Tangloo.Drive.Measuring;
 using Tangloo.Drive.Monkey;
 using Tangloo.Drive.Playing;
+using Tangloo.Drive.Screens;
 using Tangloo.Drive.Scripts;
 
 namespace Tangloo.Drive;
@@ -25,6 +26,7 @@ internal static class Program
         root.Add(BenchCommand.CreateRun());
         root.Add(SoakCommand.Create());
         root.Add(MonkeyCommand.Create());
+        root.Add(ScreensCommand.Create());
         return CommandLine.Run(root, args);
     }
 }

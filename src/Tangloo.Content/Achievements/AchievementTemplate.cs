@@ -10,6 +10,9 @@ public static class AchievementTemplate
     private const float ViewWidth = 940;
     private const float ViewHeight = 470;
 
+    // Clear of the shelf's stitched border.
+    private const float ArrowInset = 84;
+
     public static void Register()
     {
         Translations.Words.Add([("Achievement_TitleID", "Badges", "成就"), ("Achievement_EmptyID", "Finish every level to fill this shelf", "通关所有关卡来填满这里")]);
@@ -40,8 +43,8 @@ public static class AchievementTemplate
         title.Heading("TitleText", "", 44, 480).At(0, 4);
         view.Group("Viewport", 780, 340).AtBottom(0, 200).With(new Mask()).Group("Content", 780, 340);
         Item(view, badge);
-        view.RoundButton("LeftBtn", Glyphs.Right, Palette.Orange, 96).AtRight(56, -20).Hidden();
-        view.RoundButton("RightBtn", Glyphs.Left, Palette.Orange, 96).AtLeft(56, -20).Hidden();
+        view.RoundButton("LeftBtn", Glyphs.Right, Palette.Orange, 96).AtRight(ArrowInset, -20).Hidden();
+        view.RoundButton("RightBtn", Glyphs.Left, Palette.Orange, 96).AtLeft(ArrowInset, -20).Hidden();
         return view;
     }
 

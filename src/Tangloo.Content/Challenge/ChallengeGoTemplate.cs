@@ -11,7 +11,7 @@ public static class ChallengeGoTemplate
 
     public static RectNode Build()
     {
-        var popup = new Popup("ChallengeGoLevelUIPanel", Word.Of(ChallengeWords.MasterLevelsID), 860, 1040);
+        var popup = new Popup("ChallengeGoLevelUIPanel", Word.Of(ChallengeWords.MasterLevelsID), 860, 1180);
         var body = popup.Body;
         body.CloseButton();
         body.Rays("Rays", 520).At(0, 250);
@@ -22,8 +22,8 @@ public static class ChallengeGoTemplate
         var gift = body.Well("Gift", Palette.Sand, 620, 170, 40).At(0, -150);
         Prop(gift, "MagicBox", Icons.MagicBox, -120);
         Prop(gift, "CleanAll", Icons.Broom, 120);
-        body.AdButton("PlayVideoBtn", Word.Of(ChallengeWords.GiftID), 620, 150).At(0, -310);
-        body.Button("GoBtn", Word.Of(ChallengeWords.GoID), Palette.Green, 620, 150, Glyphs.Play).At(0, -460);
+        body.AdButton("PlayVideoBtn", Word.Of(ChallengeWords.GiftID), 620, 150).At(0, -330);
+        body.Button("GoBtn", Word.Of(ChallengeWords.GoID), Palette.Green, 620, 150, Glyphs.Play).At(0, -490);
         popup.Root.Add<ChallengeGoLevelUIPanel>();
         return popup.Root;
     }

@@ -6,6 +6,8 @@ namespace Tangloo.Content.Collection;
 /// <summary>Parts that other screens hold: the level's goods target and the knit picture of the pass panel.</summary>
 public static class CollectionParts
 {
+    public const float KnitButtonWidth = 520;
+
     private const float TileStep = 16;
     private const float PictureSide = KnitDesign.Side * TileStep;
 
@@ -43,7 +45,7 @@ public static class CollectionParts
             ball.Group($"Point{i}", 4, 4).At(cos * 95, sin * 95);
         }
 
-        panel.Button("KnitBtn", Word.Of(CollectionWords.HoldToKnitID), Palette.Orange, 520, 170, Icons.Needles).AtBottomRight(300, 105);
+        panel.Button("KnitBtn", Word.Of(CollectionWords.HoldToKnitID), Palette.Orange, KnitButtonWidth, 170, Icons.Needles).AtBottomRight(300, 105);
         var strand = panel.Group("KnitPanel");
         strand.Group("Line").Add(new SplineLine { Width = 9, Color = Palette.Red });
         strand.Group("CenterPoint", 4, 4);

@@ -18,11 +18,12 @@ public static class CollectionScreenTemplate
 
     private const float CardWidth = 1000;
     private const float CardHeight = 1700;
-    private const float ViewWidth = 940;
+    // The tray stands clear of the card's stitched edge.
+    private const float ViewWidth = 900;
     private const float ViewHeight = 1190;
     private const int Columns = 3;
-    private static readonly Vector2 GoodsCell = new(290, 410);
-    private static readonly Vector2 ArtCell = new(420, 500);
+    private static readonly Vector2 GoodsCell = new(276, 410);
+    private static readonly Vector2 ArtCell = new(410, 500);
 
     public static void Register()
     {

@@ -34,7 +34,8 @@ public static class DailySignTemplate
             Reward(Cell(content, "Day" + (i + 1), CellWidth, CellHeight), "Reward", Days[i].Icon, Days[i].Amount, 0);
         var seventh = Cell(body, "D7", 820, 250).At(0, -260);
         var picture = (RectNode)seventh.Find("Image")!;
-        picture.Rays("Rays", 300).At(0, 0).Named("Rays");
+        // Centred on the tile and no taller than it, so that the glow stays on the card.
+        picture.Rays("Rays", 230).At(0, 30).Named("Rays");
         Reward(seventh, "Coins", Icons.Coin, "x10", -140);
         Reward(seventh, "Slots", Icons.AddSlot, "x3", 140);
         var buttons = body.Row("BtnGroup", 860, 170, 30).AtBottom(0, 110);

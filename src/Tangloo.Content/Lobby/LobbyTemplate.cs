@@ -98,10 +98,11 @@ public static class LobbyTemplate
     private static void BottomLayer(RectNode lobby)
     {
         var bottom = Layer(lobby, "BottomLayer", 1080, BottomHeight).AtBottom(0, -BottomHeight);
-        bottom.Button("ChallengeModeBtn", Word.Of(LobbyWords.ChallengeModeID), Palette.Purple, 440, 140, Icons.Crown).AtBottom(0, 480);
+        bottom.Button("ChallengeModeBtn", Word.Of(LobbyWords.ChallengeModeID), Palette.Purple, 440, 140, Icons.Crown).AtBottom(0, 530);
 
         var start = bottom.Plate("StartBtn", Palette.Green, 640, 220, 60).Tappable();
-        start.Area().AtBottom(0, 190).Pulsing(0.025f, 1.6f);
+        // Clear of the banner that a panel may bring up along the bottom edge.
+        start.Area().AtBottom(0, 262).Pulsing(0.025f, 1.6f);
         start.Icon("Icon", Glyphs.Play, 96).AtLeft(96, 6);
         start.Heading("LevelText", "", 80, 420).At(40, 6);
         var streak = start.Plate("WinningStreak", Palette.Orange, 320, 86, 40).AtTop(0, -34);

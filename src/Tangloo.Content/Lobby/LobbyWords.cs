@@ -33,7 +33,7 @@ public static class LobbyWords
         (DollHouseID, "Toy Town", "玩具小镇"),
         (ActivingFinishedID, "Finished!", "已完成！"),
         (DecorateGuideTapID, "Tap the room to decorate it!", "点击房间来装饰它！"),
-        (CollectID, "Goods", "收藏"),
+        (CollectID, "Collection", "收藏"),
         (ArtID, "Art", "画册"),
         (WheelID, "Spin", "转盘"),
         (SignInID, "Daily", "签到"),

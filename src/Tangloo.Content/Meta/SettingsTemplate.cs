@@ -3,12 +3,13 @@ using Tangloo.Game.Meta;
 
 namespace Tangloo.Content.Meta;
 
-/// <summary>"SettingUIPanel": three switches and the backgrounds on a card, the caller's buttons under it.</summary>
+/// <summary>"SettingUIPanel": three switches and the backgrounds on a card, which grows at its foot for the caller's buttons.</summary>
 public static class SettingsTemplate
 {
-    private const float Width = 860;
+    private const float Width = 940;
     private const float Height = 860;
     private const float RowWidth = 720;
+    private const float ButtonRow = 200;
 
     public static void Register() => UITemplates.Register("SettingUIPanel", Build);
 
@@ -18,19 +19,20 @@ public static class SettingsTemplate
         var body = sheet.Body;
         body.CloseButton();
 
-        var toggles = body.Column("ToggleGroup", RowWidth, 520, 26).At(0, 75);
+        // Held from the top, so that they stay put when the card grows for the buttons.
+        var toggles = body.Column("ToggleGroup", RowWidth, 520, 26).AtTop(0, 355);
         ToggleRow(toggles, "MusicBtn", Glyphs.Music, Word.Of(MetaWords.MusicID), Palette.Pink);
         ToggleRow(toggles, "SoundBtn", Glyphs.Sound, Word.Of(MetaWords.SoundID), Palette.Blue);
         ToggleRow(toggles, "VibrateBtn", Glyphs.Vibration, Word.Of(MetaWords.VibrateID), Palette.Teal);
-        body.Button("BgButton", Word.Of(MetaWords.BackgroundID), Palette.Purple, 560, 150, Icons.Paints).AtBottom(0, 90);
+        body.Button("BgButton", Word.Of(MetaWords.BackgroundID), Palette.Purple, 560, 150, Icons.Paints).AtTop(0, 770);
 
-        var buttons = body.Row("BtnGroup", Width + 100, 170, 40).AtBottom(0, -220);
+        var buttons = body.Row("BtnGroup", Width - 60, 170, 30).AtBottom(0, 110);
         buttons.Button("BackBtn", Word.Of(MetaWords.BackHomeID), Palette.Orange, 420, 160, Glyphs.Home);
         buttons.Button("ResumeBtn", Word.Of(MetaWords.ResumeID), Palette.Green, 420, 160, Glyphs.Play);
         buttons.Button("RetryBtn", Word.Of(MetaWords.RetryID), Palette.Blue, 420, 160, Glyphs.Retry).Hidden();
 
         DeveloperCorner(body);
-        var panel = sheet.Root.Add(new SettingUIPanel());
+        var panel = sheet.Root.Add(new SettingUIPanel { buttonRowHeight = ButtonRow });
         panel.testPanel = DevTools.GmMenuTemplate.Build(body, Width, Height).Hidden();
         panel.testInput = body.Find("TestInput")!.Get<InputField>();
         return sheet.Root;

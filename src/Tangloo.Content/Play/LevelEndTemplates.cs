@@ -34,7 +34,8 @@ public static class LevelEndTemplates
         var knit = KnitPanelBuilder?.Invoke(body) ?? body.Group("KnitSlot", 900, 1000).At(0, 40);
         knit.Named("KnitPanel");
         body.Add<FisrtGuideKnit>();
-        var guide = body.LongTapHand("LongTapGuide", "");
+        // The tip sits under the knit button, as wide as it, so that it reads as that button's own.
+        var guide = body.LongTapHand("LongTapGuide", "", Collection.CollectionParts.KnitButtonWidth);
         guide.Area().At(0, -420);
         var display = body.IconButton("DisplayBtn", Icons.Painting, new Caption("CollectionBtnID", IsWordKey: true), 150)
             .AtBottomLeft(140, 460);

@@ -6,6 +6,7 @@ namespace Tangloo.Content.Play;
 public static class TutorialTemplate
 {
     public const float HandSize = 150;
+    private const float TipsWidth = 700;
 
     public static GuideUI3D TutorialOverlay(this SceneObject parent)
     {
@@ -45,12 +46,12 @@ public static class TutorialTemplate
         return widget.Add<SwipeHand>();
     }
 
-    public static LongTapGuide LongTapHand(this SceneObject parent, string name, string tips)
+    public static LongTapGuide LongTapHand(this SceneObject parent, string name, string tips, float tipsWidth = TipsWidth)
     {
         var widget = parent.Group(name, HandSize, HandSize);
         Ripple(widget);
         widget.Icon("Hand", Icons.Hand, HandSize).At(35, -60);
-        TipsLabel(widget).Text = tips;
+        TipsLabel(widget, tipsWidth).Text = tips;
         return widget.Add<LongTapGuide>();
     }
 
@@ -78,6 +79,6 @@ public static class TutorialTemplate
         widget.Icon("Point", Flourishes.Glow, 110).Tinted(Palette.White.WithAlpha(0.8f)).At(0, 0);
 
     /// <summary>Dark words on the same cream plate as the level's own hint, readable over any room or toy.</summary>
-    private static Label TipsLabel(SceneObject widget) =>
-        widget.Plate("Tips", Palette.Cream, 700, 104, 40).At(0, -170).Node.Add(new Label { FontSize = 42, Color = Palette.Ink });
+    private static Label TipsLabel(SceneObject widget, float width = TipsWidth) =>
+        widget.Plate("Tips", Palette.Cream, width, 104, 40).At(0, -170).Node.Add(new Label { FontSize = 42, Color = Palette.Ink });
 }

@@ -28,8 +28,8 @@ public static class ToyCityBoardTemplate
         Board(body.Well("Board", Palette.Green.Lighter(0.55f), 900, 780, 60).Area().At(0, 180));
         Streak(body);
         Tips(body);
-        body.Button("StartButton", Word.Of(LobbyWords.PlayID), Palette.Green, 460, 160, Glyphs.Play).AtBottom(0, 70).Pulsing(0.03f, 1.4f);
-        body.Button("OkButton", ShellWordIds.ConfirmID, Palette.Blue, 460, 160, Glyphs.Check).AtBottom(0, 70).Hidden();
+        body.Button("StartButton", Word.Of(LobbyWords.PlayID), Palette.Green, 460, 160, Glyphs.Play).AtBottom(0, 102).Pulsing(0.03f, 1.4f);
+        body.Button("OkButton", ShellWordIds.ConfirmID, Palette.Blue, 460, 160, Glyphs.Check).AtBottom(0, 102).Hidden();
         RewardOverlay(body);
         popup.Root.Add<RadErevArovodavaUIPanel>();
         return popup.Root;

@@ -21,7 +21,7 @@ public static class ToyCityEnterTemplate
         body.Text("PrizeTitle", Word.Of(ToyCityContent.PrizeID), 38, 600).At(0, -120);
         ToyCityPrizes.Row(body, "Prizes", 130).At(0, -210);
         TimeBox(body).At(0, -330);
-        body.Button("EnterButton", Word.Of(ToyCityContent.EnterID), Palette.Green, 460, 160, Glyphs.Play).AtBottom(0, 90).Pulsing(0.03f, 1.4f);
+        body.Button("EnterButton", Word.Of(ToyCityContent.EnterID), Palette.Green, 460, 160, Glyphs.Play).AtBottom(0, 130).Pulsing(0.03f, 1.4f);
         popup.Root.Add<RadErevArovodavaEnterUIPanel>();
         return popup.Root;
     }

@@ -12,6 +12,11 @@ public static class WheelTemplate
 {
     private const float WheelSize = 760;
     private const float CellRadius = 245;
+    private const float CardWidth = 1000;
+    private const float CardHeight = 1700;
+
+    // The title ribbon sits on the card's top edge.
+    private const float CardTop = 120;
 
     /// <summary>Weights sum to one; the counts match what each prize pays.</summary>
     private static readonly (RewardType Reward, float Weight, Sprite Icon, int Count)[] Prizes =
@@ -36,8 +41,9 @@ public static class WheelTemplate
     {
         var sheet = new Sheet("UI_WheelFortunePanel");
         var body = sheet.Body;
-        body.Ribbon("Title", Word.Of("Wheel_TitleID"), Palette.Pink, 700, 110);
-        body.CloseButton("btn_Quit").AtTopRight(80, 110);
+        body.Plate("Card", Palette.Cream, CardWidth, CardHeight, 64).AtTop(0, CardTop + CardHeight / 2).Catching();
+        body.Ribbon("Title", Word.Of("Wheel_TitleID"), Palette.Pink, 700, CardTop);
+        body.CloseButton("btn_Quit").AtTopRight(60, CardTop + 10);
         var panel = new UI_WheelFortunePanel
         {
             infoList = [.. Prizes.Select(prize => new WheelGridInfo { rewardId = prize.Reward, probability = prize.Weight, icon = prize.Icon, count = prize.Count })],
@@ -64,7 +70,8 @@ public static class WheelTemplate
         {
             float degrees = WheelArt.CellAngle(i);
             var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180);
-            var cell = wheel.Group("Cell" + i, 170, 200).At(CellRadius * sin, CellRadius * cos).Turned(-degrees);
+            // Each prize stays level as the wheel turns, so that none of them is read upside down.
+            var cell = wheel.Group("Cell" + i, 170, 200).At(CellRadius * sin, CellRadius * cos).With(new KeepsUpright());
             cell.Icon("Icon", null, 128).At(0, 24);
             cell.Heading("Text", "", 40, 160).At(0, -60);
         }
@@ -78,13 +85,12 @@ public static class WheelTemplate
     {
         var progress = body.ProgressBar("FreeProgress", Palette.Gold, 600).AtBottom(0, 560);
         progress.Heading("txt_FreeProgress", "0 /10", 36, 300);
-        // Outlined: it sits on the dimmed lobby, where dark ink is lost.
         body.Heading("ProgressTitle", Word.Of("Wheel_ProgressID"), 38, 600).AtBottom(0, 620);
         var free = body.Button("btn_Free", Word.Of("Wheel_FreeID"), Palette.Green, 520, 160, Icons.Wheel).AtBottom(0, 400);
         free.Badge("SpinCount", "1", Palette.Red, 76).Named("txt_SpinCount");
         var ad = body.AdButton("btn_AD", Word.Of("LuckySpinSpinID"), 520, 150).AtBottom(0, 230);
         ad.TextLabel().Named("txt_ad");
-        var claw = body.IconButton("btn_DollCatch", Icons.Claw, Word.Of("Lobby_ClawID"), 140).AtBottomRight(120, 400);
+        var claw = body.IconButton("btn_DollCatch", Icons.Claw, Word.Of("Lobby_ClawID"), 140).AtBottomRight(150, 400);
         claw.Icon("RedPoint", Icons.RedDot, 46).AtTopRight(14, 10).With(new RedPointUI { redPointName = RedPointManager.NewDollGet });
     }
 }

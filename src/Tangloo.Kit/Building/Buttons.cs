@@ -37,7 +37,7 @@ public static class Buttons
         }
 
         public Button CloseButton(string name = "CloseBtn") =>
-            parent.RoundButton(name, Glyphs.Close, Palette.Red, 124).AtTopRight(44, 44);
+            parent.RoundButton(name, Glyphs.Close, Palette.Red, 124).AtTopRight(44, 44).OnEdge();
 
         /// <summary>A bare picture with a word under it, as on the lobby's edges.</summary>
         public Button IconButton(string name, Sprite icon, Caption caption, float size = 150)

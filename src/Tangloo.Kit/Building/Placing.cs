@@ -56,6 +56,9 @@ public static class Placing
 
         public T Hidden() => part.Arranged(area => area.SetActive(false));
 
+        /// <summary>Seats the part across its card's edge, where it is meant to stand.</summary>
+        public T OnEdge() => part.With(new EdgeSeat());
+
         public T With(Component component) => part.Arranged(area => area.Add(component));
 
         private T Arranged(Action<RectNode> change)

@@ -11,20 +11,26 @@ public static class DriveProcess
         var folder = Directory.CreateTempSubdirectory("tangloo-drive-");
         try
         {
-            var start = new ProcessStartInfo("dotnet", [typeof(DriveProcess).Assembly.Location, "--data-dir", folder.FullName, .. arguments])
-            {
-                RedirectStandardOutput = true,
-            };
-            if (headless)
-                (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (null, null);
-            using var process = Process.Start(start)!;
-            string output = await process.StandardOutput.ReadToEndAsync();
-            await process.WaitForExitAsync();
-            return (process.ExitCode, output);
+            return await RunAsync(arguments, folder.FullName, headless);
         }
         finally
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    /// <summary>As above, in a data folder that the caller keeps, so that a second run finds what the first saved.</summary>
+    public static async Task<(int ExitCode, string Output)> RunAsync(IEnumerable<string> arguments, string folder, bool headless)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(DriveProcess).Assembly.Location, "--data-dir", folder, .. arguments])
+        {
+            RedirectStandardOutput = true,
+        };
+        if (headless)
+            (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (null, null);
+        using var process = Process.Start(start)!;
+        string output = await process.StandardOutput.ReadToEndAsync();
+        await process.WaitForExitAsync();
+        return (process.ExitCode, output);
     }
 }

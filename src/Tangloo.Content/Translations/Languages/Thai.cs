@@ -39,7 +39,7 @@ internal static class Thai
         ("DollHouseID", "เมืองของเล่น"),
         ("ActivingFinishedID", "เสร็จแล้ว!"),
         ("DecorateGuideTapID", "แตะที่ห้อง เพื่อตกแต่ง!"),
-        ("Lobby_CollectID", "สะสม"),
+        ("Lobby_CollectID", "คอลเลกชัน"),
         ("Lobby_ArtID", "ภาพ"),
         ("Lobby_WheelID", "วงล้อ"),
         ("Lobby_SignInID", "รายวัน"),

@@ -68,6 +68,17 @@ public sealed class Label : Graphic, IHasPreferredSize
     /// <summary>Whether there is a character that no font of this machine has.</summary>
     public bool HasMissingGlyphs => Block.Text.HasMissingGlyphs;
 
+    /// <summary>The rectangle the letters stand in, in the node's own space; empty when there is no text.</summary>
+    public Rect LetterArea
+    {
+        get
+        {
+            var area = Text.Length > 0 ? Block.LetterArea() : default;
+            var topLeft = new Vector2(RectNode.Rect.X + OutlineWidth, RectNode.Rect.YMax);
+            return area.IsEmpty ? default : new Rect(topLeft + new Vector2(area.X, -area.YMax), area.Size);
+        }
+    }
+
     /// <summary>The character before which a caret is drawn.</summary>
     internal int? Caret { get; set; }
 

@@ -11,6 +11,9 @@ internal sealed class TextBlock
     /// <summary>From the middle of a line down to its baseline: half the height of a capital.</summary>
     private const float BaselineDrop = 0.35f;
 
+    private const float CapHeight = 0.7f;
+    private const float DescenderDepth = 0.2f;
+
     private static readonly RecentCache<TextFrame, TextBlock> Cache = new(static frame => new TextBlock(frame));
 
     private readonly List<TextLine> _lines;
@@ -48,6 +51,22 @@ internal sealed class TextBlock
     private bool FitsHeight => Height - (HeightOf(_lines[0]) - _lines[0].Size * Scale) <= Frame.Room.Y + Tolerance;
 
     public static TextBlock Of(TextFrame frame) => Cache.Get(frame);
+
+    /// <summary>Where the lines' letters stand, from a capital's top to a descender's foot, from the frame's top left, y down.</summary>
+    public Rect LetterArea()
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var (index, line) in _lines.Index())
+        {
+            if (line.Width <= 0)
+                continue;
+            var size = line.Size * Scale;
+            min = Vector2.Min(min, _origins[index] - new Vector2(0, CapHeight * size));
+            max = Vector2.Max(max, _origins[index] + new Vector2(line.Width * Scale, DescenderDepth * size));
+        }
+
+        return min.X > max.X ? default : Rect.Between(min, max);
+    }
 
     /// <summary>The glyphs that leave ink, each with the point of the baseline at which it is drawn.</summary>
     public IEnumerable<(Glyph Glyph, Vector2 At)> PlacedGlyphs()

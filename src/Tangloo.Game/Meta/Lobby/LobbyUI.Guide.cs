@@ -1,5 +1,6 @@
 using Tangloo.Game.Collection;
 using Tangloo.Game.Play;
+using Tangloo.Game.Shell;
 
 namespace Tangloo.Game.Meta;
 
@@ -9,12 +10,24 @@ public sealed partial class LobbyUI
     public const string DecorateGuideTapID = "DecorateGuideTapID";
 
     /// <summary>Below the middle of the tap area, where the room's floor is, clear of the start buttons.</summary>
-    private static readonly Vector3 GuideSpot = new(0, -200, 0);
+    private static readonly Vector3 GuideSpot = new(0, -150, 0);
 
     private TapGuide? _decorateGuide;
     private Action<PointerEvent>? _guideTap;
 
     public TapGuide? DecorateGuide => _decorateGuide is { IsAlive: true } ? _decorateGuide : null;
+
+    /// <summary>
+    /// A panel over the lobby covers the room, so the room's hint waits under it instead of showing through; it fades
+    /// rather than going inactive, so that its tapping goes on.
+    /// </summary>
+    protected override void OnLateFrame()
+    {
+        if (DecorateGuide is not { } guide || UIManager.Instance is not { } ui)
+            return;
+        bool isCovered = ui.GetShowLayer().Children.Any(panel => panel.ActiveSelf);
+        guide.Node.GetOrAdd<CanvasGroup>().Alpha = isCovered ? 0 : 1;
+    }
 
     private void ShowGuideOrPopUp()
     {
@@ -45,6 +58,13 @@ public sealed partial class LobbyUI
         RemoveGuideTap();
         DecorateGuide?.Node.Destroy();
         _decorateGuide = null;
+    }
+
+    /// <summary>A piece bought through the decorate button does what the hint asked, so the hint never stands over it.</summary>
+    public void OnDecorated()
+    {
+        if (DecorateGuide != null)
+            OnGuideTapped();
     }
 
     private void RemoveGuideTap()

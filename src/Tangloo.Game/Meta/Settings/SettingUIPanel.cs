@@ -14,6 +14,9 @@ public sealed class SettingUIPanel : BaseUIMono
     public Node? testPanel;
     public InputField? testInput;
 
+    /// <summary>How much taller the card grows to hold the caller's buttons, when there are any.</summary>
+    public float buttonRowHeight;
+
     private static bool isShowTestPanel;
 
     private Button _musicBtn = null!;
@@ -27,6 +30,7 @@ public sealed class SettingUIPanel : BaseUIMono
     private SettingHandle settingHandle;
     private bool _isDown;
     private float _timer;
+    private float _cardHeight;
 
     private static bool IsInLevel => Global.CurrentScene == GameScene.Game;
 
@@ -51,6 +55,8 @@ public sealed class SettingUIPanel : BaseUIMono
         _resumeBtn.Node.SetActive(settingHandle.IsContinueBtnEnable);
         _backBtn.Node.SetActive(settingHandle.IsBackHomeBtnEnable);
         _retryBtn.Node.SetActive(false);
+        bool hasButtons = settingHandle.IsContinueBtnEnable || settingHandle.IsBackHomeBtnEnable;
+        basePanel.Size = basePanel.Size with { Y = _cardHeight + (hasButtons ? buttonRowHeight : 0) };
         if (!IsInLevel)
             return;
 
@@ -142,6 +148,7 @@ public sealed class SettingUIPanel : BaseUIMono
     {
         base.OnCreate();
         var body = basePanel!;
+        _cardHeight = body.Size.Y;
         (_musicBtn, _soundBtn, _vibrateBtn) =
             (ButtonAt(body, "ToggleGroup/MusicBtn"), ButtonAt(body, "ToggleGroup/SoundBtn"), ButtonAt(body, "ToggleGroup/VibrateBtn"));
         (_resumeBtn, _backBtn, _retryBtn) =

@@ -22,6 +22,9 @@ public sealed class GuideUI3D : Component
     private const int SwipeGuideId = 2;
     private const int HoldGuideId = 3;
 
+    /// <summary>Points of a ball tried each frame to find where its edge shows.</summary>
+    private const int EdgeProbes = 64;
+
     private static readonly string[] Keys = ["GuideCheck", "GuideSwipeScreen", "GuideClickRest", "GuideLongTapSelectKnitBoll"];
 
     public RectNode _guide = null!;
@@ -192,7 +195,7 @@ public sealed class GuideUI3D : Component
         if (holdTarget == null)
             longTapHolder.SetActive(false);
         else
-            PlaceLongTapHand(holdTarget.Node.Position);
+            PlaceLongTapHandUnder(holdTarget);
     }
 
     protected override void OnDisable()
@@ -216,6 +219,39 @@ public sealed class GuideUI3D : Component
     {
         if (LongTapHand() is { } guide && ToOverlay(worldPos) is { } local)
             guide.Node.LocalPosition = local.WithZ(0);
+    }
+
+    /// <summary>
+    /// The fingertip rests on the right-hand edge of the ball as the camera sees it, where the ball itself shows, and the
+    /// hand lies off to its side: it never hides the piece it asks for.
+    /// </summary>
+    private void PlaceLongTapHandUnder(BaseKnitBoll ball)
+    {
+        if (LongTapHand() is not { } guide || Camera.Main is not { } camera || UIManager.Instance?.RectNode is not { } root)
+            return;
+
+        var edge = RightEdge(camera, ball);
+        if (edge == null)
+            PlaceLongTapHand(ball.Node.Position);
+        else if (UIManager.ScreenPointToLocalPointInRectangle(root, edge.Value, out var local))
+            guide.Node.LocalPosition = local.WithZ(0);
+    }
+
+    /// <summary>The right-most of a sample of the ball's points that the camera sees on the ball itself.</summary>
+    private static Vector2? RightEdge(Camera camera, BaseKnitBoll ball)
+    {
+        var vertices = ball.GetMeshRenderer.Mesh?.Vertices ?? [];
+        int stride = Math.Max(1, vertices.Length / EdgeProbes);
+        Vector2? edge = null;
+        for (int i = 0; i < vertices.Length; i += stride)
+        {
+            var screen = camera.WorldToScreen(ball.Node.TransformPoint(vertices[i]));
+            bool isSeen = screen.Z > 0 && Rays.Cast(camera.ScreenRay(screen.XY), out var hit) && hit.Node == ball.Node;
+            if (isSeen && (edge == null || screen.X > edge.Value.X))
+                edge = screen.XY;
+        }
+
+        return edge;
     }
 
     private void SetRotation(bool isActive)

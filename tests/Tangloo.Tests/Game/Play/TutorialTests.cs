@@ -62,9 +62,12 @@ public class TutorialTests
         game.Wait(7);
         var hand = guide.longTapHolder.GetInChildren<LongTapGuide>()!.Node;
         Assert.True(hand.ActiveInHierarchy);
-        var ballOnScreen = Camera.Main!.WorldToScreen(guide.holdTarget!.Node.Position).XY;
-        Assert.True(UIManager.ScreenPointToLocalPointInRectangle(UIManager.Instance!.RectNode, ballOnScreen, out var ballInOverlay));
-        Assert.True(Vector2.Distance(ballInOverlay, hand.LocalPosition.XY) < 1, $"hand at {hand.LocalPosition.XY}, ball at {ballInOverlay}");
+        // The fingertip stays on the ball's edge, just inside it, with the hand off to the side.
+        var camera = Camera.Main!;
+        var fingertip = hand.Position.XY - new Vector2(4, 0);
+        Assert.True(Rays.Cast(camera.ScreenRay(fingertip), out var hit) && hit.Node == guide.holdTarget!.Node, $"the fingertip at {fingertip} is off its ball");
+        var outside = hand.Position.XY + new Vector2(40, 0);
+        Assert.False(Rays.Cast(camera.ScreenRay(outside), out hit) && hit.Node == guide.holdTarget.Node, "the hand lies over its ball");
     });
 
     private static GuideUI3D Overlay()

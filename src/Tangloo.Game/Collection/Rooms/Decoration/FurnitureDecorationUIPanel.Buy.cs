@@ -30,6 +30,7 @@ public sealed partial class FurnitureDecorationUIPanel
             StartSwipeGuide();
         if (item.price > 0)
             GlobalRoomCardSystem.AddNum(-item.price);
+        lobbyUI?.OnDecorated();
         bool isComplete = false;
         item.DoShake(() =>
         {

@@ -160,10 +160,12 @@ public sealed partial class FurnitureDecorationUIPanel : Component
         yield return Wait.EndOfFrame;
         yield return Wait.Seconds(Slide);
         yield return DestroyItem();
+        // The lobby shows its own counters; only a screen with no lobby to go back to takes the room cards down.
         if (lobbyUI != null)
             yield return lobbyUI.ShowRoutine();
+        else
+            GlobalRoomCardSystem.HideBanner();
         FurnitureCtrl.Instance?.DestroyOtherRooms();
-        GlobalRoomCardSystem.HideBanner();
         Node.SetActive(false);
         CameraManager.Instance?.RemoveVirtualCamera(FurnitureCtrl.Instance?.virtualCamera);
     }

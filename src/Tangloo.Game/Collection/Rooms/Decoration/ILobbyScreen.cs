@@ -8,4 +8,7 @@ public interface ILobbyScreen
     IEnumerator HideRoutine();
 
     IEnumerator ShowRoutine();
+
+    /// <summary>A piece has been placed in the room: a hint to decorate it has done its work.</summary>
+    void OnDecorated();
 }
