@@ -194,7 +194,7 @@ public sealed partial class GlobalRankManager
 
         if (response != null && RankProtocol.ReadData<PlayerRankData>(response) is { } page)
         {
-            success(page, response.utime);
+            success(page.Mended(), response.utime);
             yield break;
         }
 
