@@ -27,6 +27,7 @@ public sealed partial class GlobalRankManager : Component
     public string? CountryCode;
 
     private bool _isInit;
+    private bool _isOpeningBoard;
     private long _pullTime;
     private readonly SharedPull<(Action<PlayerRankData, long> Success, Action<int, string> Error)> _newCor = new();
     private readonly SharedPull<Action<bool>?> _globalCoroutine = new();

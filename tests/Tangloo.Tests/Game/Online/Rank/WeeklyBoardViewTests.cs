@@ -97,6 +97,27 @@ public class WeeklyBoardViewTests
     });
 
     [Fact]
+    public void TwoQuickTapsOnTheShowButtonOpenOneBoardWhileTheServerIsSlow() => Isolated.Run(() =>
+    {
+        using var server = WeeklyBoard.Server();
+        using var game = OpenScene(server.Address);
+        game.Tap("注册用户");
+        game.Until(() => GlobalRankManager.IsPullSelfData && GlobalRankManager.Instance.areaPlayerRankData != null, "the start-up");
+        server.Before = (_, _) => Task.Delay(800);
+        // A pull of an earlier session, ten minutes ago, so that the board asks again.
+        UserInfoData.LastUTime = RankClock.Now - 600;
+
+        var button = TestGame.TapPoint("展示排行榜")!.Value;
+        game.QuickTapAt(button);
+        game.Step();
+        game.QuickTapAt(button);
+        game.Until(() => World()?.Shown != null, "the world list");
+        game.Wait(2);
+
+        Assert.Single(Stage.FindAll("GlobalRankUIPanel(Clone)"));
+    });
+
+    [Fact]
     public void WithTheServerDownTheTestPanelLeavesTheBoardClosed() => Isolated.Run(() =>
     {
         using var game = OpenScene($"http://127.0.0.1:{LoopbackServer.FreePort()}");
