@@ -77,6 +77,27 @@ public class PropTests
         Assert.Equal(GameState.State.GameStart, GameState.CurrentState);
     });
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void TwoQuickTapsOnTheOffersCoinButtonPayOnce(int gap) => Isolated.Run(() =>
+    {
+        using var game = PlayFixture.StartLevel(3, record => record.CoinNum = 600);
+        ParkAYarn(game, PlayFixture.Ctrl.tempSlot3DGroup);
+        game.Tap("CleanAllBtn");
+        game.Until(() => Stage.Find<PropUI>() != null, "the offer");
+        game.Wait(1);
+
+        var pay = TestGame.TapPoint(Stage.Find<PropUI>()!._btnCoinUsed.Node)!.Value;
+        game.QuickTapAt(pay);
+        for (int frame = 1; frame < gap; frame++)
+            game.Step();
+        game.QuickTapAt(pay);
+        game.Wait(2);
+
+        Assert.Equal((90, 2), (GlobalData.PlayerData.CoinNum, GlobalData.PlayerData.PropNumCleanAll));
+    });
+
     [Fact]
     public void ALockedSeatIsBoughtThroughTheExtraBoxOffer() => Isolated.Run(() =>
     {
