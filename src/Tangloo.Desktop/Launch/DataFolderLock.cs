@@ -12,15 +12,21 @@ public sealed class DataFolderLock : IDisposable
 
     private DataFolderLock(FileStream held) => _held = held;
 
+    /// <summary>A lock file that stands and is held elsewhere means another copy; anything else in its place is named.</summary>
     public static DataFolderLock Take(string folder)
     {
+        string path = Path.Combine(folder, FileName);
         try
         {
-            return new DataFolderLock(new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            return new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
-        catch (IOException)
+        catch (IOException held) when (held.GetType() == typeof(IOException) && File.Exists(path))
         {
             throw new LaunchException($"The game is already running on the data folder {folder}. Close it, or choose another folder with --data-dir.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"The lock file {path} cannot be opened ({error.Message.TrimEnd('.')}). Remove it, or choose another folder with --data-dir.");
         }
     }
 

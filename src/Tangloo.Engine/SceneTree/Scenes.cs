@@ -8,10 +8,15 @@ public static class Scenes
 
     private static readonly SortedDictionary<string, Func<IEnumerable<Node>>> Builders = new(StringComparer.Ordinal);
 
+    private static int _pending;
+
     public static event Action<string>? Loaded;
 
     public static string Current { get; private set; } = "";
     public static IReadOnlyCollection<string> Names => Builders.Keys;
+
+    /// <summary>A scene is on its way in: what the old one shows is leaving and takes no more taps.</summary>
+    public static bool IsLoading => _pending > 0;
 
     /// <summary>The builder gives the scene's detached roots, in the order of their creation hooks.</summary>
     public static void Register(string name, Func<IEnumerable<Node>> build) => Builders[name] = build;
@@ -37,7 +42,16 @@ public static class Scenes
     /// <summary>The awaiter resumes after the new scene's creation hooks and before its first-frame hooks.</summary>
     public static async Task LoadAsync(string name)
     {
-        await Later.Frames(AsyncLoadFrames);
+        _pending++;
+        try
+        {
+            await Later.Frames(AsyncLoadFrames);
+        }
+        finally
+        {
+            _pending--;
+        }
+
         Load(name);
     }
 }

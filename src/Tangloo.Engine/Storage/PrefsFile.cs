@@ -26,6 +26,8 @@ public sealed class PrefsFile(string folder)
                 ? $"The settings file is damaged; it is kept as {aside} and the last good copy is used."
                 : "The settings file is damaged and could not be set aside; the last good copy is used.");
         }
+        else if (Directory.Exists(_path))
+            Log.Error($"The settings file {_path} is a folder, so nothing can be saved until it is moved away; the last good copy is used.");
         else if (File.Exists(SparePath))
             Log.Error("The settings file is missing; the last good copy is used.");
         else

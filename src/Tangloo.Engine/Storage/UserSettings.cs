@@ -22,6 +22,13 @@ public static class UserSettings
     private static Dictionary<string, JsonElement> Load()
     {
         string? text;
+        string path = DataFiles.PathOf(FileName);
+        if (Directory.Exists(path))
+        {
+            Log.Warning($"{path} is a folder, not a settings file, and is ignored.");
+            return [];
+        }
+
         try
         {
             text = DataFiles.Read(FileName, MostBytes);
@@ -29,6 +36,11 @@ public static class UserSettings
         catch (OversizedFileException oversized)
         {
             Log.Warning($"{oversized.FilePath} is {oversized.Size} bytes, more than a settings file ever holds, and is ignored.");
+            return [];
+        }
+        catch (Exception error) when (DataFiles.IsFileError(error))
+        {
+            Log.Warning($"{path} cannot be read ({error.Message.TrimEnd('.')}) and is ignored.");
             return [];
         }
 

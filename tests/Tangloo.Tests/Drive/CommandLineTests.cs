@@ -14,6 +14,14 @@ public class CommandLineTests
     [InlineData("wait -1", "", 1, "line 1: wait -1")]
     [InlineData("drag 0 0 100 100 -1", "", 1, "line 1: drag")]
     [InlineData("until CountBtn Infinity", "", 1, "line 1: until")]
+    [InlineData("wait 0,5", "", 1, "line 1: wait 0,5: 0,5 is not a finite number from 0")]
+    [InlineData("wait 3,000", "", 1, "line 1: wait 3,000: 3,000 is not")]
+    [InlineData("tap-at 1e9 1e9", "", 1, "line 1: tap-at 1e9 1e9: 1e9 is not a number from 0 to 1080")]
+    [InlineData("tap-at 10 1921", "", 1, "line 1: tap-at 10 1921: 1921 is not a number from 0 to 1920")]
+    [InlineData("drag 0 0 2000 100 1", "", 1, "line 1: drag")]
+    [InlineData("type", "", 1, "line 1: type: type needs the text to type")]
+    [InlineData("wait 1\nshot /nowhere-at-all/a.png", "--shots-only", 1, "line 2: shot /nowhere-at-all/a.png: there is no folder /nowhere-at-all")]
+    [InlineData("wait 1\nwait 0,5", "", 1, "line 2: wait 0,5")]
     [InlineData("", "--seed=many", 2, "--seed")]
     [InlineData("", "--now=tomorrow", 2, "--now")]
     [InlineData("", "--window", 2, "found none. Without a screen, start it under xvfb-run -a, as in xvfb-run -a ./drive")]
@@ -38,6 +46,9 @@ public class CommandLineTests
     [InlineData("monkey --frames", "lots", "--frames takes a whole number")]
     [InlineData("levels --seeds", "1.5", "--seeds takes a whole number")]
     [InlineData("soak --claw", "-1", "--claw takes a number from 0")]
+    [InlineData("soak --round", "0-0", "--round takes a range within 1-60.")]
+    [InlineData("levels --only", "1-1,0", "--only takes a range within 1-60.")]
+    [InlineData("play-level --shot", "/nowhere-at-all/a.png", "--shot: there is no folder /nowhere-at-all")]
     public void AnOptionThatCannotBeTakenIsRefusedInOnePlainLine(string command, string value, string text)
     {
         using var data = new TempFolder();
@@ -62,6 +73,22 @@ public class CommandLineTests
         var (exitCode, output) = new ChildProcess(typeof(Driver).Assembly, ["run", "-", "--data-dir", file]).Finish();
 
         Assert.Equal(CommandLine.UsageError, exitCode);
+        Assert.Single(output.Trim().Split('\n'));
+    }
+
+    [Theory]
+    [InlineData("run", "/proc/self/mem", "The script /proc/self/mem cannot be read")]
+    [InlineData("gallery", "FILE", " is a file; the pictures go into a folder.")]
+    public void AFileThatIsNotWhatTheCommandTakesIsRefusedInOnePlainLine(string command, string path, string text)
+    {
+        using var data = new TempFolder();
+        string file = Path.Combine(data.Path, "file");
+        File.WriteAllText(file, "");
+
+        var (exitCode, output) = new ChildProcess(typeof(Driver).Assembly, [command, path == "FILE" ? file : path, "--data-dir", Path.Combine(data.Path, "data")]).Finish();
+
+        Assert.Equal(CommandLine.UsageError, exitCode);
+        Assert.Contains(text, output, StringComparison.Ordinal);
         Assert.Single(output.Trim().Split('\n'));
     }
 

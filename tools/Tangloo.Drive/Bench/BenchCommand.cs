@@ -38,7 +38,7 @@ internal static class BenchCommand
         command.Hidden = true;
         command.SetAction(parsed =>
         {
-            var slot = SlotRange.Parse($"{parsed.GetValue(place)}-{parsed.GetValue(place)}")[0];
+            var slot = SlotRange.At(parsed.GetValue(place));
             var figures = parsed.GetValue(headless) ? BenchRun.Headless(parsed.Launch(), slot)
                 : parsed.GetValue(challengeEntry) ? BenchRun.ChallengeEntry(parsed.Launch(), slot)
                 : BenchRun.InWindow(parsed.Launch(), slot);
@@ -78,7 +78,7 @@ internal static class BenchCommand
         try
         {
             using var session = new GameSession(options with { DataDir = folder.FullName }, headless: true);
-            var level = place is { } chosen ? LevelWeight.Of(SlotRange.Parse($"{chosen}-{chosen}")[0]) : LevelWeight.Heaviest(_ => true);
+            var level = place is { } chosen ? LevelWeight.Of(SlotRange.At(chosen)) : LevelWeight.Heaviest(_ => true);
             return (level, level.Slot.IsChallenge ? level : LevelWeight.Heaviest(slot => slot.IsChallenge));
         }
         finally

@@ -80,7 +80,7 @@ internal sealed class BenchRun(TimedDriver driver)
     private double Enter(ToySlot slot, int seed)
     {
         _games.AwaitGame();
-        _games.Enter(SlotRange.Parse("2-2")[0], seed);
+        _games.Enter(SlotRange.At(2), seed);
         driver.Until(() => GameState.IsStart, "the lighter level to start", Patience);
         _games.ShowLobby(slot);
         driver.Wait(LobbyLook);

@@ -23,7 +23,7 @@ internal static class SoakCommand
         };
         var round = new Option<string>("--round") { Description = "The levels gone round, as places in the catalogue", HelpName = "A-B", DefaultValueFactory = _ => "1-10" };
         var command = new Command("soak", "Enters levels and visits the claw machine in a window; exits 1 when what stays behind grows.") { levels, claw, round };
-        command.SetAction(parsed => Run(parsed.Launch(), parsed.GetValue(levels), parsed.GetValue(claw), SlotRange.Parse(parsed.GetValue(round))));
+        command.SetAction(parsed => Run(parsed.Launch(), parsed.GetValue(levels), parsed.GetValue(claw), SlotRange.Parse(parsed.GetValue(round), "--round")));
         return command;
     }
 

@@ -82,6 +82,16 @@ public class Driver(Action? afterFrame = null)
 
     public void HoldAt(Vector2 point, float seconds) => Drag(point, point, seconds);
 
+    /// <summary>The shortest tap there is: pressed on one frame and let go on the next.</summary>
+    public void QuickTapAt(Vector2 point)
+    {
+        Pointer.Move(point);
+        Pointer.Press();
+        Step();
+        Pointer.Release();
+        Step();
+    }
+
     public void Drag(Vector2 from, Vector2 to, float seconds)
     {
         Pointer.Move(from);

@@ -22,7 +22,7 @@ internal static class GalleryCommand
 
     private static int Run(string folder, List<ToySlot> slots, bool views)
     {
-        Directory.CreateDirectory(folder);
+        Driving.OutputFiles.PrepareFolder(folder);
         using var window = GameWindow.Open(paced: false);
         using var sheet = new ContactSheet(slots.Count, views ? 3 : 6);
         var camera = Stage.Add(new Node("Camera") { LocalPosition = new Vector3(0, 0.65f, -20) });

@@ -24,7 +24,7 @@ internal static class LevelGameCommand
 
     private static int Run(ParseResult parsed, int place)
     {
-        var slot = SlotRange.Parse($"{place}-{place}")[0];
+        var slot = SlotRange.At(place);
         using var session = new GameSession(parsed.Launch(), headless: true);
         var game = new LevelGames(new Driver()).Play(slot, parsed.Launch().Seed ?? 1);
         Console.WriteLine(JsonSerializer.Serialize(game));

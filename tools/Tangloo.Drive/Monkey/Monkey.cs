@@ -21,6 +21,9 @@ public sealed class Monkey
     /// <summary>How often, in a level, the monkey lets the careful player act, in percent.</summary>
     private const int CarefulShare = 60;
 
+    /// <summary>The most frames between the two taps of a double tap.</summary>
+    private const int DoubleTapGap = 3;
+
     private readonly Random _random;
     private readonly Driver _driver;
     private readonly LevelPlayer _player;
@@ -61,9 +64,13 @@ public sealed class Monkey
         {
             PlayCarefully();
         }
-        else if (roll < 55 && Choose() is { } target)
+        else if (roll < 47 && Choose() is { } target)
         {
             Tap(target);
+        }
+        else if (roll < 55 && Choose() is { } first)
+        {
+            DoubleTap(first);
         }
         else if (roll < 75)
         {
@@ -113,10 +120,25 @@ public sealed class Monkey
         _driver.TapAt(Driver.TapPoint(target)!.Value);
     }
 
-    /// <summary>Something that takes taps now, the less tried the likelier.</summary>
-    private Node? Choose()
+    /// <summary>Two quick taps one to three frames apart, on the same spot or on two things shown together.</summary>
+    private void DoubleTap(Node first)
     {
-        var targets = Stage.Nodes().Where(Receives).Where(node => Driver.TapPoint(node) != null).ToList();
+        var second = _random.Next(2) == 0 ? first : Choose(except: first) ?? first;
+        var (from, to) = (Driver.TapPoint(first)!.Value, Driver.TapPoint(second)!.Value);
+        int gap = 1 + _random.Next(DoubleTapGap);
+        Trace?.WriteLine($"{Frames} double tap {first.Path} and {gap} frames later {second.Path}");
+        foreach (var node in new[] { first, second }.Distinct())
+            _tapped[node.Path] = _tapped.GetValueOrDefault(node.Path) + 1;
+        _driver.QuickTapAt(from);
+        for (int frame = 1; frame < gap; frame++)
+            _driver.Step();
+        _driver.QuickTapAt(to);
+    }
+
+    /// <summary>Something that takes taps now, the less tried the likelier.</summary>
+    private Node? Choose(Node? except = null)
+    {
+        var targets = Stage.Nodes().Where(Receives).Where(node => node != except && Driver.TapPoint(node) != null).ToList();
         if (targets.Count == 0)
             return null;
         var weights = targets.Select(node => 1.0 / (1 + _tapped.GetValueOrDefault(node.Path))).ToList();

@@ -32,6 +32,8 @@ internal sealed class LevelCommand : Command
     private int Run(ParseResult parsed)
     {
         string? shot = parsed.GetValue(_shot);
+        if (shot != null && OutputFiles.Problem(shot) is { } problem)
+            throw new LaunchException($"--shot: {problem}.");
         using var window = parsed.GetValue(_window) || shot != null ? GameWindow.Open(paced: false) : null;
         using var session = new GameSession(parsed.Launch(), headless: window == null);
         var driver = new Driver(window == null ? null : window.Draw);

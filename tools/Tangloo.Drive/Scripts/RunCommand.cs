@@ -24,16 +24,35 @@ internal sealed class RunCommand : Command
         SetAction(Run);
     }
 
-    private static TextReader OpenScript(string path) => path == "-" ? Console.In
-        : File.Exists(path) ? File.OpenText(path)
-        : throw new LaunchException($"There is no script {path}");
+    /// <summary>
+    /// The script read whole before the game starts; one that cannot be opened or breaks off as it is read is refused in
+    /// one line.
+    /// </summary>
+    private static ScriptRunner? ReadScript(string path, bool hasWindow)
+    {
+        if (path == "-")
+            return ScriptRunner.Read(Console.In, hasWindow);
+        if (!File.Exists(path))
+            throw new LaunchException($"There is no script {path}");
+        try
+        {
+            using var script = File.OpenText(path);
+            return ScriptRunner.Read(script, hasWindow);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"The script {path} cannot be read ({error.Message.TrimEnd('.')}).");
+        }
+    }
 
     private int Run(ParseResult parsed)
     {
         bool shotsOnly = parsed.GetValue(_shotsOnly);
-        using var script = OpenScript(parsed.GetRequiredValue(_script));
-        using var window = shotsOnly || parsed.GetValue(_window) ? GameWindow.Open(paced: !shotsOnly) : null;
+        bool hasWindow = shotsOnly || parsed.GetValue(_window);
+        if (ReadScript(parsed.GetRequiredValue(_script), hasWindow) is not { } runner)
+            return 1;
+        using var window = hasWindow ? GameWindow.Open(paced: !shotsOnly) : null;
         using var session = new GameSession(parsed.Launch(), headless: window == null);
-        return new ScriptRunner(new Driver(window == null || shotsOnly ? null : window.Draw), window).Run(script);
+        return runner.Run(new Driver(window == null || shotsOnly ? null : window.Draw), window);
     }
 }

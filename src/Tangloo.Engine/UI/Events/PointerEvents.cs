@@ -42,6 +42,12 @@ public static class PointerEvents
 
     private static void Press(in PointerEvent pointer)
     {
+        if (Scenes.IsLoading)
+        {
+            (_pressed, _clickable, _draggable) = (null, null, null);
+            return;
+        }
+
         _pressed = PointerHandlers.Nearest(pointer.Hit, PointerAction.AnyPress);
         _clickable = PointerHandlers.Nearest(pointer.Hit, PointerAction.Click);
         _draggable = PointerHandlers.Nearest(pointer.Hit, PointerAction.AnyDrag);

@@ -424,20 +424,19 @@ public abstract class BaseCollectBoxGroup : Component
         var snapshot = LevelProgressSnapshot.Inst;
         PlaceRow();
         _boxIndex = snapshot.GetBoxIndex();
-        _curEnableBoxLimit = 2;
+
+        // Seats are bought in order, so a box on a later seat says that every seat before it is open too.
+        _curEnableBoxLimit = Math.Max(2, Enumerable.Range(0, SeatCount).LastOrDefault(seat => snapshot.GetBoxSeat(seat) >= 0, -1) + 1);
         for (int seat = 0; seat < SeatCount; seat++)
         {
             bool hasBox = snapshot.GetBoxSeat(seat) >= 0;
-            bool isLocked = seat >= 2;
-            if (isLocked && !hasBox)
+            if (seat >= _curEnableBoxLimit)
             {
                 CreateAdBox(seat);
                 continue;
             }
 
-            if (isLocked)
-                _curEnableBoxLimit++;
-            if (isLocked || !hasBox)
+            if (seat >= 2 || !hasBox)
                 emptySeatQueue.Enqueue(seat);
         }
 

@@ -46,7 +46,7 @@ public sealed class HorizontalLayoutObjectGroup : Component
         if (childTrans.Length == 0)
             childTrans = [.. Node.Children];
 
-        GameState.Pause();
+        GameState.Pause(this);
         int at = Array.FindIndex(childTrans, child => !child.ActiveSelf);
         var target = at >= 0 ? childTrans[at] : null;
         if (target != null)
@@ -59,7 +59,7 @@ public sealed class HorizontalLayoutObjectGroup : Component
         yield return Wait.Seconds(0.5f);
         if (target == null)
         {
-            GameState.Continue();
+            GameState.Continue(this);
             yield break;
         }
 
@@ -73,6 +73,6 @@ public sealed class HorizontalLayoutObjectGroup : Component
         yield return Wait.Seconds(0.15f);
 
         RefreshView();
-        GameState.Continue();
+        GameState.Continue(this);
     }
 }

@@ -144,7 +144,7 @@ public abstract class BaseTransportPipeline : Component
         int generation = Generation;
         GameState.None();
         yield return Wait.Seconds(0.2f);
-        GameState.Continue();
+        GameState.Continue(this);
         if (generation != Generation)
             yield break;
 

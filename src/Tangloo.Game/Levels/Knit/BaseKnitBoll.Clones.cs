@@ -95,6 +95,13 @@ public sealed partial class BaseKnitBoll
         clone.changeCanClick(false);
         clone.knitData.isFixColor = true;
         clone.knitData.canPropUp = false;
+        if (knitData.parentKnit is { } cover)
+        {
+            // A covered piece's clone stays where the piece is: under its cover, unseen and out of reach.
+            clone.knitData.SetParentKint(cover);
+            clone.GetMeshRenderer.Enabled = false;
+            clone.SetColliderEnabled(false);
+        }
         clone.ShowModel(() =>
         {
             Log.Info("展示模型");
@@ -202,6 +209,9 @@ public sealed partial class BaseKnitBoll
         {
             Log.Info("收集失败，毛线球不可收集");
             levelItem?.AddEntityBoll(this);
+            if (knitData.parentKnit != null)
+                yield break;
+
             Director.addKnitIntoClickableKnitList(this);
             SetColliderEnabled(true);
             changeCanClick(true);

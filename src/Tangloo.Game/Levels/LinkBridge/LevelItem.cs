@@ -200,7 +200,7 @@ public sealed class LevelItem : BaseLevelItem
 
     private IEnumerator RemoveBlock(BaseNode node)
     {
-        GameState.Pause();
+        GameState.Pause(this);
         yield return null;
         Global.sdk.ShowToast("执行清除障碍" + node.Node.Name);
         node.KillSelf();

@@ -14,15 +14,17 @@ public sealed partial class GlobalRankManager
 
     private static ICustomPlayerPrefs Prefs => RadaVozoZidavuvu.PlayerPrefs;
 
+    /// <summary>Opens the board once its pulls are in; a second ask while they are under way is the same tap again and is ignored.</summary>
     public static void ShowRankPanel(Node canvas)
     {
-        if (!IsReadyForSelf())
+        if (!IsReadyForSelf() || Instance._isOpeningBoard)
             return;
+        Instance._isOpeningBoard = true;
         Instance.RefreshSelfRankItem();
-        Instance.CheckUserScoreData(() => Instance.LoadServerData(canvas));
+        Instance.CheckUserScoreData(() => Instance.LoadServerData(canvas), () => Instance._isOpeningBoard = false);
     }
 
-    public void CheckUserScoreData(Action callback)
+    public void CheckUserScoreData(Action callback, Action? failed = null)
     {
         long last = UserInfoData.LastUTime;
         if (last >= 1 && _pullTime > last)
@@ -42,7 +44,11 @@ public sealed partial class GlobalRankManager
         {
             AsyncScoreData(page, 0, time);
             callback();
-        }, (code, msg) => Log.Error("拉取数据失败" + code + " " + msg));
+        }, (code, msg) =>
+        {
+            Log.Error("拉取数据失败" + code + " " + msg);
+            failed?.Invoke();
+        });
     }
 
     public void LoadServerData(Node canvas)
@@ -56,9 +62,13 @@ public sealed partial class GlobalRankManager
         LoadData(RankType.Global, ok =>
         {
             if (ok)
+            {
                 OpenBoard(canvas);
-            else
-                Log.Warning("拉取数据失败");
+                return;
+            }
+
+            Log.Warning("拉取数据失败");
+            _isOpeningBoard = false;
         });
     }
 
@@ -194,7 +204,7 @@ public sealed partial class GlobalRankManager
 
         if (response != null && RankProtocol.ReadData<PlayerRankData>(response) is { } page)
         {
-            success(page, response.utime);
+            success(page.Mended(), response.utime);
             yield break;
         }
 
@@ -278,6 +288,7 @@ public sealed partial class GlobalRankManager
 
     private static void OpenBoard(Node canvas)
     {
+        Instance._isOpeningBoard = false;
         if (AssetRankData.GetAssetGlobalRankUIPanel() is not { } template)
         {
             Log.Error("The weekly board has no template " + BoardTemplate);

@@ -27,6 +27,7 @@ public sealed partial class GlobalRankManager : Component
     public string? CountryCode;
 
     private bool _isInit;
+    private bool _isOpeningBoard;
     private long _pullTime;
 
     // Not routine handles: the self, world and country pulls, each shared by whoever asks while it runs.

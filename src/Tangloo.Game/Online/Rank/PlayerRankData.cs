@@ -11,6 +11,15 @@ public sealed class PlayerRankData
     public int pageNum;
     public int totalNum;
 
+    /// <summary>A page as read from a reply or a cache: an empty entry is dropped and an entry's missing texts are given.</summary>
+    public PlayerRankData Mended()
+    {
+        items?.RemoveAll(entry => entry == null);
+        items?.ForEach(entry => entry.Mended());
+        selfItem?.item?.Mended();
+        return this;
+    }
+
     /// <summary>
     /// A page without entries or without the player's own row is pulled again, and so is one whose own row claims a
     /// time ahead of the device clock: the clock was turned back since.

@@ -9,4 +9,14 @@ public sealed class PlayerRankItem
     public string Country = "";
     public string OpenId = "";
     public long utime;
+
+    /// <summary>Gives each text a reply left out or sent as null its start value, so that a row can show the entry.</summary>
+    public PlayerRankItem Mended()
+    {
+        NickName ??= "";
+        UserImg ??= "0";
+        Country ??= "";
+        OpenId ??= "";
+        return this;
+    }
 }

@@ -50,7 +50,7 @@ public sealed class PropUI : BaseUIMono
         type = propType == PropType.AddBox && Mode.PropNumAddBox > 0 ? FreeType : OfferType;
         this.callback = callback;
         playStarAc();
-        GameState.Pause();
+        GameState.Pause(this);
     }
 
     public void showCloseAc() => HidePanel();
@@ -58,7 +58,7 @@ public sealed class PropUI : BaseUIMono
     public override void OnHide(HideType type)
     {
         base.OnHide(type);
-        GameState.Continue();
+        GameState.Continue(this);
     }
 
     protected override void OnCreate()

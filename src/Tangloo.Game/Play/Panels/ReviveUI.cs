@@ -51,7 +51,7 @@ public sealed class ReviveUI : BaseUIMono
         _propIconImg.SetNativeSize();
         (this.callback, this.type, this.progressValue, _coinUsedNum) = (callback, type, progressValue, Price);
         UpdateView();
-        GameState.Pause();
+        GameState.Pause(this);
     }
 
     public void UpdateView()
@@ -76,7 +76,7 @@ public sealed class ReviveUI : BaseUIMono
     {
         base.HidePanel(hideFinishAction, isDestroy);
         if (_isRevived)
-            GameState.Continue();
+            GameState.Continue(this);
     }
 
     protected override void OnCreate()

@@ -35,7 +35,7 @@ public sealed class ReviveWinStreakUI : BaseUIMono
         stars = new StarRow(hideStarBase, showStarBase);
         stars.Make(starCount, atOrigin: true);
         stars.Light(showStarNum);
-        GameState.Pause();
+        GameState.Pause(this);
     }
 
     public void Click()
@@ -48,7 +48,7 @@ public sealed class ReviveWinStreakUI : BaseUIMono
     {
         base.HidePanel(hideFinishAction, isDestroy);
         if (_isRevived)
-            GameState.Continue();
+            GameState.Continue(this);
     }
 
     protected override void OnCreate()

@@ -16,9 +16,14 @@ public sealed class ABTestManager
     {
         _platform ??= new ABTestAndroid();
         DataMigrationTo4130.MigrateData(_platform);
-        _gameObject = new Node("ABTestManager");
-        _gameObject.KeepAcrossScenes();
-        _initListenerInternal = _gameObject.Add<ABTestInitListenerInternal>();
+        // Started again without a release, the receiver that stands is kept: two would answer one message.
+        if (!_gameObject.Exists())
+        {
+            _gameObject = new Node("ABTestManager");
+            _gameObject.KeepAcrossScenes();
+        }
+
+        _initListenerInternal = _gameObject!.Get<ABTestInitListenerInternal>() ?? _gameObject.Add<ABTestInitListenerInternal>();
         _abTestSettings = settings;
         _initListenerInternal.SetListener(settings.InitListener);
         _platform.Init(settings);

@@ -5,11 +5,12 @@ public sealed class ObjPool
 {
     private readonly Node _template;
     private readonly List<PoolObjBase> _pool;
-    private readonly Node _poolTrans;
+    private readonly bool _isUi;
+    private Node _poolTrans;
 
     public ObjPool(Node template, int initialSize, bool isUi)
     {
-        _template = template;
+        (_template, _isUi) = (template, isUi);
         _pool = new List<PoolObjBase>(initialSize);
         _poolTrans = PoolRoots.Make(template.Name + "Pool", isUi);
         for (int i = 0; i < initialSize; i++)
@@ -22,9 +23,8 @@ public sealed class ObjPool
 
     public PoolObjBase GetObject(float delayRecycleTime)
     {
-        var free = _pool.FirstOrDefault(pooled => !pooled.HadAppear);
-        if (free == null || !free.IsAlive)
-            free = Make();
+        DropTheDestroyed();
+        var free = _pool.FirstOrDefault(pooled => !pooled.HadAppear) ?? Make();
         free.Appear(delayRecycleTime);
         return free;
     }
@@ -40,6 +40,14 @@ public sealed class ObjPool
                 _pool.RemoveAt(i);
             }
         }
+    }
+
+    /// <summary>A scene load takes the root and the copies under it along: the pool goes on under a root of its own again.</summary>
+    private void DropTheDestroyed()
+    {
+        _pool.RemoveAll(pooled => !pooled.IsAlive);
+        if (!_poolTrans.IsAlive)
+            _poolTrans = PoolRoots.Make(_template.Name + "Pool", _isUi);
     }
 
     private PoolObjBase Make()

@@ -126,5 +126,31 @@ public class ScreenTests
         game.Until(() => Scenes.Current == GameManager.MainScene && Global.CurrentScene == GameScene.Lobby, "the way home");
     });
 
+    [Theory]
+    [InlineData("BackHomeBtn", 1)]
+    [InlineData("BackHomeBtn", 2)]
+    [InlineData("SettingBtn", 1)]
+    [InlineData("SettingBtn", 3)]
+    public void ASecondQuickTapAfterTheHomeButtonLoadsTheMainSceneOnce(string second, int gap) => Isolated.Run(() =>
+    {
+        using var game = new TestGame();
+        game.ExpectSecondStartUp();
+        ClawHand.Start(game);
+        game.Wait(0.5f);
+        int loads = 0;
+        Scenes.Loaded += name => loads += name == GameManager.MainScene ? 1 : 0;
+        var (home, next) = (TestGame.TapPoint("BackHomeBtn")!.Value, TestGame.TapPoint(second)!.Value);
+
+        game.QuickTapAt(home);
+        for (int frame = 1; frame < gap; frame++)
+            game.Step();
+        game.QuickTapAt(next);
+        game.Until(() => Scenes.Current == GameManager.MainScene && Global.CurrentScene == GameScene.Lobby, "the way home");
+        game.Wait(3);
+
+        Assert.Equal(1, loads);
+        Assert.Single(Stage.FindAll<GameManager>());
+    });
+
     private static List<string> Hints() => [.. Stage.FindAll<HintText>().Select(hint => hint.m_Text.Text)];
 }

@@ -95,8 +95,11 @@ public class KnitBallTests
         Assert.True(ball.Node.ActiveSelf);
     });
 
-    [Fact]
-    public void APropCloneThatCannotBeCollectedStaysAsAPieceToTap() => Isolated.Run(() =>
+    /// <summary>A clone whose yarn is refused stays as its piece was: to tap when it lay open, unseen under the same cover when covered.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APropCloneThatCannotBeCollectedStaysAsItsPieceWas(bool covered) => Isolated.Run(() =>
     {
         using var game = DirectorTests.Started();
         Stage.Spawn("Refusing").Add(new RefusingPipeline());
@@ -108,14 +111,18 @@ public class KnitBallTests
 
         // The rows on stage belong to the level the game started with; this level deals without them.
         (level.checkpointManager.boxGroup, level.checkpointManager.tempSlot3DGroup) = (null!, null!);
-        var ball = level.GetCanCloneBolls().First(b => b.knitData.parentKnit == null);
+        var open = level.GetCanCloneBolls().First(b => b.knitData.parentKnit == null);
+        var ball = covered ? level.GetCanCloneBolls().First(b => b.knitData.parentKnit != null && !b.GetMeshRenderer.Enabled) : open;
 
-        Assert.True(ball.ConvertToClone(ball.colorType));
+        Assert.True(ball.ConvertToClone(open.colorType));
         Frames.Run(0.5f);
 
         var clone = Assert.Single(level.GetEntityBolls(), b => b.IsCloneObject);
-        Assert.True(clone.IsCanClick && !clone.IsCollected && clone.Node.ActiveInHierarchy && clone.Node.Get<MeshCollider>()!.Enabled);
-        Assert.Contains(clone, level.checkpointManager.clickableKnits);
+        Assert.False(clone.IsCollected);
+        Assert.Same(ball.knitData.parentKnit, clone.knitData.parentKnit);
+        Assert.Equal(!covered, clone.IsCanClick && clone.Node.ActiveInHierarchy && clone.Node.Get<MeshCollider>()!.Enabled);
+        Assert.Equal(!covered, clone.GetMeshRenderer.Enabled);
+        Assert.Equal(!covered, level.checkpointManager.clickableKnits.Contains(clone));
     });
 
     private static LevelItemUnknit_Zelmo Spawn(string name) =>

@@ -53,6 +53,51 @@ public class PropTests
         Assert.Equal(GameState.State.GameStart, GameState.CurrentState);
     });
 
+    /// <summary>A prop whose effect holds play, then an offer opened during it: play waits for both to end.</summary>
+    [Theory]
+    [InlineData("AddGridBtn", 1)]
+    [InlineData("AddGridBtn", 20)]
+    [InlineData("AddGridBtn", 40)]
+    public void AnOfferOpenedDuringAPropsEffectHoldsPlayUntilItCloses(string first, int frames) => Isolated.Run(() =>
+    {
+        using var game = PlayFixture.StartLevel(3, record => (record.PropNumAddGrid, record.PropNumMagicBox) = (1, 0));
+        game.Until(() => GameState.IsStart && !GameCtrl.IsColdTime, "play");
+        var magic = TestGame.TapPoint("MagicBoxBtn")!.Value;
+
+        game.QuickTapAt(TestGame.TapPoint(first)!.Value);
+        for (int frame = 1; frame < frames; frame++)
+            game.Step();
+        game.QuickTapAt(magic);
+        game.Until(() => Stage.Find<PropUI>() != null, "the offer");
+        game.Wait(2);
+
+        Assert.Equal(GameState.State.GamePause, GameState.CurrentState);
+        game.TapNode(Stage.Find<PropUI>()!._btnClose.Node);
+        game.Until(() => Stage.Find<PropUI>() == null, "the offer to close");
+        Assert.Equal(GameState.State.GameStart, GameState.CurrentState);
+    });
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void TwoQuickTapsOnTheOffersCoinButtonPayOnce(int gap) => Isolated.Run(() =>
+    {
+        using var game = PlayFixture.StartLevel(3, record => record.CoinNum = 600);
+        ParkAYarn(game, PlayFixture.Ctrl.tempSlot3DGroup);
+        game.Tap("CleanAllBtn");
+        game.Until(() => Stage.Find<PropUI>() != null, "the offer");
+        game.Wait(1);
+
+        var pay = TestGame.TapPoint(Stage.Find<PropUI>()!._btnCoinUsed.Node)!.Value;
+        game.QuickTapAt(pay);
+        for (int frame = 1; frame < gap; frame++)
+            game.Step();
+        game.QuickTapAt(pay);
+        game.Wait(2);
+
+        Assert.Equal((90, 2), (GlobalData.PlayerData.CoinNum, GlobalData.PlayerData.PropNumCleanAll));
+    });
+
     [Fact]
     public void ALockedSeatIsBoughtThroughTheExtraBoxOffer() => Isolated.Run(() =>
     {

@@ -1,3 +1,4 @@
+using Tangloo.Game.Board;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
 
@@ -73,6 +74,41 @@ public class SnapshotTests
         Assert.False(snapshot.IsHaveAnyData(), why);
         Assert.Equal(-2, snapshot.GetTempAreaColorById(0));
     });
+
+    [Fact]
+    public void ABoxSavedOnTheLastSeatAloneComesBackOnTheBoardWithBothBoughtSeatsOpen()
+    {
+        using var folder = new TempFolder();
+        string path = folder.Path;
+        Isolated.Run(() =>
+        {
+            (Device.DataFolder, GlobalSettings.IsEnableLevelProgressSnapshot) = (path, true);
+            using var game = PlayFixture.StartLevel(3);
+            var row = PlayFixture.Ctrl.boxGroup;
+            PlayFixture.Ctrl.AddOneNewBox();
+            game.Wait(1);
+            PlayFixture.Ctrl.AddOneNewBox();
+            game.Until(() => row._curEnableBoxLimit == 4 && row.curEnableBoxList.Count == 4 && row.CheckAllBoxIsReally(), "four boxes");
+
+            // The box of the third seat has just left and the next one is not there yet.
+            LevelProgressSnapshot.Inst.SetBoxSeat(2, -1);
+            LogicEvent.Trigger("RefreshSaveBoxData");
+            game.Step();
+        });
+
+        Isolated.Run(() =>
+        {
+            (Device.DataFolder, GlobalSettings.IsEnableLevelProgressSnapshot) = (path, true);
+            using var game = PlayFixture.StartLevel(3);
+            var row = PlayFixture.Ctrl.boxGroup;
+            game.Until(() => row.curEnableBoxList.Count >= 3 && row.CheckAllBoxIsReally(), "the boxes back", 10);
+            game.Wait(1);
+
+            Assert.Equal(4, row._curEnableBoxLimit);
+            Assert.All(row.curEnableBoxList, box => Assert.InRange(Camera.Main!.WorldToScreen(box.Node.Position).X, 0, Screen.Width));
+            Assert.DoesNotContain(Stage.FindAll<TempBox3D>(), seat => seat.Node.ActiveInHierarchy);
+        });
+    }
 
     private static LevelProgressSnapshot Saved()
     {

@@ -57,6 +57,21 @@ public class AbTestTests
         Assert.Single(Stage.FindAll("ABTestManager"));
     });
 
+    [Fact]
+    public void TheToolsSamplingRunAfterTheGamesStartLeavesOneReceiver() => Isolated.Run(() =>
+    {
+        using var game = new TestGame("Showcase");
+        SdkHarness.Phone();
+        ABTestManager.Instance.Init(new ABTestSettings());
+        game.Until(() => ABTestManager.Instance.IsInited, "the first start");
+        SdkHarness.Run(ABTestDebugTool.ShowDebugTool("abTest/abTestConfig.json", "US"));
+
+        game.Tap("CalculateBtn");
+        game.Until("CalculateArea", 60);
+
+        Assert.Single(Stage.FindAll("ABTestManager"));
+    });
+
     [Theory]
     [InlineData("user_tag", "USER_TAG")]
     [InlineData("remote_config", "REMOTE_CONFIG")]

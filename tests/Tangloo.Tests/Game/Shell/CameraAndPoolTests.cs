@@ -62,6 +62,25 @@ public class CameraAndPoolTests
     });
 
     [Fact]
+    public void APoolThatOutlivesASceneLoadGoesOnUnderANewRootAndReusesWhatComesBack() => Isolated.Run(() =>
+    {
+        Scenes.Register("Empty", () => [new Node("Nothing")]);
+        var template = new Node("Spark");
+        AssetsManager.Instance.GetFromPool(template, 0, true, 2);
+        Scenes.Load("Empty");
+        Frames.Step();
+
+        var taken = Enumerable.Range(0, 3).Select(_ => AssetsManager.Instance.GetFromPool(template, 0, true, 2)).ToList();
+        taken.ForEach(AssetsManager.Instance.Recycle);
+        var again = Enumerable.Range(0, 3).Select(_ => AssetsManager.Instance.GetFromPool(template, 0, true, 2)).ToList();
+
+        var root = Assert.Single(Stage.FindAll("SparkPool"));
+        Assert.All(taken, spark => Assert.Same(root, spark.Parent));
+        Assert.Equal(taken.Select(spark => spark.Name), again.Select(spark => spark.Name));
+        Assert.Equal(3, root.ChildCount);
+    });
+
+    [Fact]
     public void AnItemPoolMakesMoreWhenItRunsOutAndQueuesEveryItemBack() => Isolated.Run(() =>
     {
         var root = Stage.Spawn("Rows");

@@ -74,6 +74,50 @@ public class WeeklyBoardViewTests
     });
 
     [Fact]
+    public void APageWithEmptyEntriesAndEntriesWithoutTextsStillShowsItsRows() => Isolated.Run(() =>
+    {
+        using var server = WeeklyBoard.Server();
+        (server.Answers, server.FixedBody) = (LoopbackServer.Mode.Fixed, """
+            {"code":0,"msg":"","utime":5,"data":{"CountryCode":"FR","items":[null,{"Value":3,"NickName":null,"OpenId":null,"Country":null,"UserImg":null,"utime":5},null,
+            {"Value":2,"NickName":"B","OpenId":"b","Country":"FR","UserImg":"2","utime":5}],
+            "selfItem":{"Rank":1,"item":{"Value":1,"NickName":null,"OpenId":"me","Country":null,"UserImg":null}},"pageNum":1,"totalNum":4}}
+            """);
+        using var game = OpenScene(server.Address);
+        game.Tap("注册用户");
+        game.Until(() => GlobalRankManager.IsPullSelfData && GlobalRankManager.Instance.globalPlayerRankData != null, "the start-up");
+
+        game.Tap("展示排行榜");
+        game.Until(() => World()?.Shown != null, "the world list");
+        game.Wait(0.5f);
+
+        var rows = Rows(World()!);
+        Assert.Equal(2, rows.Count);
+        Assert.Equal("B", rows[1].nameText!.Text);
+        Assert.Empty(game.Log.Exceptions);
+    });
+
+    [Fact]
+    public void TwoQuickTapsOnTheShowButtonOpenOneBoardWhileTheServerIsSlow() => Isolated.Run(() =>
+    {
+        using var server = WeeklyBoard.Server();
+        using var game = OpenScene(server.Address);
+        game.Tap("注册用户");
+        game.Until(() => GlobalRankManager.IsPullSelfData && GlobalRankManager.Instance.areaPlayerRankData != null, "the start-up");
+        server.Before = (_, _) => Task.Delay(800);
+        // A pull of an earlier session, ten minutes ago, so that the board asks again.
+        UserInfoData.LastUTime = RankClock.Now - 600;
+
+        var button = TestGame.TapPoint("展示排行榜")!.Value;
+        game.QuickTapAt(button);
+        game.Step();
+        game.QuickTapAt(button);
+        game.Until(() => World()?.Shown != null, "the world list");
+        game.Wait(2);
+
+        Assert.Single(Stage.FindAll("GlobalRankUIPanel(Clone)"));
+    });
+
+    [Fact]
     public void WithTheServerDownTheTestPanelLeavesTheBoardClosed() => Isolated.Run(() =>
     {
         using var game = OpenScene($"http://127.0.0.1:{LoopbackServer.FreePort()}");
