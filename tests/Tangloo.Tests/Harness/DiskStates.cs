@@ -6,6 +6,9 @@ namespace Tangloo.Tests.Harness;
 /// </summary>
 public sealed class DiskStates(string folder)
 {
+    public const string KillsFolder = "kills";
+    public const string DecidedFile = "decided.txt";
+
     private const int FramesApart = 6;
 
     private readonly List<Dictionary<string, byte[]>> _states = [];
@@ -34,9 +37,14 @@ public sealed class DiskStates(string folder)
         Keep();
     }
 
-    /// <summary>Each state in a folder of its own below the root, named by its index.</summary>
-    public void WriteAll(string root)
+    /// <summary>
+    /// Each state in a folder of its own below the root's "kills", named by its index, and the index of the first state
+    /// kept after the game decided what the test watches.
+    /// </summary>
+    public void WriteAll(string root, int decided)
     {
+        File.WriteAllText(Path.Combine(root, DecidedFile), decided.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        root = Path.Combine(root, KillsFolder);
         for (int index = 0; index < _states.Count; index++)
         {
             var state = Directory.CreateDirectory(Path.Combine(root, Name(index))).FullName;

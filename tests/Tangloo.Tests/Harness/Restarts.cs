@@ -8,10 +8,14 @@ public static class Restarts
     private const int SideBySide = 6;
     private const string RecordFile = "after-restart.json";
 
-    /// <summary>Restarts on each folder below the root, at that clock, and gives each one's store by its folder's name.</summary>
-    public static SortedDictionary<string, Dictionary<string, string>> Run(string root, DateTime now)
+    /// <summary>
+    /// Restarts on each state that <see cref="DiskStates.WriteAll"/> wrote below the root, at that clock, and gives each
+    /// one's store in their order, with the index of the first state kept after the game decided.
+    /// </summary>
+    public static (List<Dictionary<string, string>> Records, int Decided) Run(string root, DateTime now)
     {
-        var folders = Directory.GetDirectories(root).Order(StringComparer.Ordinal).ToList();
+        var decided = int.Parse(File.ReadAllText(Path.Combine(root, DiskStates.DecidedFile)), System.Globalization.CultureInfo.InvariantCulture);
+        var folders = Directory.GetDirectories(Path.Combine(root, DiskStates.KillsFolder)).Order(StringComparer.Ordinal).ToList();
         foreach (var batch in folders.Chunk(SideBySide))
         {
             var running = batch.Select(folder => Start(folder, now)).ToList();
@@ -22,9 +26,7 @@ public static class Restarts
             }
         }
 
-        return new SortedDictionary<string, Dictionary<string, string>>(
-            folders.ToDictionary(folder => Path.GetFileName(folder), folder => Flatten(File.ReadAllText(Path.Combine(folder, RecordFile)))),
-            StringComparer.Ordinal);
+        return ([.. folders.Select(folder => Flatten(File.ReadAllText(Path.Combine(folder, RecordFile))))], decided);
     }
 
     /// <summary>Each key of the store, the player record's fields each on its own.</summary>

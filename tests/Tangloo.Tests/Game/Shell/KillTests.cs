@@ -1,13 +1,18 @@
+using Tangloo.Drive.Driving;
 using Tangloo.Drive.Playing;
 using Tangloo.Drive;
+using Tangloo.Game.Collection;
+using Tangloo.Game.Meta;
+using Tangloo.Game.Meta.WheelFortune;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
+using Tangloo.Tests.Game.Meta;
 
 namespace Tangloo.Tests.Game.Shell;
 
 /// <summary>
-/// The game killed at every tenth of a second from the last tap of a won level to the next level's first frame, and
-/// started again: its record is the one before the win or the one after it, whole, never a mix.
+/// The game killed at every tenth of a second through a win or a purchase, and started again: its record is the one
+/// before or the one after, whole, never a mix, and the one after from the frame the game decided it on.
 /// </summary>
 public class KillTests
 {
@@ -16,20 +21,19 @@ public class KillTests
     // How often the level on screen was entered, which a start in the level counts once more: the screen it starts on.
     private static readonly HashSet<string> LevelEntries = ["SDK_EnterLevelCount", "EventsTrackerGE_Level_Change_Count"];
 
-    // Whether the toast of the first coin won has shown, which a start before it shows it again.
+    // Whether the toast of the first coin won has shown, which a start before it shows again.
     private static readonly HashSet<string> BeforeTheWin = [.. LevelEntries, "PLAYER_DATA.FirstSuccessGetCoin"];
+
+    private static readonly HashSet<string> Nothing = [];
 
     [Fact]
     public void AKillFromTheLastTapOfAWinToTheNextLevelLeavesTheRecordBeforeOrAfterTheWinWhole()
     {
         using var folder = new TempFolder();
         var root = folder.Path;
-        var kills = Path.Combine(root, "kills");
-        var marksFile = Path.Combine(root, "marks.txt");
         Isolated.Run(() =>
         {
             var data = Directory.CreateDirectory(Path.Combine(root, "game")).FullName;
-            Device.DataFolder = data;
             using var game = new TestGame(dataDir: data, now: Clock);
             var player = new LevelPlayer(game);
             game.Until(() => GameState.IsStart, "level 1 to start", 60);
@@ -39,7 +43,7 @@ public class KillTests
             game.Until(() => GameState.IsStart && GlobalData.PlayerData.Level == 2, "level 2 to start", 60);
 
             var states = new DiskStates(data);
-            int taps = 0, advance = -1;
+            int taps = 0, decided = -1;
             game.AfterFrame = () =>
             {
                 if (player.Taps != taps)
@@ -49,8 +53,8 @@ public class KillTests
                     return;
                 }
 
-                if (advance < 0 && GlobalData.PlayerData.Level == 3)
-                    advance = states.Next;
+                if (decided < 0 && GlobalData.PlayerData.Level == 3)
+                    decided = states.Next;
                 states.AfterFrame();
             };
             player.PlayToWin(300);
@@ -59,24 +63,98 @@ public class KillTests
             game.Until(() => GameState.IsStart && GlobalData.PlayerData.Level == 3, "level 3 to start", 60);
             game.AfterFrame = null;
             states.Keep();
-            states.WriteAll(kills);
-            File.WriteAllText(marksFile, $"{advance} {states.Count}");
+            states.WriteAll(root, decided);
         });
 
-        var records = Restarts.Run(kills, Clock).Values.ToList();
-        var marks = File.ReadAllText(marksFile).Split(' ').Select(int.Parse).ToArray();
-        int advance = marks[0];
-        Assert.Equal(marks[1], records.Count);
-        Assert.InRange(advance, 1, records.Count - 10);
+        var (records, decided) = Restarts.Run(root, Clock);
+        Assert.Equal(("2", "3"), (records[0]["PLAYER_DATA.Level"], records[^1]["PLAYER_DATA.Level"]));
+        AssertWhole(records, decided, BeforeTheWin, LevelEntries);
+    }
+
+    [Fact]
+    public void AKillThroughThePurchaseOfARoomPieceLeavesTheCardsAndThePieceBeforeOrAfterItWhole()
+    {
+        using var folder = new TempFolder();
+        using var played = new TempFolder();
+        var (root, data) = (folder.Path, LobbyTests.AfterAFirstVisit(played, level: 2));
+        Isolated.Run(() =>
+        {
+            using var game = LobbyTests.Returning(data);
+            GlobalData.PlayerData.RoomCardNum = 3;
+            GlobalData.SyncCloudData();
+            game.Tap("FurnitureDecorationBtn");
+            game.Until(() => Driver.TapPoint("Item1/Button") != null, "the pieces on offer");
+            game.Wait(0.6f);
+            KeepStatesThrough(game, data, root, () => GlobalData.PlayerData.RoomCardNum != 3, () =>
+            {
+                game.Tap("Item1/Button");
+                game.Until(() => Stage.Find<FurnitureDecorationUIPanel>()!.furnitureUIItems.Select(item => item.furnitureId).SequenceEqual([2, 3]),
+                    "the next piece");
+                game.Wait(1);
+            });
+        });
+
+        var (records, decided) = Restarts.Run(root, LobbyTests.ADayOn);
+        Assert.Equal(("3", "2"), (records[0]["PLAYER_DATA.RoomCardNum"], records[^1]["PLAYER_DATA.RoomCardNum"]));
+        AssertWhole(records, decided, Nothing, Nothing);
+    }
+
+    [Fact]
+    public void AKillThroughASpinOfTheWheelLeavesTheSpinAndItsPrizeBeforeOrAfterItWhole()
+    {
+        using var folder = new TempFolder();
+        using var played = new TempFolder();
+        var (root, data) = (folder.Path, LobbyTests.AfterAFirstVisit(played, 35));
+        Isolated.Run(() =>
+        {
+            using var game = LobbyTests.Returning(data);
+            game.Tap("WheelTurnBtn");
+            game.Until(() => Driver.TapPoint("btn_Free") != null, "the wheel");
+            var wheel = Stage.Find<UI_WheelFortunePanel>()!;
+            KeepStatesThrough(game, data, root, () => WheelFortuneCtrl.Instance.GetData.freeSpinCount == 0, () =>
+            {
+                game.Tap("btn_Free");
+                game.Until(() => !wheel.IsRotating, "the wheel to stop", 10);
+                game.Wait(1);
+            });
+        });
+
+        var (records, decided) = Restarts.Run(root, LobbyTests.ADayOn);
+        Assert.NotEqual(records[0]["PLAYER_DATA.wheelFortuneData"], records[^1]["PLAYER_DATA.wheelFortuneData"]);
+        AssertWhole(records, decided, Nothing, Nothing);
+    }
+
+    /// <summary>Keeps what a kill would leave at every tenth of a second of the act, and the first one after it is decided.</summary>
+    private static void KeepStatesThrough(TestGame game, string data, string root, Func<bool> isDecided, Action act)
+    {
+        var states = new DiskStates(data);
+        int decided = -1;
+        states.Restart();
+        game.AfterFrame = () =>
+        {
+            if (decided < 0 && isDecided())
+                decided = states.Next;
+            states.AfterFrame();
+        };
+        act();
+        game.AfterFrame = null;
+        states.Keep();
+        states.WriteAll(root, decided);
+    }
+
+    /// <summary>Each kill before the game decided leaves the first record, each one from then on the last.</summary>
+    private static void AssertWhole(List<Dictionary<string, string>> records, int decided, ISet<string> ignoredBefore, ISet<string> ignoredAfter)
+    {
+        Assert.InRange(decided, 1, records.Count - 2);
         var (before, after) = (records[0], records[^1]);
-        Assert.Equal("3", after["PLAYER_DATA.Level"]);
-        Assert.Equal("2", before["PLAYER_DATA.Level"]);
-        var mixed = records.Select((record, kill) => (kill, difference: kill < advance
-                ? Restarts.Differences(before, record, BeforeTheWin)
-                : Restarts.Differences(after, record, LevelEntries)))
+        var mixed = records.Select((record, kill) => (kill, difference: kill < decided
+                ? Restarts.Differences(before, record, ignoredBefore)
+                : Restarts.Differences(after, record, ignoredAfter)))
             .Where(found => found.difference.Count > 0)
-            .Select(found => $"killed {found.kill / 10f:0.0} s after the last tap: {string.Join("; ", found.difference)}")
             .ToList();
-        Assert.True(mixed.Count == 0, $"{mixed.Count} of {records.Count} kills (the level advances at {advance / 10f:0.0} s) left a mixed record:\n{string.Join("\n", mixed.Take(8))}");
+        var spans = mixed.GroupBy(found => string.Join(", ", found.difference.Select(line => line[..line.IndexOf(':', StringComparison.Ordinal)])))
+            .Select(group => $"killed at {group.First().kill / 10f:0.0} to {group.Last().kill / 10f:0.0} s, {group.Count()} kills: {group.Key}");
+        Assert.True(mixed.Count == 0,
+            $"{mixed.Count} of {records.Count} kills (decided at {decided / 10f:0.0} s) left a mixed record:\n{string.Join("\n", spans)}");
     }
 }
