@@ -76,6 +76,7 @@ public sealed class PreviewButtons : Component
             knit.OnlyShowPanel();
             Timers.After(3, () => sheet.Root.Destroy(), this);
         });
+        KnitCredit.Credit(knit.Config);
         knit.Show();
     }
 

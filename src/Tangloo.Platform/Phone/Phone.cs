@@ -38,7 +38,7 @@ public sealed class Phone
         var phone = new Phone(switches ?? new PhoneSwitches());
         Current = phone;
         Native.Bridge = phone.Bridge;
-        Native.Network = new CloudStandIn(new CloudStore(), new SocketsHttpHandler(), new RankService(new RankStore()),
+        Native.Network = new CloudStandIn(new CloudStore(), SameOriginRedirects.Outside(), new RankService(new RankStore()),
             new FeedbackService());
         var clock = new Node("Phone");
         clock.KeepAcrossScenes();

@@ -22,6 +22,15 @@ public sealed class TestGame : Driver, IDisposable
 
     public LogRecorder Log { get; } = new();
 
+    /// <summary>Runs after every frame the test steps, once the frame's save is on the disk.</summary>
+    public Action? AfterFrame { get; set; }
+
+    public override void Step()
+    {
+        base.Step();
+        AfterFrame?.Invoke();
+    }
+
     /// <summary>Lets the test log exceptions that match; any other logged exception fails it.</summary>
     public void ExpectExceptions(Func<Exception, bool> match) => _expected.Add(match);
 

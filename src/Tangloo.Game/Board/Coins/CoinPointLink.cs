@@ -1,3 +1,4 @@
+using Tangloo.Game.ClawMachine;
 using Tangloo.Game.Play;
 
 namespace Tangloo.Game.Board;
@@ -14,14 +15,23 @@ public sealed class CoinPointLink : Component
     /// <summary>Coins show on level numbers ending in these digits.</summary>
     public static bool IsCoinLevel(int level) => (level % 10) is 2 or 4 or 7 or 9;
 
+    /// <summary>The coin is paid as it is tapped; its flight to the spot beside the board only shows it.</summary>
     public void OnClick()
     {
+        if (SendOff())
+            GlobalCatchDollCoinSystem.AddCoin(1, false);
+    }
+
+    /// <summary>Sends the yarn off unpaid, for a coin whose pay is recorded elsewhere. False when it was sent already.</summary>
+    public bool SendOff()
+    {
         if (_isClick)
-            return;
+            return false;
 
         _isClick = true;
         BaseTransportPipeline.Instance.CollectYarnCoin(this);
         Node.SetActive(false);
+        return true;
     }
 
     public void SetColliderEnable(bool enable) => _meshCollider?.Enabled = enable;

@@ -4,7 +4,7 @@ using Tangloo.Game.Shell;
 
 namespace Tangloo.Game.Board;
 
-/// <summary>The spot beside the board where a collected coin lands, spins and turns into a claw-machine coin.</summary>
+/// <summary>The spot beside the board where a collected coin lands, spins and flies to the claw-machine coins; it was paid already.</summary>
 public sealed class DisplayCollect : Component
 {
     public Node displayTran = null!;
@@ -40,7 +40,6 @@ public sealed class DisplayCollect : Component
 
         var screenPoint = Camera.Main!.WorldToScreen(model.Position).XY;
         GlobalCatchDollCoinSystem.ShowBanner();
-        GlobalCatchDollCoinSystem.AddCoin(1, false);
         GlobalCatchDollCoinSystem.CollectCoin(screenPoint, 1, () =>
         {
             GlobalCatchDollCoinSystem.Refresh();

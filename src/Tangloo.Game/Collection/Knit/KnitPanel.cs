@@ -59,12 +59,11 @@ public sealed class KnitPanel : Component
 
     public bool IsDone { get; private set; }
 
-    /// <summary>Sets the picture up once, then credits this win; the picture knitted is the one current before the credit.</summary>
+    /// <summary>Sets the picture up once for the share of the win last credited, which the win itself saved.</summary>
     public void Show()
     {
         if (!isInit)
             Init();
-        Credit();
     }
 
     public void AddCompletedCallback(Action action) => knitCompletedCallback += action;
@@ -167,8 +166,9 @@ public sealed class KnitPanel : Component
         eventTrigger.Down.Add(_ => OnPointerDown());
         eventTrigger.Up.Add(_ => OnPointerUp());
 
-        LoadTiles();
-        for (int i = KnitData.GetTileDataProgress() * Config.Share; i > 0 && tileDatas.Count > 0; i--)
+        var (picture, earlier) = KnitCredit.LastCredited(Config);
+        LoadTiles(picture);
+        for (int i = earlier * Config.Share; i > 0 && tileDatas.Count > 0; i--)
             CreateTileImage();
         (isInit, isEnd) = (true, false);
         PrepareImages();
@@ -191,17 +191,16 @@ public sealed class KnitPanel : Component
             .Select(node => node as T ?? node.Get<T>()).FirstOrDefault(found => found != null)
         ?? throw new InvalidOperationException($"The knit panel has no active {name}");
 
-    /// <summary>The current picture's tiles in knitting order. An index past the list counts as the first picture.</summary>
-    private void LoadTiles()
+    /// <summary>The picture's tiles in knitting order. An index past the list counts as the first picture.</summary>
+    private void LoadTiles(int index)
     {
         if (Config.itemDatas.Count == 0)
             return;
 
-        int index = KnitData.GetTileDataIndex();
         if (index < 0 || index >= Config.itemDatas.Count)
         {
             Log.Warning($"The knit picture {index} does not exist; knitting the first one");
-            KnitData.SetTileDataIndex(index = 0);
+            index = 0;
         }
 
         var picture = Config.itemDatas[index];
@@ -221,31 +220,6 @@ public sealed class KnitPanel : Component
             stepCount = 4;
         for (int i = 0; i < startCount; i++)
             images.Enqueue(CopyTile());
-    }
-
-    /// <summary>Credits this win; the win that completes a picture grants its art card at once.</summary>
-    private void Credit()
-    {
-        int done = KnitData.GetTileDataProgress() + 1;
-        if (done >= Config.CompletedNeedLevel)
-        {
-            int index = KnitData.GetTileDataIndex();
-            GrantArt(index);
-            KnitData.SetLastTileDataIndex(index);
-            KnitData.SetTileDataIndex(index + 1 >= Config.itemDatas.Count ? 0 : index + 1);
-            done = 0;
-        }
-
-        KnitData.SetTileDataProgress(done);
-    }
-
-    private void GrantArt(int index)
-    {
-        if (index < 0 || index >= Config.itemDatas.Count)
-            return;
-
-        GlobalData.PlayerData.artCollectionData.AddNewReward(Config.itemDatas[index].id);
-        GlobalData.TriggerSave();
     }
 
     private Image CopyTile()
@@ -335,7 +309,7 @@ public sealed class KnitPanel : Component
     private void RaiseCompleted()
     {
         IsDone = true;
-        if (KnitData.GetTileDataProgress() == 0)
+        if (KnitCredit.HasCompletedPicture)
             knitAllCompletedCallback?.Invoke(targetId);
         knitCompletedCallback?.Invoke();
     }

@@ -11,18 +11,28 @@ public sealed partial class FurnitureCtrl
 
     public void UnLockFurniture(int id)
     {
+        if (OwnFurniture(id))
+            ShowNewFurniture(id);
+    }
+
+    /// <summary>Records the piece as the player's, in the save that pays for it. False when it was owned already.</summary>
+    public bool OwnFurniture(int id)
+    {
         var data = FurnitureData.Data;
         Log.Info($"尝试解锁家具ID: {id} : {data.ToJson()}");
         if (data.IsUnlocked(id))
         {
             Log.Warning($"家具ID {id} 已经解锁，无需重复解锁");
-            return;
+            return false;
         }
 
         data.AddFurnitureId(id);
         FurnitureData.Instance.SaveData();
-        GetCurrentUnLockRoom()?.UnLockNewFurniture(id, OnFinishUnLockNewFurniture);
+        return true;
     }
+
+    /// <summary>The owned piece pops into the room; the last of a room then opens the next room.</summary>
+    public void ShowNewFurniture(int id) => GetCurrentUnLockRoom()?.UnLockNewFurniture(id, OnFinishUnLockNewFurniture);
 
     public FurnitureGoodsItem GetFurnitureGoodsItem(int id)
     {

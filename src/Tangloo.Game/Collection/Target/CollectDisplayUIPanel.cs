@@ -22,8 +22,8 @@ public sealed class CollectDisplayUIPanel : Component
     public RectNode lightTran = null!;
     public CollectDisplayItem collectDisplayItem;
     public RectNode rewardTran = null!;
-    public int extendCoinCount = UnclaimedGoodsReward.Coins;
-    public int roomCardCount = UnclaimedGoodsReward.RoomCards;
+    public int extendCoinCount = UnclaimedReward.Coins;
+    public int roomCardCount = UnclaimedReward.RoomCards;
     public Button videoBtn = null!;
     public RandomMultUIPanel2 randomMultUIPanel = null!;
     public Label videoText = null!;
@@ -41,7 +41,7 @@ public sealed class CollectDisplayUIPanel : Component
     public void Init(CollectDisplayItem item)
     {
         collectDisplayItem = item;
-        isCanGetRoomReward = UnclaimedGoodsReward.IsRoomCardDue(GlobalData.PlayerData.Level);
+        isCanGetRoomReward = UnclaimedReward.IsRoomCardDue(GlobalData.PlayerData.Level);
     }
 
     public void OnRewardBtnClick()
@@ -104,7 +104,7 @@ public sealed class CollectDisplayUIPanel : Component
         getRewardBtn.Clicked.Add(OnRewardBtnClick);
         randomMultUIPanel.SetUpdateValueCallback(UpdateMiltNum);
         randomMultUIPanel.isHeld = () => videoBtn.IsPressed;
-        (extendCoinCount, roomCardCount) = (UnclaimedGoodsReward.Coins, UnclaimedGoodsReward.RoomCards);
+        (extendCoinCount, roomCardCount) = (UnclaimedReward.Coins, UnclaimedReward.RoomCards);
         rewardTran.SetActive(false);
     }
 
@@ -197,7 +197,7 @@ public sealed class CollectDisplayUIPanel : Component
         }
 
         _lastPaidItem = collectDisplayItem;
-        UnclaimedGoodsReward.Release();
+        UnclaimedReward.Release();
         if (roomCardCount > 0 && isCanGetRoomReward)
         {
             rewardTran.SetActive(false);

@@ -22,6 +22,10 @@ public sealed class TestBtn : Component
 
         var copy = knitPanelTemplate.Clone(knitPanelTemplate.Parent);
         copy.SetActive(true);
-        copy.GetInChildren<KnitPanel>()?.Show();
+        if (copy.GetInChildren<KnitPanel>() is not { } knit)
+            return;
+
+        KnitCredit.Credit(knit.Config);
+        knit.Show();
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Tangloo.Game.Collection;
 using Tangloo.Game.Play;
 using Tangloo.Game.Sdk;
 using Tangloo.Game.Shell;
@@ -14,7 +15,10 @@ public sealed class ChallengePassUIPanel : BaseUIMono
     public RectNode btnGroupRectTrans = null!;
     public Button backHomeBtn = null!;
     public RectNode? rewardTran;
-    public int rewardRoomCardCount = 2;
+    /// <summary>The room cards a challenge won pays, held from the win until going home.</summary>
+    public const int RoomCards = 2;
+
+    public int rewardRoomCardCount = RoomCards;
 
     private RectNode _contentRectTrans = null!;
     private UIBurst? _confettiEffect;
@@ -75,11 +79,12 @@ public sealed class ChallengePassUIPanel : BaseUIMono
         btnGroupRectTrans.TweenAnchoredY(restY, 0.5f).Then(() => group.Interactable = true);
     }
 
-    /// <summary>The panel takes no second press, so the cards are paid once.</summary>
+    /// <summary>The panel takes no second press, so the cards are paid once, and no longer held for the next start.</summary>
     private IEnumerator GoHome()
     {
         PanelCanvasGroup.Interactable = false;
         yield return Wait.Seconds(0.1f);
+        UnclaimedReward.Release();
         if (rewardTran != null && rewardRoomCardCount > 0)
         {
             GlobalRoomCardSystem.AddNum(rewardRoomCardCount);

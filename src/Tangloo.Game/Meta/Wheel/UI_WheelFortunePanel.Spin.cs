@@ -104,6 +104,9 @@ public sealed partial class UI_WheelFortunePanel
         var cell = infoList[picked];
         endRotation = cell.minAngle + Rng.Value * (cell.maxAngle - cell.minAngle);
         var prize = picked < rewardIcons.Count ? rewardIcons[picked].Sprite : cell.icon;
+
+        // The prize is the player's in the save that spends the spin; the wheel only shows which it is.
+        rewardGetAction?.Invoke(cell.rewardId);
         PanelCanvasGroup.Interactable = false;
         audioSource?.Play();
         float from = ((m_RotatePart.LocalEulerAngles.Z % 360) + 360) % 360;
@@ -116,7 +119,7 @@ public sealed partial class UI_WheelFortunePanel
     {
         audioSource?.Stop();
         isRotate = false;
-        rewardGetAction?.Invoke(reward);
+        GlobalCoinSystem.Instance?.RefreshCoinNum();
         btn_Quit.Interactable = true;
         ShowPrize(reward, prize);
         PanelCanvasGroup.Interactable = true;

@@ -177,9 +177,6 @@ public sealed class WheelFortuneCtrl
         });
     }
 
-    private static void Coins(int amount)
-    {
-        GlobalCoinSystem.AddCoin(amount);
-        GlobalCoinSystem.Instance?.RefreshCoinNum();
-    }
+    /// <summary>The banner counts them once the wheel has stopped on them.</summary>
+    private static void Coins(int amount) => GlobalCoinSystem.AddCoin(amount);
 }

@@ -40,7 +40,6 @@ public sealed partial class GameCtrl
         // The settings do not hold play; left open, their home button would leave the win's panels over the lobby.
         gameUI?.HideSettingUI();
         gameUI?.SetEnableZoomCtrlUI(false);
-        LogSystem.Instance.SaveCurrentLogEntry();
         PreviewMaterialManager.Instance.HidePreview();
         StartRoutine(DelayWin());
     }
@@ -159,16 +158,21 @@ public sealed partial class GameCtrl
             coins.Enqueue(coin);
         }
 
+        // The coins left on the board are paid with the win's level advance, in its one save.
+        int unpaid = 0;
         bool hadCoins = coins.Count > 0;
         while (coins.TryDequeue(out var coin))
         {
-            coin.OnClick();
+            if (coin.SendOff())
+                unpaid++;
             yield return Wait.Seconds(CoinGap);
         }
 
         if (hadCoins)
             yield return Wait.Seconds(AfterCoins);
         yield return Wait.EndOfFrame;
+        GlobalData.PlayerData.CatchDollCoinNum += unpaid;
+        LogSystem.Instance.SaveCurrentLogEntry();
         GameModeCtrl.CurrentGameMode?.OnGameWin();
     }
 

@@ -19,6 +19,7 @@ public sealed class ChallengeMode : BaseGameMode, IBaseGameMode
         playerData.AddChallengeLevel(CurrentLevel);
         Log.Info("挑战模式通关: " + GlobalData.GetPlayerDataJson());
         Meta.GlobalAchievement.Instance.UnLockNewAchievement(AchievementType.Challenge, CurrentLevel);
+        Collection.UnclaimedReward.Hold(0, Meta.ChallengePassUIPanel.RoomCards);
         GameCtrl.Instance.PassLevel();
         GameCtrl.Instance.PlayDirectionEffect(() => GameCtrl.Instance.gameUI?.ShowChallengePassUI());
     }

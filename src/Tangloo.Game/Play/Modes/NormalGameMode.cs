@@ -23,7 +23,10 @@ public sealed class NormalGameMode : BaseGameMode, IBaseGameMode
         PlayRecords.LevelStart(count);
     }
 
-    /// <summary>The level is advanced and saved before the pass panel shows.</summary>
+    /// <summary>
+    /// Everything the win earns is recorded with the level advance, in one save, before any panel shows: a game stopped
+    /// on a reward screen has lost nothing, and the screens only show it and pay their claims.
+    /// </summary>
     public void OnGameWin()
     {
         EventsTrackerGE.OnGameComplete();
@@ -33,14 +36,10 @@ public sealed class NormalGameMode : BaseGameMode, IBaseGameMode
         int streak = SDKManager.StreakProcess;
         SDKManager.StreakProcess = streak + 1;
         PlayRecords.LevelEnd(starts, streak);
-        Meta.GlobalAchievement.Instance.UnLockNewAchievement(AchievementType.Normal, playerData.Level);
-        Meta.WheelFortune.WheelFortuneCtrl.Instance.ReportPassLevel();
-        if (GameCtrl.Instance.gameUI?.collectTargetTran is { curRewardId: > 0 })
-            Collection.UnclaimedGoodsReward.Hold(playerData.Level + 1);
-        GameCtrl.Instance.PassLevel();
-        playerData.WinningStreakCount++;
-        Meta.ToyCity.RadErevArovodavaCtrl.Instance.OnGamePass(true);
-        GlobalData.TriggerSave();
+        RecordEarnings();
+        AdvanceLevel();
+        LevelReach.Record(playerData);
+        GlobalData.SyncCloudData();
         GameCtrl.Instance.PlayDirectionEffect(() => GameCtrl.Instance.gameUI?.ShowCollectPanel(() => GameCtrl.Instance.gameUI?.ShowGamePassUI()));
     }
 
@@ -57,11 +56,7 @@ public sealed class NormalGameMode : BaseGameMode, IBaseGameMode
 
     public void SetNextLevelData()
     {
-        DestroyShownLevel();
-        playerData.Score++;
-        playerData.Level++;
-        playerData.LevelIndex = LevelManager.Instance.ConvertLevelToIndex(playerData.Level);
-        LevelManager.Instance.PrepareNormalLevel(playerData.Level);
+        AdvanceLevel();
         GlobalData.SyncCloudData();
     }
 
@@ -70,6 +65,30 @@ public sealed class NormalGameMode : BaseGameMode, IBaseGameMode
         playerData.Level = level;
         playerData.LevelIndex = LevelManager.Instance.ConvertLevelToIndex(level);
         GlobalData.TriggerSave();
+    }
+
+    private void RecordEarnings()
+    {
+        Meta.GlobalAchievement.Instance.UnLockNewAchievement(AchievementType.Normal, playerData.Level);
+        Meta.WheelFortune.WheelFortuneCtrl.Instance.ReportPassLevel();
+        if (GameCtrl.Instance.gameUI?.collectTargetTran is { curRewardId: > 0 } target)
+        {
+            Collection.CollectDataManager.Instance.AddRewardGoods(target.curRewardId);
+            Collection.UnclaimedReward.Hold(playerData.Level + 1);
+        }
+
+        Collection.KnitCredit.Credit();
+        playerData.WinningStreakCount++;
+        Meta.ToyCity.RadErevArovodavaCtrl.Instance.OnGamePass(true);
+    }
+
+    private void AdvanceLevel()
+    {
+        DestroyShownLevel();
+        playerData.Score++;
+        playerData.Level++;
+        playerData.LevelIndex = LevelManager.Instance.ConvertLevelToIndex(playerData.Level);
+        LevelManager.Instance.PrepareNormalLevel(playerData.Level);
     }
 
     protected override Task<Node?> LoadTemplate() => LevelManager.Instance.LoadNormalLevelPrefab(playerData.Level);

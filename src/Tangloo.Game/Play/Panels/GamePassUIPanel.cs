@@ -69,23 +69,19 @@ public sealed class GamePassUIPanel : BaseUIMono
     public void ShowAllBtns()
     {
         ShowStreakNotice();
-        Player.recordLevel = Math.Max(Player.recordLevel, Player.Level);
         if (btnGroupRectTrans.ActiveSelf)
             return;
 
-        int won = Player.Level - 1;
-        if (Player.IsPassAllLevels || won < LevelManager.NormalLevelCount)
-            RevealButtons(won);
+        if (LevelReach.IsFirstAllClear)
+            OpenCelebration().Forget();
         else
-            CelebrateAllLevels();
+            RevealButtons(Player.Level - 1);
     }
 
-    /// <summary>The card is granted before it is shown, so a display that cannot open loses nothing.</summary>
+    /// <summary>The card was granted with the win, so a display that cannot open loses nothing.</summary>
     public async Task ShowGetArtDisplayPanel(int targetId)
     {
         isGetNewArt = true;
-        Player.artCollectionData.AddNewReward(targetId);
-        GlobalData.TriggerSave();
         var display = await UIManager.GetUIPanelAsync<ArtDisplayUIPanel>("ArtDisplayUIPanel");
         if (display == null)
         {
@@ -193,7 +189,6 @@ public sealed class GamePassUIPanel : BaseUIMono
 
     private void RevealButtons(int won)
     {
-        UnlockChallenges();
         backHomeBtn.Node.SetActive(won > 5);
         AskForDecorateGuide();
         float restY = btnGroupRectTrans.AnchoredPosition.Y;
@@ -204,36 +199,11 @@ public sealed class GamePassUIPanel : BaseUIMono
         btnGroupRectTrans.TweenAnchoredY(restY, SlideSeconds).Then(() => group.Interactable = true);
     }
 
-    /// <summary>The first challenge level opens on reaching level 20, one more every five levels, up to the number there are.</summary>
-    public static int ChallengeLevelsOpen(int level, int challengeLevelCount) =>
-        level < 20 ? 0 : Math.Min((level - 20) / 5 + 1, challengeLevelCount);
-
-    private static void UnlockChallenges()
-    {
-        if (Player.Level < 20)
-            return;
-
-        int open = ChallengeLevelsOpen(Player.Level, LevelManager.ChallengeLevelCount);
-        Player.UnLockChallengeLevelCount = Math.Max(Player.UnLockChallengeLevelCount, open);
-        Log.Info(string.Format(CultureInfo.InvariantCulture, "解锁关卡数：{0}，当前关卡：{1}", Player.UnLockChallengeLevelCount, Player.Level));
-        GlobalData.TriggerSave();
-    }
-
     /// <summary>A new player back in the lobby after level two is shown where the room is decorated.</summary>
     private static void AskForDecorateGuide()
     {
         if (Player.Level == 3 && GlobalData.Instance.isNewPlayer && FurnitureData.Instance.guideStep == 0)
             FurnitureCtrl.IsNeedShowGuide = true;
-    }
-
-    private void CelebrateAllLevels()
-    {
-        Player.IsPassAllLevels = true;
-        Player.PassLevelCount = LevelManager.NormalLevelCount;
-        LevelManager.Instance.BreakArrayList();
-        GlobalAchievement.Instance.UnLockNewAchievement(AchievementType.AllPass, LevelManager.NormalLevelCount);
-        GlobalData.TriggerSave();
-        OpenCelebration().Forget();
     }
 
     /// <summary>The celebration's choices take the place of the button group: on to the next level, or home to the challenges.</summary>

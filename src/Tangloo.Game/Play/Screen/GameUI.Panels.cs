@@ -149,6 +149,7 @@ public sealed partial class GameUI
         panel.Init(displayItem);
     }
 
+    /// <summary>Shows the goods item the win has made the player's already.</summary>
     public void ShowCollectPanel(Action? callback)
     {
         if (collectTargetTran is not { curRewardId: > 0 } target)
@@ -157,7 +158,6 @@ public sealed partial class GameUI
             return;
         }
 
-        CollectDataManager.Instance.AddRewardGoods(target.curRewardId);
         var item = new CollectDisplayItem(target.GetSprite(), target.GetNickName(), target.Node.Position, () => callback?.Invoke());
         ShowDisplayCollectPanelAsync(item).Forget();
     }

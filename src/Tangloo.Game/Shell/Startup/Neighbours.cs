@@ -37,7 +37,7 @@ internal static class Neighbours
 
     public static void InitLevels() => LevelManager.Instance.Initialized();
 
-    public static void PayUnclaimedRewards() => UnclaimedGoodsReward.PayHeld();
+    public static void PayUnclaimedRewards() => UnclaimedReward.PayHeld();
 
     public static void InitCollections(GameManager manager) => manager.StartRoutine(CollectDataManager.Instance.Initialized());
 

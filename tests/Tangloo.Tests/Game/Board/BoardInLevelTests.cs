@@ -92,8 +92,11 @@ public class BoardInLevelTests
         int before = GlobalCatchDollCoinSystem.Value;
         var display = GameCtrl.Instance.displayCollect;
 
+        // Each coin is paid as it is tapped; the display only shows it flying home.
+        GlobalCatchDollCoinSystem.AddCoin(1, false);
         display.DisplayModel(new Node("First"));
         game.Wait(0.8f);
+        GlobalCatchDollCoinSystem.AddCoin(1, false);
         display.DisplayModel(new Node("Second"));
         game.Wait(1.9f);
 

@@ -118,6 +118,7 @@ public class KnitTests
         bool isDone = false;
         knit.AddAllCompletedCallback(pictures.Add);
         knit.AddCompletedCallback(() => isDone = true);
+        KnitCredit.Credit(knit.Config);
         knit.Show();
 
         game.Hold("ShortPicture/BasePanel/KnitPanel/KnitBtn", 1);

@@ -90,6 +90,37 @@ public class ChallengeTests
     }
 
     [Fact]
+    public void AChallengeWonAndLeftOnItsPassPanelPaysItsRoomCardsAtTheNextStart_Once()
+    {
+        using var folder = new TempFolder();
+        string path = LobbyTests.AfterAFirstVisit(folder, level: 35);
+        var wallet = Path.Combine(folder.Path, "wallet.txt");
+        Isolated.Run(() =>
+        {
+            using var game = LobbyTests.Returning(path);
+            game.Tap("ChallengeModeBtn");
+            game.Until("StartButton");
+            game.Tap("StartButton");
+            game.Until("GoBtn");
+            game.Tap("GoBtn");
+            game.Until(() => GameState.IsStart && GameModeCtrl.CurrentGameModeType == GameMode.ChallengeMode, "the challenge", 60);
+            new LevelPlayer(game).PlayToWin(600);
+            game.Until(() => Stage.Find<ChallengePassUIPanel>() != null, "the challenge pass panel", 30);
+            File.WriteAllText(wallet, $"{GlobalData.PlayerData.RoomCardNum + 2}");
+        });
+
+        for (var start = 0; start < 2; start++)
+        {
+            Isolated.Run(() =>
+            {
+                using var game = LobbyTests.Returning(path, closesPopUp: false);
+                Assert.Equal(File.ReadAllText(wallet), $"{GlobalData.PlayerData.RoomCardNum}");
+                Assert.Contains(3, GlobalData.PlayerData.ChallengeLevelList);
+            });
+        }
+    }
+
+    [Fact]
     public void TheFocusedChallengeIsMadeAheadWhenTheListShows_AndAgainWhenItsGoPanelShows()
     {
         using var folder = new TempFolder();

@@ -16,7 +16,7 @@ public class LobbyTests
     private const float StartPatience = 60;
 
     // Thursday evening: the sign-in is due again, and the weekend event is not yet offered.
-    private static readonly DateTime ADayOn = TestGame.Wednesday.AddHours(30);
+    public static readonly DateTime ADayOn = TestGame.Wednesday.AddHours(30);
 
     [Fact]
     public void AReturningPlayerStartsInTheLobby_WinsLevelOneFromItsStartButton_AndComesBackToIt()

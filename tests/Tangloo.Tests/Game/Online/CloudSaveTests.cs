@@ -145,6 +145,22 @@ public class CloudSaveTests
         });
     }
 
+    [Fact]
+    public void AServerThatSendsThePullToAnotherServerHasItFailAndTheOtherServerHearsNothing() => Isolated.Run(() =>
+    {
+        using var server = Server();
+        using var elsewhere = new LoopbackServer(Path.Combine(Device.DataFolder, "elsewhere", "saves.json"));
+        server.Redirects["/api/server/game/getData"] = (307, elsewhere.Address + "/api/server/game/getData");
+        using var game = new TestGame();
+
+        game.Until(() => GlobalData.IsReady, "the record", StartPatience);
+        GlobalData.SyncCloudData();
+        game.Wait(2);
+
+        Assert.Equal(["/api/server/game/getData"], server.Requests.Select(request => request.Path));
+        Assert.Empty(elsewhere.Requests);
+    });
+
     /// <summary>A server for this game's data folder, whose device id and cloud address it sets.</summary>
     private static LoopbackServer Server(string? address = null)
     {

@@ -42,6 +42,49 @@ public class HttpUtilsTests
         Assert.Equal(["fail", "complete"], heard);
     });
 
+    /// <summary>Every client of the game sends through this one, the cloud save, the leaderboards and the feedback alike.</summary>
+    [Theory]
+    [InlineData(307, "same", "success POST /moved {\"record\":1}")]
+    [InlineData(308, "same", "success POST /moved {\"record\":1}")]
+    [InlineData(302, "same", "success GET /moved ")]
+    [InlineData(303, "same", "success GET /moved ")]
+    [InlineData(307, "other port", "fail")]
+    [InlineData(302, "other port", "fail")]
+    [InlineData(301, "other host", "fail")]
+    [InlineData(308, "other scheme", "fail")]
+    public void ARedirectIsFollowedOnlyWithinTheServerItWasSentTo(int status, string target, string outcome) => Isolated.Run(() =>
+    {
+        Phone.Install();
+        using var server = new LoopbackServer(DataFiles.PathOf("saves.json")) { Answers = LoopbackServer.Mode.Fixed, FixedBody = "moved" };
+        using var elsewhere = new LoopbackServer(DataFiles.PathOf("elsewhere.json")) { Answers = LoopbackServer.Mode.Fixed, FixedBody = "stolen" };
+        server.Redirects["/api"] = (status, target switch
+        {
+            "same" => server.Address + "/moved",
+            "other port" => elsewhere.Address + "/api",
+            "other host" => $"http://localhost:{elsewhere.Port}/api",
+            _ => $"ftp://127.0.0.1:{server.Port}/moved",
+        });
+        var heard = new List<string>();
+
+        HttpUtils.PostRaw(server.Address + "/api", "{\"record\":1}", _ => heard.Add("success"), _ => heard.Add("fail"), () => heard.Add("complete"), 8);
+        Assert.True(StepUntil(() => heard.Count == 2));
+
+        var followed = server.Requests.Skip(1).Select(request => $" {(request.Body.Length > 0 ? "POST" : "GET")} {request.Path} {request.Body}");
+        Assert.Equal([outcome, "complete"], [heard[0] + string.Concat(followed), heard[1]]);
+        Assert.Empty(elsewhere.Requests);
+    });
+
+    [Theory]
+    [InlineData("http://a.example:8080/x", "http://a.example:8080/y", true)]
+    [InlineData("http://a.example:8080/x", "https://a.example:8080/y", true)]
+    [InlineData("https://a.example/x", "https://A.EXAMPLE:443/y", true)]
+    [InlineData("https://a.example:8080/x", "http://a.example:8080/y", false)]
+    [InlineData("http://a.example/x", "https://a.example/y", false)]
+    [InlineData("http://a.example/x", "http://b.example/y", false)]
+    [InlineData("http://a.example/x", "http://a.example.evil/y", false)]
+    public void OnlyTheSameOriginOrItsUpgradeToHttpsIsAllowed(string from, string to, bool isAllowed) =>
+        Assert.Equal(isAllowed, SameOriginRedirects.IsAllowed(new Uri(from), new Uri(to)));
+
     [Fact]
     public void AFormPostSendsItsFieldsAsText() => Isolated.Run(() =>
     {

@@ -49,6 +49,9 @@ public sealed class LoopbackServer : IDisposable
     public int FixedStatus { get; set; } = 200;
     public string FixedBody { get; set; } = "";
 
+    /// <summary>Paths answered with a redirect, by their status and the address they send the request on to.</summary>
+    public Dictionary<string, (int Status, string Location)> Redirects { get; } = [];
+
     /// <summary>Awaited before a request of this path and body is answered, to hold one reply back.</summary>
     public Func<string, string, Task>? Before { get; set; }
 
@@ -116,6 +119,13 @@ public sealed class LoopbackServer : IDisposable
             await held.WaitAsync(_stop.Token).ContinueWith(_ => { });
 
         var response = context.Response;
+        if (Redirects.TryGetValue(context.Request.Url.AbsolutePath, out var redirect))
+        {
+            response.RedirectLocation = redirect.Location;
+            await Reply(response, redirect.Status, "");
+            return;
+        }
+
         switch (Answers)
         {
             case Mode.Hang:

@@ -34,5 +34,5 @@ public class ScreenTests
     [InlineData(25, 2)]
     [InlineData(60, 3)]
     public void ChallengeLevelsOpenEveryFiveLevelsFromTwentyUpToThoseThereAre(int level, int open) =>
-        Assert.Equal(open, GamePassUIPanel.ChallengeLevelsOpen(level, challengeLevelCount: 3));
+        Assert.Equal(open, LevelReach.ChallengeLevelsOpen(level, challengeLevelCount: 3));
 }

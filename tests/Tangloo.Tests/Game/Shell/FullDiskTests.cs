@@ -1,3 +1,6 @@
+using Tangloo.Drive;
+using Tangloo.Drive.Playing;
+using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
 
 namespace Tangloo.Tests.Game.Shell;
@@ -74,6 +77,28 @@ public class FullDiskTests
         Assert.Equal(4321, JsonUtils.ConvertToObject<PlayerData>(stored)!.CoinNum);
     });
 
+    [Fact]
+    public void OnASmallDiskTheLogsGiveWayToTheSaveOfEveryWin()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            DataDisk.Current = new SmallDisk(path, 64 * 1024);
+            using var game = new TestGame(dataDir: path);
+            var player = new LevelPlayer(game);
+            for (int level = 1; level <= 3; level++)
+            {
+                game.Until(() => GameState.IsStart && GlobalData.PlayerData.Level == level, $"level {level} to start", Patience);
+                player.PlayToWin(300);
+                new LevelFinisher(game).FinishWin(120);
+                var stored = (string)new PrefsFile(path).Load()[GlobalData.PlayerDataKey];
+                Assert.Equal(level + 1, JsonUtils.ConvertToObject<PlayerData>(stored)!.Level);
+                game.TapNode(LevelFinisher.PassPanel()!.nextLevelBtn.Node);
+            }
+        });
+    }
+
     /// <summary>How many times the toast that saving failed comes up in the seconds.</summary>
     private static int ToastsWithin(TestGame game, float seconds)
     {
@@ -88,6 +113,20 @@ public class FullDiskTests
         }
 
         return toasts;
+    }
+
+    /// <summary>A disk of that many bytes under the data folder: a write that the files there leave no room for fails as a full disk's.</summary>
+    private sealed class SmallDisk(string folder, long bytes) : DataDisk
+    {
+        private const int NoSpaceLeft = 28;
+
+        protected override void Write(string path, string text)
+        {
+            long used = Directory.GetFiles(folder).Sum(file => new FileInfo(file).Length);
+            if (used + System.Text.Encoding.UTF8.GetByteCount(text) > bytes)
+                throw new IOException("No space left on device", NoSpaceLeft);
+            base.Write(path, text);
+        }
     }
 
     /// <summary>Writes fail as on a full disk; copies too, leaving an empty file as a real copy does, unless let through.</summary>

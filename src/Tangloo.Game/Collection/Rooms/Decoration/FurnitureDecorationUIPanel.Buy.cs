@@ -28,13 +28,16 @@ public sealed partial class FurnitureDecorationUIPanel
 
         if (tapGuide != null)
             StartSwipeGuide();
-        if (item.price > 0)
+        // The piece and its price are saved together; the shake and the room only show it.
+        bool isOwned = FurnitureCtrl.Instance?.OwnFurniture(item.furnitureId) == true;
+        if (isOwned && item.price > 0)
             GlobalRoomCardSystem.AddNum(-item.price);
         lobbyUI?.OnDecorated();
         bool isComplete = false;
         item.DoShake(() =>
         {
-            FurnitureCtrl.Instance?.UnLockFurniture(item.furnitureId);
+            if (isOwned)
+                FurnitureCtrl.Instance?.ShowNewFurniture(item.furnitureId);
             FurnitureCtrl.Instance?.DestroyView(item.furnitureId);
             item.item.SetActive(false);
             isComplete = true;

@@ -4,10 +4,11 @@ using Tangloo.Game.Shell;
 namespace Tangloo.Game.Collection;
 
 /// <summary>
-/// The coins and room card that a won goods item pays, held in the store from the win, which saves the next level at
-/// once, until the goods panel's claim. A game that stops in between pays them at its next start, at their plain amount.
+/// The coins and room cards that a win's panel pays (a won goods item's, a challenge's cards), held in the store from
+/// the win, which saves the next level at once, until the panel's claim. A game that stops in between pays them at its
+/// next start, at their plain amount.
 /// </summary>
-public static class UnclaimedGoodsReward
+public static class UnclaimedReward
 {
     public const int Coins = 20;
     public const int RoomCards = 1;
@@ -19,10 +20,12 @@ public static class UnclaimedGoodsReward
     public static bool IsRoomCardDue(int nextLevel) => nextLevel > RoomCardFromLevel;
 
     /// <summary>Holds the reward of a win; a reward still held from an earlier one is kept beside it.</summary>
-    public static void Hold(int nextLevel)
+    public static void Hold(int nextLevel) => Hold(Coins, IsRoomCardDue(nextLevel) ? RoomCards : 0);
+
+    public static void Hold(int coins, int roomCards)
     {
-        var (coins, cards) = Held();
-        Prefs.SetString(Key, Format(coins + Coins, cards + (IsRoomCardDue(nextLevel) ? RoomCards : 0)));
+        var (held, cards) = Held();
+        Prefs.SetString(Key, Format(held + coins, cards + roomCards));
     }
 
     /// <summary>The claim pays, so nothing is left to pay at the next start.</summary>
@@ -35,7 +38,7 @@ public static class UnclaimedGoodsReward
         if (coins == 0 && cards == 0)
             return;
 
-        Log.Info($"The goods reward of the last run was not claimed and is paid now: {coins} coins, {cards} room cards");
+        Log.Info($"The reward of the last run was not claimed and is paid now: {coins} coins, {cards} room cards");
         GlobalData.PlayerData.CoinNum += coins;
         GlobalData.PlayerData.RoomCardNum += cards;
         Release();
