@@ -1,0 +1,14 @@
+using Tangloo.Content.Toys;
+
+namespace Tangloo.Tests.Content.Toys;
+
+public class ToyShapeTests
+{
+    [Fact]
+    public void NoPartOfAnyToyIsThinnerThanKnitting() => Isolated.Run(() =>
+    {
+        var thin = ToyCatalogue.Slots.AsParallel().AsOrdered().SelectMany(slot => ToyShapes.Thin(slot.Toy).ToList()).ToList();
+        Assert.True(thin.Count == 0, string.Join('\n', thin));
+    });
+}
+
