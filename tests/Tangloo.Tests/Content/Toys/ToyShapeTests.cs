@@ -10,5 +10,11 @@ public class ToyShapeTests
         var thin = ToyCatalogue.Slots.AsParallel().AsOrdered().SelectMany(slot => ToyShapes.Thin(slot.Toy).ToList()).ToList();
         Assert.True(thin.Count == 0, string.Join('\n', thin));
     });
-}
 
+    [Fact]
+    public void NoPieceOfAnyToyIsMostlyBuriedInAnother() => Isolated.Run(() =>
+    {
+        var sunk = ToyCatalogue.Slots.AsParallel().AsOrdered().SelectMany(slot => ToyShapes.Sunk(slot.Toy).ToList()).ToList();
+        Assert.True(sunk.Count == 0, string.Join('\n', sunk));
+    });
+}
