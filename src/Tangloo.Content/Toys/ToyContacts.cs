@@ -6,10 +6,6 @@ namespace Tangloo.Content.Toys;
 public static class ToyContacts
 {
     private const float Reach = 0.06f;
-    private const float Far = 100;
-
-    private static readonly Vector3[] Ways =
-        [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
 
     public static IEnumerable<string> Loose(Toy toy)
     {
@@ -40,13 +36,13 @@ public static class ToyContacts
 
     private static HashSet<int>[] Touching(Toy toy)
     {
-        var bodies = toy.Work.Lofts.Select(loft => new Body(loft)).ToArray();
+        var bodies = toy.Work.Lofts.Select(loft => new PieceBody(loft)).ToArray();
         var touching = bodies.Select(_ => new HashSet<int>()).ToArray();
         for (var a = 0; a < bodies.Length; a++)
         {
             for (var b = a + 1; b < bodies.Length; b++)
             {
-                if (bodies[a].Touches(bodies[b]))
+                if (bodies[a].Touches(bodies[b], Reach))
                 {
                     touching[a].Add(b);
                     touching[b].Add(a);
@@ -82,46 +78,5 @@ public static class ToyContacts
         }
 
         return clumps;
-    }
-
-    private sealed class Body
-    {
-        private readonly TriangleTree _tree;
-        private readonly float _inward;
-
-        public Body(Loft loft)
-        {
-            Points = [.. loft.Points];
-            Box = Bounds.Around(Points);
-            _tree = new TriangleTree([.. loft.Faces().Where(face => face.Normal.LengthSquared() > 1e-14f)]);
-            _inward = Math.Sign(loft.SignedVolume);
-        }
-
-        public Vector3[] Points { get; }
-        public Bounds Box { get; }
-
-        public bool Touches(Body other) => Near(other) && (Points.Any(other.Holds) || other.Points.Any(Holds));
-
-        private bool Near(Body other) => (Box with { Size = Box.Size + new Vector3(2 * Reach) }).Overlaps(other.Box);
-
-        /// <summary>A point inside the surface, or on it but for a hair.</summary>
-        private bool Holds(Vector3 point)
-        {
-            if (Vector3.Distance(Box.ClosestPoint(point), point) > Reach)
-                return false;
-            var inside = 0;
-            foreach (var way in Ways)
-            {
-                var distance = Far;
-                if (!_tree.Cast(point, way, ref distance, out var normal))
-                    continue;
-                if (distance < Reach)
-                    return true;
-                if (Vector3.Dot(normal, way) * _inward > 0)
-                    inside++;
-            }
-
-            return inside >= 4;
-        }
     }
 }

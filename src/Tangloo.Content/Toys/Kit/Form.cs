@@ -14,16 +14,27 @@ public sealed class Form
     private float[] _cuts = [0, 1];
     private int _gores = 1;
     private float _firstSeam = -0.5f;
+    private Shape? _sized;
+    private Loft? _whole;
     private Triangle[]? _faces;
     private TriangleTree? _tree;
 
-    internal Form(Toy toy, Shape shape, Paint paint, Matrix4x4 placement, Func<Vector3, Vector3>? bend = null)
+    internal Form(Toy toy, Shape shape, Paint paint, Matrix4x4 placement, Func<Vector3, Vector3>? bend = null, Form? host = null)
     {
-        (_toy, _shape, _paint, _placement) = (toy, shape, paint, placement);
+        (_toy, _shape, _paint, _placement, Host) = (toy, shape, paint, placement, host);
         _bend = bend ?? (point => point);
     }
 
-    private Triangle[] Faces => _faces ??= [.. Place(new Cutter(_shape).Whole()).Faces()];
+    /// <summary>The form that this one was set on, whose surface it follows or stands out of.</summary>
+    internal Form? Host { get; }
+
+    /// <summary>The form before it is split, as placed in the toy.</summary>
+    internal Loft Whole => _whole ??= Place(new Cutter(Sized).Whole());
+
+    private Triangle[] Faces => _faces ??= [.. Whole.Faces()];
+
+    /// <summary>The shape, thickened where the toy would be drawn thinner than a knitted part can be.</summary>
+    private Shape Sized => _sized ??= Thickened();
 
     /// <summary>The faces that have a side, sorted for piercing: patches pierce their hosts hundreds of times each.</summary>
     private TriangleTree Tree => _tree ??= new TriangleTree([.. Faces.Where(face => face.Normal.LengthSquared() > 1e-14f)]);
@@ -65,13 +76,13 @@ public sealed class Form
 
     internal IEnumerable<Piece> Pieces()
     {
-        var cutter = new Cutter(_shape);
+        var cutter = new Cutter(Sized);
         for (var band = 0; band < _cuts.Length - 1; band++)
         {
             for (var gore = 0; gore < _gores; gore++)
             {
                 var loft = cutter.Cut((_cuts[band], _cuts[band + 1]), ((gore + _firstSeam) / _gores, (gore + _firstSeam + 1) / _gores));
-                yield return new Piece(Place(loft), _paint.ColourOf(band, gore));
+                yield return new Piece(Place(loft), _paint.ColourOf(band, gore)) { Whole = Whole, RestsOn = Host?.Whole };
             }
         }
     }
@@ -101,8 +112,20 @@ public sealed class Form
     private Form Pose(Matrix4x4 change)
     {
         _pose *= change;
-        (_faces, _tree) = (null, null);
+        (_sized, _whole, _faces, _tree) = (null, null, null, null);
         return this;
+    }
+
+    private Shape Thickened()
+    {
+        if (_toy.Thinnest <= 0)
+        {
+            return _shape;
+        }
+
+        var (across, along) = Place(new Cutter(_shape).Whole()).Girth;
+        float Factor(float size) => size < _toy.Thinnest ? _toy.Thinnest / Math.Max(size, 1e-3f) : 1;
+        return Factor(across) == 1 && Factor(along) == 1 ? _shape : _shape.Thickened(Factor(across), Factor(along));
     }
 
     private Loft Place(Loft loft) => loft.Transformed(_pose).Moved(_bend).Transformed(_placement);

@@ -12,6 +12,9 @@ internal sealed class Knitwork
     /// <summary>Each copy hidden inside a piece is this much smaller than the one around it.</summary>
     public const float LayerShrink = 0.74f;
 
+    /// <summary>A knitted part is at least two layers of stitches with a little stuffing between; thinner, it reads as paper.</summary>
+    public const float Thinnest = 0.24f;
+
     private readonly ConcurrentDictionary<(int Piece, int Layer), Lazy<WovenPiece>> _woven = new();
     private readonly ConcurrentDictionary<Trim, Lazy<Mesh>> _trims = new(ReferenceEqualityComparer.Instance);
 
@@ -20,9 +23,9 @@ internal sealed class Knitwork
         Pieces = pieces;
         Vector3[] points = [.. pieces.SelectMany(piece => piece.Loft.Points)];
         var bounds = Bounds.Around(points);
-        var scale = Radius / points.Max(point => Vector3.Distance(point, bounds.Center));
-        Fit = Matrix4x4.CreateTranslation(-bounds.Center) * Matrix4x4.CreateScale(scale);
-        Size = bounds.Size * scale;
+        Scale = Radius / points.Max(point => Vector3.Distance(point, bounds.Center));
+        Fit = Matrix4x4.CreateTranslation(-bounds.Center) * Matrix4x4.CreateScale(Scale);
+        Size = bounds.Size * Scale;
     }
 
     public IReadOnlyList<Piece> Pieces { get; }
@@ -31,6 +34,9 @@ internal sealed class Knitwork
     public Matrix4x4 Fit { get; }
 
     public Vector3 Size { get; }
+
+    /// <summary>How much the toy grows, or shrinks, to fit.</summary>
+    public float Scale { get; }
 
     /// <summary>The yarns in the order that they first appear.</summary>
     public List<YarnColour> Colours => [.. Pieces.Select(piece => piece.Colour).Distinct()];

@@ -54,6 +54,28 @@ internal sealed record Loft(Vector3[][] Rings, Weave Weave)
         return this with { Rings = [.. Rings.Select(Shrink)] };
     }
 
+    /// <summary>How thick the surface is its thinnest way.</summary>
+    public float Thickness => Math.Min(Girth.Across, Girth.Along);
+
+    /// <summary>
+    /// How thick a round piece is across where it is widest, and how long its spine is; a flat piece's spine runs
+    /// through its thickness, and a slice of a round one is only measured along.
+    /// </summary>
+    public (float Across, float Along) Girth
+    {
+        get
+        {
+            if (Weave == Weave.Flat)
+            {
+                return (float.MaxValue, Vector3.Distance(Rings[0][0], Rings[^1][0]));
+            }
+
+            var spine = Array.ConvertAll(Rings, Middle);
+            var across = Weave == Weave.Round ? Rings.Select((ring, i) => 2 * ring.Min(point => Vector3.Distance(point, spine[i]))).Max() : float.MaxValue;
+            return (across, Spine.Lengths(spine)[^1]);
+        }
+    }
+
     /// <summary>How far a ray goes before it meets the surface. A miss counts as far off, but less so when it starts close.</summary>
     public float DistanceAlong(Vector3 origin, Vector3 direction) => Faces().Min(face =>
         face.Cast(origin, direction, out var distance) ? distance : Miss + Vector3.Distance(origin, face.Centre));

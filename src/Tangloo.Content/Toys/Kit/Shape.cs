@@ -83,6 +83,24 @@ public sealed class Shape
         return new Shape([.. front.Select(s => Layer(s, -1)), Layer(1, 0), .. front.Reverse().Select(s => Layer(s, 1))], outline);
     }
 
+    /// <summary>
+    /// The same shape made thicker across, its narrow way only, and longer along its spine, which runs through a flat one.
+    /// </summary>
+    internal Shape Thickened(float across, float along)
+    {
+        if (Outline is not null)
+        {
+            return new Shape(Sections.Select(section => section with { Centre = section.Centre with { Z = section.Centre.Z * along } }), Outline);
+        }
+
+        var middle = (Sections[0].Centre + Sections[^1].Centre) / 2;
+        return new Shape(Sections.Select(section => section with
+        {
+            Centre = middle + (section.Centre - middle) * along,
+            Half = Vector2.Max(section.Half, new Vector2(Math.Min(section.Half.X, section.Half.Y) * across)),
+        }));
+    }
+
     private static Shape Revolve((double Radius, double Height)[] profile) =>
         new(profile.Select(point => Section.Level(point.Height, Math.Max(0, point.Radius), Math.Max(0, point.Radius))));
 

@@ -23,6 +23,9 @@ public abstract partial class Toy
     /// <summary>The finished pieces, knitted on first use; a worker may knit them ahead while the game runs.</summary>
     internal Knitwork Work => _work.Value;
 
+    /// <summary>The thinnest that a piece may be drawn, once the toy's size is known; nothing is thickened before.</summary>
+    internal float Thinnest { get; private set; }
+
     /// <summary>From the group being described to the toy.</summary>
     internal Matrix4x4 Scope { get; private set; } = Matrix4x4.Identity;
 
@@ -43,11 +46,11 @@ public abstract partial class Toy
 
     /// <summary>Stands a shape on a surface, with its top pointing outwards: a spike, a bobble, a snout.</summary>
     protected Form Attach(Spot spot, Shape shape, Paint paint, double lift = 0) => Add(new Form(
-        this, shape, paint, Matrix4x4.CreateTranslation(0, (float)lift, 0) * ((Xyz)(-90, 0, 0)).AsTurn() * spot.Frame));
+        this, shape, paint, Matrix4x4.CreateTranslation(0, (float)lift, 0) * ((Xyz)(-90, 0, 0)).AsTurn() * spot.Frame, host: spot.Host));
 
     /// <summary>A piece that lies on another and follows its curve. Where patches overlap, the thicker one shows.</summary>
     protected Form Patch(Spot spot, Outline outline, Paint paint, double thickness = 0.12) =>
-        Add(new Form(this, Shape.Flat(outline, 2 * thickness), paint, spot.Frame, spot.Drape));
+        Add(new Form(this, Shape.Flat(outline, 2 * thickness), paint, spot.Frame, spot.Drape, spot.Host));
 
     /// <summary>A block of soft bricks, <paramref name="count"/> along each axis. Rows are its bands.</summary>
     protected void Bricks(Xyz size, Xyz at, (int X, int Y, int Z) count, Paint paint)
@@ -109,7 +112,24 @@ public abstract partial class Toy
         return form;
     }
 
+    /// <summary>
+    /// Knits the toy once to learn how much it will be scaled to fit, and again, if need be, with every piece at least as
+    /// thick as a knitted part can be once fitted. Spots are found on the thickened pieces, so trims stay on their surfaces.
+    /// </summary>
     private Knitwork Finish()
+    {
+        var work = Gather();
+        if (work.Pieces.All(piece => piece.Whole.Thickness * work.Scale >= Knitwork.Thinnest))
+        {
+            return work;
+        }
+
+        // A little to spare, since thicker pieces fit the toy a hair smaller.
+        Thinnest = Knitwork.Thinnest * 1.03f / work.Scale;
+        return Gather();
+    }
+
+    private Knitwork Gather()
     {
         Knit();
         var pieces = _forms.ToDictionary(form => form, form => form.Pieces().ToList());

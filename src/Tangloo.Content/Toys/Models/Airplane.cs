@@ -16,10 +16,11 @@ public sealed class Airplane : Toy
     protected override void Knit()
     {
         var body = Cord(0.78, 0.32, Stripes(Red, Red, Cream, Red, Red, Red), (2.0, 0, 0), (0.3, 0.1, 0), (-2.6, 0.45, 0)).Split(6, 4);
-        var nose = Add(Band(0.8, 0.3), (2.1, 0, 0), Cream).Turn(0, 0, 90);
+        // The cowl rings the round end of the fuselage rather than sinking into it.
+        var nose = Add(Band(0.8, 0.3), (2.62, 0, 0), Cream).Turn(0, 0, 90);
         Group((0, 0, 0), (0, -90, 0), () => Bead(nose.Front(), 0.24, 0.24, Gold));
-        Add(Flat(Petal(0.22, 1.2), 0.14), (2.42, 0, 0), Charcoal).Turn(0, 90, 0);
-        Add(Flat(Petal(0.22, 1.2), 0.14), (2.42, 0, 0), Charcoal).Turn(0, 90, 180);
+        Add(Flat(Petal(0.22, 1.2), 0.14), (2.9, 0, 0), Charcoal).Turn(0, 90, 0);
+        Add(Flat(Petal(0.22, 1.2), 0.14), (2.9, 0, 0), Charcoal).Turn(0, 90, 180);
 
         Wing(-0.55);
         Wing(1.05);

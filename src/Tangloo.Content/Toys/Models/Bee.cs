@@ -26,8 +26,8 @@ public sealed class Bee : Toy
         Mirror(() =>
         {
             Add(Flat(Petal(0.62, 1.7), 0.22), (0.35, -0.2, 1.1), Sky).Turn(-10, 30, -60).Split(1, 3);
-            Limb((0.45, -2.0, 0), (0.5, -2.45, -0.1), 0.22, Charcoal);
-            Add(Egg(0.32, 0.24, 0.46), (0.52, -2.55, -0.25), Red);
+            Limb((0.45, -2.0, 0), (0.5, -2.38, -0.1), 0.22, Charcoal);
+            Add(Egg(0.32, 0.24, 0.46), (0.52, -2.48, -0.25), Red);
         });
 
         Limb((1.05, -0.3, -0.2), (0.62, -0.65, -1.2), 0.2, Charcoal).Split(2);
@@ -40,11 +40,12 @@ public sealed class Bee : Toy
             Patch(pot.Front(0, -0.05), Heart(0.24), Pink, 0.1);
         });
 
-        Group((0, -2.7, 0), (0, 0, 0), () =>
+        // The boots stand on the petals, which lie below them rather than through them.
+        Group((0, -3.0, 0), (0, 0, 0), () =>
         {
             Around(8, _ => Add(Flat(Petal(0.75, 1.6), 0.24), (0, 0, 0), Pink).Turn(-70, 0, 0));
             Add(Band(0.8, 0.25), (0, 0.05, 0), Yellow);
         });
-        Mirror(() => Add(Flat(Leaf(0.45, 1.5), 0.22), (0.5, -2.85, 0.4), Green).Turn(-80, 0, -125));
+        Mirror(() => Add(Flat(Leaf(0.45, 1.5), 0.22), (0.5, -3.15, 0.4), Green).Turn(-80, 0, -125));
     }
 }

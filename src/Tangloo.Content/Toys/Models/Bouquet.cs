@@ -20,10 +20,11 @@ public sealed class Bouquet : Toy
         Face(vase, -0.2, 0.38);
         Around(6, _ => Patch(vase.Toward(0, -30), Heart(0.22), Cream, 0.1), start: 30);
         Add(Ring(0.72, 0.16), (0, 0.32, 0), Teal).Split(3);
-        Group((0.62, 0.1, -0.5), (0, 0, -20), () =>
+        // Two leaves spring from the vase's mouth, out over its shoulder rather than into it.
+        Group((0.6, 0.35, -0.45), (0, 0, -20), () =>
         {
-            Add(Flat(Petal(0.28, 0.85), 0.22), (0, 0, 0), Teal).Turn(0, 0, 150);
-            Add(Flat(Petal(0.28, 0.85), 0.22), (0, 0, -0.03), Teal).Turn(0, 0, 215);
+            Add(Flat(Petal(0.28, 0.85), 0.22), (0, 0, 0), Teal).Turn(0, 0, -45);
+            Add(Flat(Petal(0.28, 0.85), 0.22), (0, 0, -0.03), Teal).Turn(0, 0, -95);
         });
 
         Flower((0, 2.4, -0.1), (0, 0, 0), Yellow, Orange);

@@ -38,6 +38,7 @@ public sealed class Cat : Toy
 
         var yarn = Add(Ball(0.6), (1.55, -1.65, -1.45), Purple).Split(3, 2);
         Embroider(yarn.Front(0, 0), Color.Hex(0x7C3CC4), (-0.45, 0.25), (0, 0.1), (0.45, -0.2));
-        Cord(0.07, 0.07, Purple, (1.2, -2.1, -1.7), (0.6, -2.3, -1.8), (0, -2.25, -1.5));
+        // The loose end runs from the ball to the cat's paw, rather than hanging below the toy.
+        Cord(0.07, 0.07, Purple, (1.05, -1.95, -1.6), (0.85, -2.12, -1.55), (0.66, -1.98, -1.4));
     }
 }

@@ -22,8 +22,9 @@ public sealed class Crayons : Toy
         {
             var colour = Colours[i * 5 % Colours.Length];
             var (x, z) = (-1.35 + 0.245 * i, i % 2 == 0 ? -0.25 : 0.25);
-            var top = 1.2 + 0.35 * Math.Sin(i * 1.7);
-            Crayon((x, top, z), colour, top + 0.2);
+            // Each stands a little way down in the box, so that most of it shows.
+            var top = 1.35 + 0.3 * Math.Sin(i * 1.7);
+            Crayon((x, top, z), colour, top - 0.35);
         }
 
         var box = Add(Box(3.4, 2.4, 1.3, 0.3), (0, -0.9, 0), Yellow).Split(4, 8, seamInFront: true);
@@ -32,11 +33,11 @@ public sealed class Crayons : Toy
         Charm(band.Front(), Star(0.16), Pearl);
         Charm(box.Back(0, 0.2), Star(0.3), Pearl);
 
-        // The loose crayons have rolled up against the foot of the box.
-        Group((0.9, -2.0, -0.84), (0, 0, 90), () => Crayon((0, 0.9, 0), Purple, 1.6, 2));
-        Group((-1.89, -2.0, -0.3), (0, 90, 90), () => Crayon((0, 0.9, 0), Red, 1.6, 2));
-        Group((0.2, -2.0, 0.84), (0, 180, 90), () => Crayon((0, 0.9, 0), Green, 1.4, 2));
-        Group((1.89, -2.0, 0.3), (0, -90, 90), () => Crayon((0, 0.9, 0), Sky, 1.4, 2));
+        // The box stands on a sheet, and the loose crayons lie on it, clear of the box and turned across the view.
+        Add(Box(4.0, 0.24, 2.5, 0.1), (0, -2.22, -0.35), Sky).Split(1, 6);
+        Group((0.95, -1.9, -1.05), (0, 10, 90), () => Crayon((0, 0.9, 0), Purple, 1.4, 2));
+        Group((-1.35, -1.9, -1.2), (0, -20, 90), () => Crayon((0, 0.9, 0), Red, 1.2, 2));
+        Group((1.75, -1.9, -0.1), (0, -75, 90), () => Crayon((0, 0.9, 0), Blue, 1.0, 2));
     }
 
     /// <summary>A crayon standing up, its point this high and its stick this long.</summary>

@@ -15,7 +15,8 @@ public sealed class Duck : Toy
     {
         var head = Add(Egg(1.2, 1.08, 1.1), (0, 1.1, 0), Yellow).Split(2, 6);
         Face(head, 0.12, 0.5, smile: false);
-        Attach(head.Front(0, -0.22), Egg(0.5, 0.2, 0.34), Orange, 0.12).Split(2);
+        // A broad, flat bill that stands well out: a duck's, not a chick's beak.
+        Attach(head.Front(0, -0.22), Egg(0.62, 0.16, 0.5), Orange, 0.2).Split(2);
         var hat = Add(Dome(1.05, 0.72), (0, 1.75, 0.05), Green).Turn(-8, 0, 0).Split(1, 4);
         Add(Ring(1.2, 0.12, 0.08), (0, 1.78, 0.08), Green).Turn(-12, 0, 0).Split(4);
         Button(hat.Top(0, 0), 0.12, Gold);
@@ -30,8 +31,9 @@ public sealed class Duck : Toy
         Add(Flat(Petal(0.28, 0.6), 0.22), (-1.55, -0.95, -0.45), Yellow).Turn(0, 0, 140);
         Limb((0.95, -0.3, 0), (1.55, 0.25, -0.45), 0.3, Blue);
         Add(Egg(0.28, 0.26), (1.65, 0.35, -0.5), Yellow);
-        Cord(0.09, 0.09, Cream, (1.65, -0.3, -0.55), (1.72, 0.5, -0.55), (1.85, 2.25, -0.55));
-        var canopy = Add(Dome(1.45, 0.8), (1.85, 2.25, -0.55), Panels(Red, Cream)).Turn(0, 0, -10).Split(2, 8);
+        // The umbrella is held high, so that its canopy clears the hat.
+        Cord(0.09, 0.09, Cream, (1.65, -0.3, -0.55), (1.74, 0.5, -0.55), (2.0, 2.75, -0.55));
+        var canopy = Add(Dome(1.45, 0.8), (2.0, 2.75, -0.55), Panels(Red, Cream)).Turn(0, 0, -10).Split(2, 8);
         Bead(canopy.Top(), 0.1, 0.12, Gold);
 
         Mirror(() => Add(Flat(Blossom(0.45, 3, 0.4), 0.22), (0.55, -2.1, -0.6), Orange).Turn(-85, -12, 0));

@@ -25,7 +25,7 @@ public sealed class FireEngine : Toy
             Mirror(() => Eye(screen.Front(0.3, 0), 0.12));
             var grille = Patch(cab.Front(0, -0.38), Pane(0.5, 0.18), Cream, 0.12);
             Smile(grille.Front(0, 0.02), 0.2);
-            Mirror(() => Patch(cab.Front(0.7, -0.3), Disc(0.16), Yellow, 0.12));
+            Mirror(() => Patch(cab.Front(0.68, -0.3), Disc(0.19), Yellow, 0.12));
         });
         Add(Band(0.25, 0.28), (1.25, 1.2, 0), Blue);
         Add(Band(0.25, 0.28), (1.85, 1.2, 0), Blue);
@@ -37,13 +37,15 @@ public sealed class FireEngine : Toy
             Patch(back.Back(-1.0 + 1.0 * i, 0), Pane(0.38, 0.34), Cream, 0.12);
         });
 
-        // The ladder lies on the turntable at the back and on the cab roof in front.
-        Group((-0.9, 1.19, 0), (0, 0, -1), () =>
+        // The ladder lies on the turntable at the back, on a rest halfway and on the cab roof in front, and is broad
+        // enough to read as a ladder.
+        Group((-0.9, 1.2, 0), (0, 0, -1), () =>
         {
-            Mirror(() => Limb((-1.35, 0, 0.45), (2.4, 0, 0.45), 0.11, Yellow).Split(2));
-            Row(5, (0.62, 0, 0), _ => Limb((-1.0, 0, -0.4), (-1.0, 0, 0.4), 0.09, Yellow));
+            Mirror(() => Limb((-1.35, 0, 0.5), (2.4, 0, 0.5), 0.14, Yellow).Split(2));
+            Row(5, (0.62, 0, 0), _ => Limb((-1.0, 0, -0.45), (-1.0, 0, 0.45), 0.11, Yellow));
         });
         Add(Cylinder(0.42, 0.5), (-2.5, 0.89, 0), Orange).Split(1, 3);
+        Add(Box(0.5, 0.44, 1.1, 0.12), (0.3, 0.88, 0), Orange);
 
         foreach (var (x, z) in new[] { (1.5, -1.0), (-0.5, -1.0), (-1.75, -1.0), (1.5, 1.0), (-0.5, 1.0), (-1.75, 1.0) })
         {

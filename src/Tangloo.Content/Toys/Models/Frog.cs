@@ -33,9 +33,11 @@ public sealed class Frog : Toy
         Mirror(() => Patch(tie, Polygon((0.05, 0), (0.5, 0.27), (0.5, -0.27)), Pink, 0.2));
         Patch(tie, Disc(0.15), Pink, 0.28);
 
-        Arm((1.05, -0.15, -0.2), (1.75, 0.35, -0.65));
+        // The raised arm holds the flower up by its stem, out to the side rather than across the face.
+        Arm((1.05, -0.15, -0.2), (1.95, 0.25, -0.35));
         Arm((-1.05, -0.15, -0.2), (-1.5, -0.9, -0.75));
-        Group((2.05, 0.95, -0.75), (-15, -20, -10), Lily, 0.85);
+        Limb((1.97, 0.05, -0.42), (2.1, 1.3, -0.4), 0.1, Green);
+        Group((2.1, 1.45, -0.42), (-15, -20, -10), Lily, 0.85);
 
         Mirror(() =>
         {

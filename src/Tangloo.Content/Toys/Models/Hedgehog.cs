@@ -23,7 +23,7 @@ public sealed class Hedgehog : Toy
                 (i + r) % 2 == 0 ? Brown : Orange, 0.2));
         }
 
-        var face = Add(Egg(0.95, 0.85, 0.95, taper: 0.1), (0, -0.05, -1.15), Cream).Turn(-90, 0, 0).Split(2, 2);
+        var face = Add(Egg(0.95, 0.85, 0.95, taper: 0.1), (0, -0.05, -1.15), Cream).Turn(-90, 0, 0).Split(1, 4);
         Face(face, 0.1, 0.38, smile: false);
         Attach(face.Front(0, -0.05), Ball(0.2), Pink, 0.12);
         Smile(face.Front(0, -0.35), 0.14);

@@ -26,9 +26,13 @@ public sealed class IceCream : Toy
         Add(Ring(1.1, 0.22), (0, 0.2, 0), Brown).Split(4);
 
         var strawberry = Scoop(1.25, 0.95, 0.65, Pink, 6);
-        Face(strawberry, -0.1, 0.45);
+        // High enough that the drips leave the smile in sight.
+        Face(strawberry, 0.18, 0.42);
         var vanilla = Scoop(1.0, 0.8, 1.75, Cream, 5);
-        Around(5, _ => Bead(vanilla.Toward(0, 25), 0.05, 0.05, Color.Hex(0x33222B)), start: 20);
+
+        // Long sprinkles in bright colours, which dark dots on a pale scoop were not: they read as more eyes.
+        Color[] sprinkles = [Rose, Gold, Color.Hex(0x7FC8F8)];
+        Around(5, i => Bead(vanilla.Toward(0, 25), 0.045, 0.12, sprinkles[i % sprinkles.Length]), start: 20);
         var mint = Scoop(0.78, 0.65, 2.65, Green, 0);
         Around(6, i => Bead(mint.Toward(0, 20 + i % 2 * 25), 0.06, 0.05, Color.Hex(0x5A3420)), start: 10);
         Patch(mint.Top(0, 0), Blossom(0.52, 5, 0.4), Brown, 0.12);

@@ -17,7 +17,8 @@ public sealed class JackInTheBox : Toy
     {
         var box = Add(Box(2.6, 2.3, 2.6, 0.3), (0, -1.35, 0), Panels(Red, Blue, Yellow, Green)).Split(5, 4);
         Around(4, i => Patch(box.Toward(0, 0), i % 2 == 0 ? Star(0.48) : Heart(0.5), Cream, 0.14));
-        Group((0, -0.2, 1.3), (-70, 0, 0), () => Add(Box(2.7, 0.22, 2.7, 0.1), (0, 0, -1.35), Purple).Split(1, 2));
+        // The lid stands open on its hinge at the back, clear of the box.
+        Group((0, -0.3, 1.15), (118, 0, 0), () => Add(Box(2.7, 0.22, 2.7, 0.1), (0, 0, -1.35), Purple).Split(1, 2));
 
         Xyz[] coil = [.. Enumerable.Range(0, 25).Select(i => (Xyz)(0.45 * Math.Sin(i * Math.PI / 4), -0.2 + 0.07 * i, 0.45 * Math.Cos(i * Math.PI / 4)))];
         Cord(0.13, 0.13, Sky, coil).Split(8);

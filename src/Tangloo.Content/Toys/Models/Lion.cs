@@ -13,11 +13,11 @@ public sealed class Lion : Toy
 
     protected override void Knit()
     {
-        Group((0, 1.2, 0.2), (0, 0, 0), () =>
+        // The mane is a thick ring of tufts round the face, and a second one behind it gives it depth from the side.
+        Group((0, 1.25, 0), (0, 0, 0), () =>
         {
-            Fan(12, _ => Add(Flat(Petal(0.5, 1.75), 0.4), (0, 0, 0.25), Orange).Turn(-6, 0, 0));
-            Fan(5, _ => Add(Flat(Petal(0.42, 1.5), 0.36), (0, 0, 0.1), Brown).Turn(-12, 0, 0), 15, 30);
-            Fan(5, _ => Add(Flat(Petal(0.42, 1.5), 0.36), (0, 0, 0.1), Brown).Turn(-12, 0, 0), 225, 30);
+            Add(Ring(1.22, 0.32), (0, 0, 0.25), Stripes(Orange, Brown)).Turn(90, 0, 0).Stretch(1.08, 0.76, 1).Split(12);
+            Add(Ring(0.95, 0.3), (0, 0, 0.72), Stripes(Brown, Orange)).Turn(90, 0, 0).Split(10);
         });
         var head = Add(Egg(1.15, 1.0, 0.95), (0, 1.2, -0.2), Yellow).Split(2, 4);
         Face(head, 0.2, 0.45, smile: false);
@@ -33,7 +33,7 @@ public sealed class Lion : Toy
 
         var body = Add(Egg(1.2, 1.3, 1.05, taper: 0.15), (0, -0.9, 0.15), Yellow).Split(3, 4, seamInFront: true);
         Patch(body.Front(0, -0.2), Oval(0.6, 0.8), Cream, 0.14);
-        var tie = body.Front(0, 0.75);
+        var tie = body.Front(0, 0.72);
         Mirror(() => Patch(tie, Polygon((0.05, 0), (0.45, 0.24), (0.45, -0.24)), Red, 0.18));
         Patch(tie, Disc(0.17), Red, 0.26);
 

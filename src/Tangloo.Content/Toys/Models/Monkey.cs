@@ -5,7 +5,7 @@ using static Tangloo.Content.Toys.Shape;
 
 namespace Tangloo.Content.Toys;
 
-/// <summary>A monkey in a fez and a waistcoat, about to eat a banana.</summary>
+/// <summary>A monkey in a fez and bootees, about to eat a banana.</summary>
 public sealed class Monkey : Toy
 {
     public override string Names =>
@@ -34,9 +34,8 @@ public sealed class Monkey : Toy
 
         var body = Add(Egg(1.2, 1.3, 1.05, taper: 0.15), (0, -0.85, 0.1), Brown).SplitAt([0.35, 0.7], 4, seamInFront: true);
         Patch(body.Front(0, -0.25), Oval(0.55, 0.7), Cream, 0.14);
-        Mirror(() => Patch(body.Front(0.62, 0.3), Blob((-0.2, 0.55), (0.3, 0.4), (0.35, -0.6), (-0.25, -0.45)), Teal, 0.16));
-        Mirror(() => Button(body.Front(0.5, 0.1), 0.09, Gold));
-        SittingLegs(Brown, Cream);
+        // Teal bootees rather than a vest, which the arms hid all but for scraps.
+        SittingLegs(Brown, Teal);
 
         // The hands meet round the banana, which stands on the tummy below the chin.
         Mirror(() => Cord(0.2, 0.2, Brown, (0.95, 0.2, -0.1), (1.2, -0.45, -0.7), (0.36, -0.3, -1.3)).Split(2));

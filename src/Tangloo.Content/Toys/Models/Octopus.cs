@@ -20,7 +20,8 @@ public sealed class Octopus : Toy
 
         Around(8, i =>
         {
-            var wave = i is 1 or 7 ? 1.2 : 0;
+            // The two arms that wave are at the sides, clear of the face.
+            var wave = i is 1 or 6 ? 1.2 : 0;
             var arm = Cord(0.42, 0.16, Pink, (0, -0.1, -0.75), (0, -0.75, -1.45), (0, -1.0 + wave * 0.6, -2.1), (0.2, -0.5 + wave * 1.2, -2.55))
                 .Split(4);
             Row(3, (0, 0, 0), n => Charm(arm.Bottom(0, 0.5 - 0.5 * n), Disc(0.1 - 0.02 * n), Color.Hex(0xFFD6E6), 0.04));
@@ -30,7 +31,8 @@ public sealed class Octopus : Toy
         Charm(sand.Top(1.6, -1.9), Blossom(0.12), Pearl);
         Mirror(() =>
         {
-            Cord(0.16, 0.1, Green, (2.1, -1.5, 1.0), (1.9, -0.6, 1.1), (2.2, 0.2, 1.0), (2.0, 1.0, 1.05)).Split(2);
+            // The weed grows in the gaps between the arms, not through them.
+            Cord(0.16, 0.1, Green, (2.35, -1.5, 0.05), (2.2, -0.6, 0.15), (2.45, 0.2, 0.05), (2.3, 1.0, 0.1)).Split(2);
             Cord(0.14, 0.1, Green, (1.6, -1.5, 1.6), (1.8, -0.8, 1.6), (1.5, -0.2, 1.6)).Split(1);
         });
         Group((-2.0, -1.5, -1.0), (0, 20, 0), () =>
@@ -41,9 +43,10 @@ public sealed class Octopus : Toy
         Add(Flat(Star(0.42, 5, 0.45), 0.2), (1.6, -1.5, -1.6), Yellow).Turn(-80, 0, 0);
         Group((2.2, 0.2, -1.0), (0, 20, 0), () =>
         {
-            var fish = Add(Egg(0.45, 0.32, 0.22), (0, 0, 0), Orange).Turn(0, 0, 90).Split(2);
-            Add(Flat(Blossom(0.3, 2, 0.5), 0.16), (0.55, 0, 0), Orange).Turn(0, 0, 90);
-            Eye(fish.Front(-0.22, 0.05), 0.07);
+            // A fish, plain to see: a round body, a forked tail and a big eye.
+            var fish = Add(Egg(0.6, 0.42, 0.3), (0, 0, 0), Orange).Turn(0, 0, 90).Split(2);
+            Add(Flat(Polygon((0, 0), (0.55, 0.42), (0.45, 0), (0.55, -0.42)), 0.2), (0.28, 0, 0), Orange);
+            Eye(fish.Front(-0.3, 0.08), 0.11);
         });
     }
 }

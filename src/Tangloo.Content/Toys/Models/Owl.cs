@@ -27,7 +27,8 @@ public sealed class Owl : Toy
         Attach(body.Front(0, 0.15), Cone(0.28, 0.5, 0.04), Yellow, 0.3);
         var belly = Patch(body.Front(0, -0.7), Oval(0.9, 0.95), Cream, 0.16).Split(1, 4);
         Row(3, (0.3, 0, 0), i => Embroider(belly.Front(0.3 * i - 0.3, -0.25 + i % 2 * 0.35), Color.Hex(0x94582F), (-0.1, 0.06), (0, -0.04), (0.1, 0.06)));
-        Around(3, i => Patch(body.Toward(150 + 30 * i, -25 + i % 2 * 25), Petal(0.26, 0.7), Purple, 0.12), start: 0);
+        // A short fan of tail feathers at the back, under the wings.
+        Group((0, -1.15, 0.8), (-30, 0, 180), () => Fan(3, _ => Add(Flat(Petal(0.26, 0.9), 0.26), (0, 0, 0), Purple), -25, 25));
 
         Group((0, 2.05, 0.05), (-8, 0, 6), () =>
         {
@@ -43,10 +44,11 @@ public sealed class Owl : Toy
         Mirror(() =>
         {
             Group((2.0, -2.0, 0), (0, 0, 0), () => Fan(3, _ => Add(Flat(Leaf(0.3, 0.95), 0.22), (0, 0.1, 0), Green), -40, 40));
-            Group((-1.35, -2.2, 0), (0, 0, 8), () =>
+            // Acorns hang under the leaves at the branch's ends, well clear of the owl's feet.
+            Group((-2.1, -2.36, 0.1), (0, 0, 8), () =>
             {
-                Add(Dome(0.26, 0.2), (0, -0.12, 0), Brown).Turn(180, 0, 0);
-                Add(Egg(0.22, 0.3), (0, -0.42, 0), Orange);
+                Add(Dome(0.3, 0.22), (0, -0.12, 0), Brown).Turn(180, 0, 0);
+                Add(Egg(0.26, 0.34), (0, -0.46, 0), Cream);
             });
         });
         Add(Flat(Leaf(0.3, 0.95), 0.22), (-1.0, -2.05, -0.2), Green).Turn(0, 0, 70);

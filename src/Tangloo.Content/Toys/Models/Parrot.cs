@@ -24,7 +24,7 @@ public sealed class Parrot : Toy
 
         var body = Add(Egg(1.0, 1.35, 0.95, taper: 0.2), (0, 0.15, 0.1), Red).Split(4, 6, seamInFront: true);
         Button(body.Front(0, 0.2), 0.13, Gold);
-        Mirror(() => Group((0.85, 0.7, 0.2), (0, -15, 172), () =>
+        Mirror(() => Group((0.98, 0.7, 0.2), (0, -15, 172), () =>
         {
             Add(Flat(Petal(0.5, 1.7), 0.26), (0, 0, 0), Blue);
             Add(Flat(Petal(0.42, 1.25), 0.3), (0.04, 0, -0.08), Yellow);

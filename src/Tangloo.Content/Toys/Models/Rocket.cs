@@ -24,7 +24,8 @@ public sealed class Rocket : Toy
         Face(Porthole(hull.Front(0, 0.4)), 0.06, 0.2);
         Charm(Porthole(hull.Back(0, 0.4)).Back(), Star(0.24), Gold);
         Button(hull.Front(0, -0.58), 0.17, Rose);
-        Mirror(() => Patch(hull.Right(0, 0.45), Star(0.42), Yellow));
+        // Stars on the flanks, round towards the back, so that seen from the front they are not a pair of ears.
+        Mirror(() => Patch(hull.Toward(125, 5), Star(0.4), Yellow));
 
         Around(4, _ =>
         {
@@ -38,7 +39,8 @@ public sealed class Rocket : Toy
 
     private Form Porthole(Spot spot)
     {
-        Attach(spot, Ring(0.55, 0.15), Red, 0.02);
-        return Attach(spot, Egg(0.52, 0.2, 0.52), Sky);
+        // Small enough for the hull's curve, and set into it, so that the rim does not stand off it like a slab.
+        Attach(spot, Ring(0.46, 0.14), Red, -0.06);
+        return Attach(spot, Egg(0.44, 0.2, 0.44), Sky);
     }
 }

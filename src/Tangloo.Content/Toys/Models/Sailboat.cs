@@ -16,7 +16,7 @@ public sealed class Sailboat : Toy
     protected override void Knit()
     {
         var hull = Add(Dome(1.0, 1.1), (0, -0.55, 0), Stripes(Blue, Cream, Red)).Turn(180, 0, 0).Stretch(2.1, 1, 0.8)
-            .SplitAt([0.4, 0.62], 8);
+            .SplitAt([0.38, 0.66], 8);
         Face(hull, 0.45, 0.42);
         Patch(hull.Front(-1.3, 0.12), Disc(0.2), Yellow, 0.12);
         Row(3, (0.9, 0, 0), i => Patch(hull.Back(-0.9 + 0.9 * i, 0.12), Disc(0.2), Yellow, 0.12));

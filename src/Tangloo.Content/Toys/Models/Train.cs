@@ -18,15 +18,17 @@ public sealed class Train : Toy
         Add(Box(5.6, 0.4, 1.45, 0.12), (-0.45, -0.95, 0), Charcoal).Split(1, 2);
         Add(Cylinder(0.78, 2.3), (0.85, -0.05, 0), Red).Turn(0, 0, -90).Split(3, 2);
         Row(2, (1.1, 0, 0), _ => Add(Ring(0.8, 0.09), (0.2, -0.05, 0), Yellow).Turn(0, 0, -90).Split(2));
-        var front = Add(Band(0.82, 0.36), (2.1, -0.05, 0), Charcoal).Turn(0, 0, -90);
+        // A pale face plate, since dark eyes vanish on a dark one.
+        var front = Add(Band(0.82, 0.36), (2.1, -0.05, 0), Cream).Turn(0, 0, -90);
         Group((0, 0, 0), (0, -90, 0), () => Face(front, 0.1, 0.3));
         Add(Vase((0.22, 0.6), (0.26, 1.2), (0.42, 1.6)), (1.55, 0, 0), Charcoal).Split(2);
         Add(Dome(0.38, 0.36), (0.55, 0.66, 0), Yellow);
         Add(Dome(0.26, 0.3), (1.05, 0.7, 0), Yellow);
-        // The smoke blows back from the chimney onto the cab roof, so each puff is held at both ends.
-        (Xyz At, double Size)[] puffs = [((1.5, 1.88, 0), 0.34), ((0.8, 2.0, 0), 0.4), ((0.06, 1.86, 0), 0.46)];
+        // The smoke blows back from the chimney onto the cab roof in round puffs, each well into the next, so that
+        // each is held at both ends.
+        (Xyz At, double Size)[] puffs = [((1.5, 1.9, 0), 0.32), ((0.9, 2.05, 0), 0.4), ((0.12, 1.9, 0), 0.46)];
         foreach (var (at, size) in puffs)
-            Add(Flat(Blossom(size, 5, 0.3), 0.3), at, Cream);
+            Add(Egg(size, size * 0.85, size * 0.9), at, Cream);
 
         var cab = Add(Box(1.45, 1.8, 1.55), (-0.75, 0.35, 0), Green).Split(3, 4, seamInFront: true);
         Patch(cab.Front(0, 0.35), Pane(0.4, 0.32), Cream, 0.12);

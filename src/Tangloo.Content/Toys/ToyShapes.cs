@@ -1,0 +1,47 @@
+namespace Tangloo.Content.Toys;
+
+/// <summary>What a player frowns at in a toy standing still: parts thinner than knitting, and pieces buried in others.</summary>
+public static class ToyShapes
+{
+    /// <summary>Deeper than a stitch below another surface, a piece no longer shows.</summary>
+    private const float Buried = 0.15f;
+
+    /// <summary>A piece mostly hidden in another reads as stuck into it, and is a poor thing to tap and unwind.</summary>
+    private const float MostlyBuried = 0.5f;
+
+    public static IEnumerable<string> Thin(Toy toy)
+    {
+        var work = toy.Work;
+        foreach (var whole in work.Pieces.Select(piece => piece.Whole).Distinct())
+        {
+            var thickness = whole.Thickness * work.Scale;
+            if (thickness < Knitwork.Thinnest * 0.999f)
+                yield return $"{toy.Id}: the {Colour(work, whole)} part at {Middle(whole, work):0.0} is {thickness:0.00} thick";
+        }
+    }
+
+    /// <summary>Pieces with most of their surface deep inside a form they were not set on.</summary>
+    public static IEnumerable<string> Sunk(Toy toy)
+    {
+        var work = toy.Work;
+        var wholes = work.Pieces.Select(piece => piece.Whole).Distinct().ToList();
+        var bodies = wholes.ToDictionary(whole => whole, whole => new PieceBody(whole.Transformed(work.Fit)));
+        foreach (var piece in work.Pieces)
+        {
+            var loft = piece.Loft.Transformed(work.Fit);
+            var box = Bounds.Around([.. loft.Points]);
+            var faces = loft.Faces().Select(face => (face.Centre, Area: face.Normal.Length() / 2)).ToList();
+            var area = faces.Sum(face => face.Area);
+            foreach (var whole in wholes.Where(whole => whole != piece.Whole && whole != piece.RestsOn && bodies[whole].Box.Overlaps(box)))
+            {
+                var buried = faces.Where(face => bodies[whole].Inside(face.Centre) is { Depth: > Buried }).Sum(face => face.Area) / area;
+                if (buried > MostlyBuried)
+                    yield return $"{toy.Id}: the {piece.Colour} piece at {box.Center:0.0} lies {buried:P0} inside the {Colour(work, whole)} part at {bodies[whole].Box.Center:0.0}";
+            }
+        }
+    }
+
+    private static Board.YarnColour Colour(Knitwork work, Loft whole) => work.Pieces.First(piece => piece.Whole == whole).Colour;
+
+    private static Vector3 Middle(Loft whole, Knitwork work) => Bounds.Around([.. whole.Transformed(work.Fit).Points]).Center;
+}
