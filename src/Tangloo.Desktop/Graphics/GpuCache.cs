@@ -13,6 +13,21 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create)
 
     public int Count => _all.Count;
 
+    /// <summary>The copies whose assets are still alive, for measuring.</summary>
+    public IEnumerable<(TAsset Asset, TCopy Copy)> Live
+    {
+        get
+        {
+            foreach (var (asset, copy) in _all)
+            {
+                if (asset.Target is TAsset alive)
+                {
+                    yield return (alive, copy);
+                }
+            }
+        }
+    }
+
     public TCopy this[TAsset asset]
     {
         get

@@ -29,6 +29,18 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public bool IsDrawn { get; private set; }
 
+    public string Size => $"{_texture.Width}x{_texture.Height}";
+
+    /// <summary>What the card holds for it: the pixels with their mipmaps, and a target's depth.</summary>
+    public long Bytes
+    {
+        get
+        {
+            long pixels = (long)_texture.Width * _texture.Height;
+            return pixels * 4 * (_texture.Mipmaps > 1 ? 4 : 3) / 3 + (_target.Id == 0 ? 0 : pixels * 4);
+        }
+    }
+
     /// <summary>The scale and offset of v that put the top row first; OpenGL draws into targets from the bottom.</summary>
     public Vector2 RowOrder => _target.Id == 0 ? new Vector2(1, 0) : new Vector2(-1, 1);
 
