@@ -54,6 +54,27 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create)
         }
     }
 
+    /// <summary>Frees the copies that the test picks, whatever their assets; an asset drawn again gets a new one.</summary>
+    public void ForgetWhere(Func<TCopy, bool> isStale)
+    {
+        for (var i = _all.Count - 1; i >= 0; i--)
+        {
+            var (asset, copy) = _all[i];
+            if (!isStale(copy))
+            {
+                continue;
+            }
+
+            if (asset.Target is TAsset alive)
+            {
+                _copies.Remove(alive);
+            }
+
+            copy.Dispose();
+            _all.RemoveAt(i);
+        }
+    }
+
     public void Sweep()
     {
         if (_collections == GC.CollectionCount(0))

@@ -31,6 +31,12 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public bool IsDrawn { get; private set; }
 
+    /// <summary>Painted from the texture, so that it can be painted again; a target's pixels exist only on the card.</summary>
+    public bool IsPainted => !_isTarget;
+
+    /// <summary>The frame that last drew with it.</summary>
+    public int LastBound { get; set; }
+
     public string Size => $"{_texture.Width}x{_texture.Height}";
 
     /// <summary>What the card holds for it: the pixels with their mipmaps, and a target's depth.</summary>
