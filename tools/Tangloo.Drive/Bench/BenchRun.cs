@@ -33,10 +33,11 @@ internal sealed class BenchRun(TimedDriver driver)
     /// <summary>In the window: the first frame, the level's loading, idle allocation, frame times and the peak of memory.</summary>
     public static JsonObject InWindow(LaunchOptions options, ToySlot slot)
     {
-        using var window = GameWindow.Open(paced: false);
-        using var session = new GameSession(options, headless: false);
+        var (window, session) = GameLaunch.Open(options, paced: false);
+        using var closing = window;
+        using var ending = session;
         var driver = new TimedDriver(window, MostFrames);
-        driver.Step();
+        window.Draw();
         double firstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
         var run = new BenchRun(driver);

@@ -26,8 +26,9 @@ internal static class MemoryPhases
 
     private static int Run(LaunchOptions options, Tangloo.Content.Toys.ToySlot slot)
     {
-        using var window = GameWindow.Open(paced: false);
-        using var session = new GameSession(options, headless: false);
+        var (window, session) = GameLaunch.Open(options, paced: false);
+        using var closing = window;
+        using var ending = session;
         void Phase(string name)
         {
             var figures = MemoryUse.Take(window);
@@ -36,7 +37,7 @@ internal static class MemoryPhases
         }
 
         var driver = new TimedDriver(window, BenchRun.MostFrames);
-        driver.Step();
+        window.Draw();
         Phase("first frame");
         var run = new BenchRun(driver) { Reached = Phase };
         run.Enter(slot, options.Seed ?? 1);
