@@ -24,7 +24,7 @@ internal static class BenchCommand
             HelpName = "N",
             CustomParser = argument => CommandLine.Whole<int>("--place")(argument),
         };
-        var command = new Command("bench", "Measures the heaviest level in a 540 x 960 window and headless; exits 1 when a figure misses.") { place };
+        var command = new Command("bench", "Measures the heaviest level in a 540 x 960 window and headless, against a bare window; exits 1 when a figure misses.") { place };
         command.SetAction(parsed => Run(parsed.Launch(), parsed.GetValue(place)));
         return command;
     }
