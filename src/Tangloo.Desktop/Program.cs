@@ -17,8 +17,9 @@ internal static class Program
 
     private static void Play(LaunchOptions options)
     {
-        using var window = GameWindow.Open();
-        using var session = new GameSession(options, headless: false);
+        var (window, session) = GameLaunch.Open(options);
+        using var closing = window;
+        using var ending = session;
         var clock = Stopwatch.StartNew();
         double played = 0;
         while (!GameWindow.ShouldClose)

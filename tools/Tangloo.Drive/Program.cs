@@ -25,6 +25,7 @@ internal static class Program
         root.Add(BenchCommand.Create());
         root.Add(BenchCommand.CreateRun());
         root.Add(SoakCommand.Create());
+        root.Add(MemoryPhases.Create());
         root.Add(MonkeyCommand.Create());
         root.Add(ScreensCommand.Create());
         return CommandLine.Run(root, args);

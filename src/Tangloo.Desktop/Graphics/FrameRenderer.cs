@@ -26,6 +26,8 @@ internal sealed class FrameRenderer
 
     public (int Meshes, int Textures) GpuCopies => (_gpu.Meshes.Count, _gpu.Textures.Count);
 
+    public GpuMemory GpuMemory => GpuMemory.Of(_gpu);
+
     public void Draw(Viewport viewport)
     {
         _viewport = viewport;

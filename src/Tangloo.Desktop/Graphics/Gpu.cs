@@ -3,7 +3,16 @@ namespace Tangloo.Desktop.Graphics;
 /// <summary>What the painters share: the copies of assets, the shader in use and the frame's counters.</summary>
 internal sealed class Gpu
 {
+    /// <summary>A large painted picture not drawn for this many frames leaves the card, and is painted again if it shows again.</summary>
+    private const int IdleFrames = 600;
+
+    private const int LeastIdleBytes = 256 * 256 * 4;
+
+    private readonly Func<GpuTexture, bool> _isIdle;
     private ShaderProgram? _program;
+    private int _frame;
+
+    public Gpu() => _isIdle = copy => copy.IsPainted && copy.Bytes >= LeastIdleBytes && _frame - copy.LastBound > IdleFrames;
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh));
     public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(texture));
@@ -13,6 +22,11 @@ internal sealed class Gpu
     {
         Meshes.Sweep();
         Textures.Sweep();
+        if (++_frame % IdleFrames == 0)
+        {
+            Textures.ForgetWhere(_isIdle);
+        }
+
         (Stats, _program) = (default, null);
     }
 
@@ -30,6 +44,7 @@ internal sealed class Gpu
     {
         var copy = Textures[texture];
         copy.Bind(texture, unit);
+        copy.LastBound = _frame;
         return copy;
     }
 

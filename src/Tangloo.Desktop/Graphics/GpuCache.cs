@@ -13,6 +13,21 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create)
 
     public int Count => _all.Count;
 
+    /// <summary>The copies whose assets are still alive, for measuring.</summary>
+    public IEnumerable<(TAsset Asset, TCopy Copy)> Live
+    {
+        get
+        {
+            foreach (var (asset, copy) in _all)
+            {
+                if (asset.Target is TAsset alive)
+                {
+                    yield return (alive, copy);
+                }
+            }
+        }
+    }
+
     public TCopy this[TAsset asset]
     {
         get
@@ -36,6 +51,27 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create)
             _copies.Remove(asset);
             _all.RemoveAll(entry => entry.Copy == copy);
             copy.Dispose();
+        }
+    }
+
+    /// <summary>Frees the copies that the test picks, whatever their assets; an asset drawn again gets a new one.</summary>
+    public void ForgetWhere(Func<TCopy, bool> isStale)
+    {
+        for (var i = _all.Count - 1; i >= 0; i--)
+        {
+            var (asset, copy) = _all[i];
+            if (!isStale(copy))
+            {
+                continue;
+            }
+
+            if (asset.Target is TAsset alive)
+            {
+                _copies.Remove(alive);
+            }
+
+            copy.Dispose();
+            _all.RemoveAt(i);
         }
     }
 

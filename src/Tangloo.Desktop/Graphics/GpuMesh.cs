@@ -12,6 +12,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Indices have 16 bits, so a larger mesh is stored corner by corner.</summary>
     private readonly int[]? _corners;
 
+    private readonly int _indexBytes;
     private int _version = -1;
 
     public GpuMesh(Mesh mesh)
@@ -37,8 +38,12 @@ internal sealed unsafe class GpuMesh : IDisposable
             _indices = Rlgl.LoadVertexBufferElement(data, count * sizeof(ushort), false);
         }
 
+        _indexBytes = count * sizeof(ushort);
+
         ArrayPool<ushort>.Shared.Return(indices);
     }
+
+    public long Bytes => _vertices.Bytes + _indexBytes;
 
     public void Draw(Mesh mesh, int start, int count)
     {

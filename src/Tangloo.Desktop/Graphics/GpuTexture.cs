@@ -12,6 +12,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Targets up to this size are drawn twice as large, which smooths their edges.</summary>
     private const int LargestSupersampled = 640;
 
+    private readonly bool _isTarget;
     private Raylib_cs.RenderTexture2D _target;
     private Raylib_cs.Texture2D _texture;
     private int _version = -1;
@@ -21,6 +22,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (texture is RenderTexture)
         {
             var scale = Math.Max(texture.Width, texture.Height) <= LargestSupersampled ? 2 : 1;
+            _isTarget = true;
             _target = Raylib.LoadRenderTexture(texture.Width * scale, texture.Height * scale);
             _texture = _target.Texture;
             Refresh(texture);
@@ -29,8 +31,26 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public bool IsDrawn { get; private set; }
 
+    /// <summary>Painted from the texture, so that it can be painted again; a target's pixels exist only on the card.</summary>
+    public bool IsPainted => !_isTarget;
+
+    /// <summary>The frame that last drew with it.</summary>
+    public int LastBound { get; set; }
+
+    public string Size => $"{_texture.Width}x{_texture.Height}";
+
+    /// <summary>What the card holds for it: the pixels with their mipmaps, and a target's depth.</summary>
+    public long Bytes
+    {
+        get
+        {
+            long pixels = (long)_texture.Width * _texture.Height;
+            return pixels * 4 * (_texture.Mipmaps > 1 ? 4 : 3) / 3 + (_target.Id == 0 ? 0 : pixels * 4);
+        }
+    }
+
     /// <summary>The scale and offset of v that put the top row first; OpenGL draws into targets from the bottom.</summary>
-    public Vector2 RowOrder => _target.Id == 0 ? new Vector2(1, 0) : new Vector2(-1, 1);
+    public Vector2 RowOrder => _isTarget ? new Vector2(-1, 1) : new Vector2(1, 0);
 
     public void Bind(Texture texture, int unit)
     {
@@ -51,13 +71,24 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         Rlgl.DisableFramebuffer();
         IsDrawn = true;
-        SetSampling(texture, texture is RenderTexture { Subject: not null });
+        bool isStill = texture is RenderTexture { Subject: not null };
+        SetSampling(texture, isStill);
+
+        // A still is drawn once: its pixels stay, its depth and its framebuffer go.
+        if (isStill)
+        {
+            Rlgl.UnloadFramebuffer(_target.Id);
+            _target = default;
+        }
     }
 
     public void Dispose()
     {
-        Raylib.UnloadRenderTexture(_target);
-        if (_target.Id == 0)
+        if (_target.Id != 0)
+        {
+            Raylib.UnloadRenderTexture(_target);
+        }
+        else
         {
             Raylib.UnloadTexture(_texture);
         }
@@ -71,7 +102,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
 
         _version = texture.Version;
-        if (_target.Id == 0)
+        if (!_isTarget)
         {
             Upload(texture);
         }

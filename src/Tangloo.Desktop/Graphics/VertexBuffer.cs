@@ -9,6 +9,8 @@ internal sealed unsafe class VertexBuffer(params int[] attributeSizes) : IDispos
     private uint _buffer;
     private int _capacity;
 
+    public int Bytes => _capacity;
+
     public void Bind() => Rlgl.EnableVertexArray(_array);
 
     public void Write<T>(ReadOnlySpan<T> vertices)

@@ -8,7 +8,9 @@ namespace Tangloo.Desktop;
 public sealed class GameWindow : IDisposable
 {
     private const int FramesPerSecond = 60;
-    private const int ScriptedHeight = 960;
+    /// <summary>The size of a window opened for a script, which does not fit the monitor.</summary>
+    public const int ScriptedHeight = 960;
+    public const int ScriptedWidth = ScriptedHeight * Screen.Width / Screen.Height;
     private const int LeastHeight = 320;
     private const float ShareOfMonitor = 0.88f;
 
@@ -34,6 +36,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>The meshes and textures that the graphics card holds copies of.</summary>
     public (int Meshes, int Textures) GpuCopies => _renderer.GpuCopies;
 
+    /// <summary>What the drawn meshes and textures hold, on the card and beside it.</summary>
+    public GpuMemory GpuMemory => _renderer.GpuMemory;
+
     private static Viewport Viewport => Viewport.Within(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <param name="paced">Whether to hold 60 frames a second and fit the monitor, as for a player.</param>
@@ -45,7 +50,7 @@ public sealed class GameWindow : IDisposable
 
         Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (SmoothingBuffer.IsSupported ? 0 : ConfigFlags.Msaa4xHint));
-        Raylib.InitWindow(WidthFor(ScriptedHeight), ScriptedHeight, "Tangloo");
+        Raylib.InitWindow(ScriptedWidth, ScriptedHeight, "Tangloo");
         if (!Raylib.IsWindowReady())
             throw new LaunchException("Tangloo could not open its window; it needs OpenGL 3.3.");
 

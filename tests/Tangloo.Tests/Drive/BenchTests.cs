@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using Tangloo.Drive.Bench;
 using Tangloo.Drive.Measuring;
 using Tangloo.Drive;
 using Tangloo.Game.Shell;
@@ -7,6 +9,32 @@ namespace Tangloo.Tests.Drive;
 public class BenchTests
 {
     private const int IdleFrames = 600;
+
+    /// <summary>Start-up and memory are bounded by the bare window measured in the same run, not by a fixed figure.</summary>
+    [Theory]
+    [InlineData(600, 400, 290, 145, new string[0])]
+    [InlineData(601, 400, 290, 145, new[] { "first_frame_ms" })]
+    [InlineData(1200, 900, 400, 210, new string[0])]
+    [InlineData(600, 400, 291, 145, new[] { "peak_mb" })]
+    [InlineData(900, 400, 300, 100, new[] { "first_frame_ms", "peak_mb" })]
+    public void StartAndMemoryAreBoundByTheBareWindow(double firstFrame, double bareFirstFrame, double peak, double barePeak, string[] missed)
+    {
+        var figures = new JsonObject
+        {
+            ["update_p99_ms"] = 1.0,
+            ["frame_ms"] = 10.0,
+            ["bare_ms"] = 10.0,
+            ["idle_bytes_per_frame"] = 0.0,
+            ["level_load_ms"] = 50.0,
+            ["challenge_load_ms"] = 50.0,
+            ["headless_speed"] = 60.0,
+            ["first_frame_ms"] = firstFrame,
+            ["bare_first_frame_ms"] = bareFirstFrame,
+            ["peak_mb"] = peak,
+            ["bare_peak_mb"] = barePeak,
+        };
+        Assert.Equal(missed, BenchBounds.Misses(figures).Select(miss => miss.Split(' ')[0]));
+    }
 
     /// <summary>A frame with nothing to do must leave the collector nothing to do either, or the game stutters on a phone.</summary>
     [Theory]

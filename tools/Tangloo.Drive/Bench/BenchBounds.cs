@@ -23,8 +23,8 @@ public static class BenchBounds
         Check("idle_bytes_per_frame", Figure("idle_bytes_per_frame") == 0, "0");
         Check("level_load_ms", Figure("level_load_ms") <= LevelLoad, $"{LevelLoad}");
         Check("challenge_load_ms", Figure("challenge_load_ms") <= LevelLoad, $"{LevelLoad}");
-        Check("first_frame_ms", Figure("first_frame_ms") <= 1000, "1000");
-        Check("peak_mb", Figure("peak_mb") <= 350, "350");
+        Check("first_frame_ms", Figure("first_frame_ms") <= 1.5 * Figure("bare_first_frame_ms"), $"1.5 x bare_first_frame_ms = {1.5 * Figure("bare_first_frame_ms")}");
+        Check("peak_mb", Figure("peak_mb") <= 2 * Figure("bare_peak_mb"), $"2 x bare_peak_mb = {2 * Figure("bare_peak_mb")}");
         Check("headless_speed", Figure("headless_speed") >= 50, "50");
         return misses;
     }

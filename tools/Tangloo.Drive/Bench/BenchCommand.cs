@@ -8,9 +8,9 @@ using Tangloo.Drive.Measuring;
 namespace Tangloo.Drive.Bench;
 
 /// <summary>
-/// <c>drive bench</c>: finds the heaviest level, then measures it in a window and headless, and the entry of the heaviest
-/// challenge level from its go panel, each in a fresh process, and prints one object of figures. It exits 1 when a figure
-/// misses its bound.
+/// <c>drive bench</c>: finds the heaviest level, then measures it in a window and headless, the entry of the heaviest
+/// challenge level from its go panel, and a bare window as the floor of start-up and memory, each in a fresh process, and
+/// prints one object of figures. It exits 1 when a figure misses its bound.
 /// </summary>
 internal static class BenchCommand
 {
@@ -24,7 +24,7 @@ internal static class BenchCommand
             HelpName = "N",
             CustomParser = argument => CommandLine.Whole<int>("--place")(argument),
         };
-        var command = new Command("bench", "Measures the heaviest level in a 540 x 960 window and headless; exits 1 when a figure misses.") { place };
+        var command = new Command("bench", "Measures the heaviest level in a 540 x 960 window and headless, against a bare window; exits 1 when a figure misses.") { place };
         command.SetAction(parsed => Run(parsed.Launch(), parsed.GetValue(place)));
         return command;
     }
@@ -34,12 +34,14 @@ internal static class BenchCommand
         var place = new Option<int>("--place") { Required = true, CustomParser = CommandLine.Whole<int>("--place") };
         var headless = new Option<bool>("--headless");
         var challengeEntry = new Option<bool>("--challenge-entry");
-        var command = new Command(RunName, "Measures one level in this process.") { place, headless, challengeEntry };
+        var bare = new Option<bool>("--bare");
+        var command = new Command(RunName, "Measures one level in this process.") { place, headless, challengeEntry, bare };
         command.Hidden = true;
         command.SetAction(parsed =>
         {
             var slot = SlotRange.At(parsed.GetValue(place));
-            var figures = parsed.GetValue(headless) ? BenchRun.Headless(parsed.Launch(), slot)
+            var figures = parsed.GetValue(bare) ? BenchRun.Bare()
+                : parsed.GetValue(headless) ? BenchRun.Headless(parsed.Launch(), slot)
                 : parsed.GetValue(challengeEntry) ? BenchRun.ChallengeEntry(parsed.Launch(), slot)
                 : BenchRun.InWindow(parsed.Launch(), slot);
             Console.WriteLine(figures.ToJsonString());
@@ -58,7 +60,8 @@ internal static class BenchCommand
             ["triangles"] = weight.Triangles,
             ["challenge"] = challenge.Slot.LevelName,
         };
-        (ToySlot Slot, string? Mode)[] runs = [(weight.Slot, null), (weight.Slot, "--headless"), (challenge.Slot, "--challenge-entry")];
+        (ToySlot Slot, string? Mode)[] runs =
+            [(weight.Slot, "--bare"), (weight.Slot, null), (weight.Slot, "--headless"), (challenge.Slot, "--challenge-entry")];
         foreach (var (slot, mode) in runs)
         {
             foreach (var (name, value) in Spawn(slot, options.Seed ?? 1, mode))

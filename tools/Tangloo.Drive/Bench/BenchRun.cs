@@ -19,18 +19,25 @@ internal sealed class BenchRun(TimedDriver driver)
     private const int IdleFrames = 300;
     private const float Settle = 2;
 
+    /// <summary>A bare window's memory stands still after its first frames.</summary>
+    private const int BareFrames = 300;
+
     /// <summary>How long a player looks at the lobby before tapping to play.</summary>
     private const float LobbyLook = 1.5f;
 
     private readonly LevelGames _games = new(driver);
 
+    /// <summary>Told the name of each step of the way as it is reached, for measuring along it.</summary>
+    public Action<string>? Reached { get; init; }
+
     /// <summary>In the window: the first frame, the level's loading, idle allocation, frame times and the peak of memory.</summary>
     public static JsonObject InWindow(LaunchOptions options, ToySlot slot)
     {
-        using var window = GameWindow.Open(paced: false);
-        using var session = new GameSession(options, headless: false);
+        var (window, session) = GameLaunch.Open(options, paced: false);
+        using var closing = window;
+        using var ending = session;
         var driver = new TimedDriver(window, MostFrames);
-        driver.Step();
+        window.Draw();
         double firstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
         var run = new BenchRun(driver);
@@ -47,6 +54,21 @@ internal sealed class BenchRun(TimedDriver driver)
             ["first_frame_ms"] = Round(firstFrame),
             ["peak_mb"] = Round(Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024)),
             ["frames"] = driver.Updates.Count,
+        };
+    }
+
+    /// <summary>The floor: a bare window of the same size and smoothing, its first frame and the peak of its memory over as many frames.</summary>
+    public static JsonObject Bare()
+    {
+        using var window = BareWindow.Open();
+        window.Draw();
+        double firstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        for (int frame = 1; frame < BareFrames; frame++)
+            window.Draw();
+        return new JsonObject
+        {
+            ["bare_first_frame_ms"] = Round(firstFrame),
+            ["bare_peak_mb"] = Round(Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024)),
         };
     }
 
@@ -77,13 +99,15 @@ internal sealed class BenchRun(TimedDriver driver)
     /// The level is entered as a player reaches it: after lighter levels than the first, so the game has shown a level's
     /// screen before, and from the lobby, which shows the normal level to play next, or from a challenge's go panel.
     /// </summary>
-    private double Enter(ToySlot slot, int seed)
+    public double Enter(ToySlot slot, int seed)
     {
         _games.AwaitGame();
         _games.Enter(SlotRange.At(2), seed);
         driver.Until(() => GameState.IsStart, "the lighter level to start", Patience);
+        Reached?.Invoke("lighter level");
         _games.ShowLobby(slot);
         driver.Wait(LobbyLook);
+        Reached?.Invoke("lobby with the strip's pictures");
         _games.CloseLobbyPopUps();
         if (slot.IsChallenge)
         {
@@ -99,6 +123,7 @@ internal sealed class BenchRun(TimedDriver driver)
         double load = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         driver.Until(() => GameState.IsStart, "the level to start", Patience);
         driver.Wait(Settle);
+        Reached?.Invoke("heaviest level");
         return load;
     }
 
@@ -111,7 +136,7 @@ internal sealed class BenchRun(TimedDriver driver)
     }
 
     /// <summary>Plays towards a win, timing each frame, until the level ends or enough frames are in.</summary>
-    private void Play()
+    public void Play()
     {
         var player = new LevelPlayer(driver);
         driver.IsTiming = true;
