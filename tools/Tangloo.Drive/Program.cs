@@ -1,6 +1,7 @@
 using Tangloo.Desktop;
 using Tangloo.Drive.Bench;
 using Tangloo.Drive.Gallery;
+using Tangloo.Drive.Hanging;
 using Tangloo.Drive.Measuring;
 using Tangloo.Drive.Monkey;
 using Tangloo.Drive.Playing;
@@ -28,6 +29,8 @@ internal static class Program
         root.Add(MemoryPhases.Create());
         root.Add(MonkeyCommand.Create());
         root.Add(ScreensCommand.Create());
+        root.Add(HangingCommand.Create());
+        root.Add(HangingGames.Create());
         return CommandLine.Run(root, args);
     }
 }
