@@ -17,6 +17,7 @@ internal static class Program
     {
         var root = CommandLine.Root("Plays Tangloo from a script, headless or in its window.");
         root.Add(GalleryCommand.Create());
+        root.Add(PlayShotsCommand.Create());
         root.Add(new RunCommand());
         root.Add(new ScenesCommand());
         root.Add(LevelCommand.Play());
