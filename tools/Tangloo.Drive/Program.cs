@@ -1,6 +1,7 @@
 using Tangloo.Desktop;
 using Tangloo.Drive.Bench;
 using Tangloo.Drive.Gallery;
+using Tangloo.Drive.Hanging;
 using Tangloo.Drive.Measuring;
 using Tangloo.Drive.Monkey;
 using Tangloo.Drive.Playing;
@@ -16,6 +17,7 @@ internal static class Program
     {
         var root = CommandLine.Root("Plays Tangloo from a script, headless or in its window.");
         root.Add(GalleryCommand.Create());
+        root.Add(PlayShotsCommand.Create());
         root.Add(new RunCommand());
         root.Add(new ScenesCommand());
         root.Add(LevelCommand.Play());
@@ -28,6 +30,8 @@ internal static class Program
         root.Add(MemoryPhases.Create());
         root.Add(MonkeyCommand.Create());
         root.Add(ScreensCommand.Create());
+        root.Add(HangingCommand.Create());
+        root.Add(HangingGames.Create());
         return CommandLine.Run(root, args);
     }
 }

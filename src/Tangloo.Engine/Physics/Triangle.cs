@@ -8,6 +8,7 @@ public readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : ISuppo
 {
     // Faces overlap by a hair, or a ray aimed at the edge between two could miss both.
     private const float Overlap = 1e-4f;
+    private const float Parallel = 1e-6f;
 
     public Vector3 Centre => (A + B + C) / 3;
     public Vector3 Normal => Vector3.Cross(B - A, C - A);
@@ -19,7 +20,16 @@ public readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : ISuppo
         var (ab, ac, fromA) = (B - A, C - A, origin - A);
         var p = Vector3.Cross(direction, ac);
         var q = Vector3.Cross(fromA, ab);
-        var scale = 1 / Vector3.Dot(ab, p);
+        var across = Vector3.Dot(ab, p);
+
+        // A ray in the face's plane never meets it; rounding would otherwise find it anywhere along the way.
+        if (MathF.Abs(across) <= Parallel * ab.Length() * p.Length())
+        {
+            distance = 0;
+            return false;
+        }
+
+        var scale = 1 / across;
         var u = Vector3.Dot(fromA, p) * scale;
         var v = Vector3.Dot(direction, q) * scale;
         distance = Vector3.Dot(ac, q) * scale;

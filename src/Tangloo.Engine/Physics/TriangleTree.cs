@@ -64,7 +64,7 @@ public sealed class TriangleTree
         return false;
     }
 
-    private static Triangle[] FacesOf(Mesh mesh)
+    internal static Triangle[] FacesOf(Mesh mesh)
     {
         var (vertices, indices) = (mesh.Vertices, mesh.Indices);
         var faces = new Triangle[indices.Length / 3];

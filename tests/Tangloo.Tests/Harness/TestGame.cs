@@ -12,7 +12,9 @@ public sealed class TestGame : Driver, IDisposable
     private readonly GameSession _session;
     private readonly List<Func<Exception, bool>> _expected = [];
 
-    public TestGame(string? scene = null, string? dataDir = null, int seed = 1, DateTime? now = null)
+    /// <param name="afterFrame">Runs after every frame, as a watch over the game does.</param>
+    public TestGame(string? scene = null, string? dataDir = null, int seed = 1, DateTime? now = null, Action? afterFrame = null)
+        : base(afterFrame)
     {
         _session = new GameSession(
             new LaunchOptions { Scene = scene, DataDir = dataDir ?? Device.DataFolder, Seed = seed, Now = now ?? Wednesday },

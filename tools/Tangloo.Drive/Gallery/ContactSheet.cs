@@ -8,6 +8,7 @@ internal sealed class ContactSheet : IDisposable
     private const int Width = 1620;
     private const float PlayAreaTop = 0.26f;
     private const float PlayAreaAspect = 1.08f;
+    private const float InPlayTop = 0.32f;
 
     private readonly float _top;
     private readonly float _aspect;
@@ -25,12 +26,20 @@ internal sealed class ContactSheet : IDisposable
         _surface = SKSurface.Create(new SKImageInfo(side * _columns, (int)_cell.Height * ((pictures + _columns - 1) / _columns)));
     }
 
-    public void Add(string path, string caption)
+    public void Add(string path, string caption) => Add(path, caption, _top);
+
+    /// <summary>A screenshot of the game in play, whose toy stands between the boxes and the pegs.</summary>
+    public void AddInPlay(string path, string caption) => Add(path, caption, InPlayTop);
+
+    /// <summary>Leaves a cell empty.</summary>
+    public void Skip() => _count++;
+
+    private void Add(string path, string caption, float top)
     {
         using var picture = SKImage.FromEncodedData(path);
         using var font = new SKFont { Size = 16 };
         using var ink = new SKPaint { IsAntialias = true };
-        var source = SKRect.Create(0, picture.Height * _top, picture.Width, picture.Width * _aspect);
+        var source = SKRect.Create(0, picture.Height * top, picture.Width, picture.Width * _aspect);
         var cell = SKRect.Create(new SKPoint(_count % _columns * _cell.Width, _count / _columns * _cell.Height), _cell);
         _surface.Canvas.DrawImage(picture, source, cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         using var plate = new SKPaint { Color = new SKColor(255, 255, 255, 200) };

@@ -26,6 +26,12 @@ public sealed class LevelPlayer(Driver driver)
     /// <summary>Taps colours that have no room first, to fill the slots.</summary>
     public bool IsReckless { get; set; }
 
+    /// <summary>Picks at random among the pieces it likes equally, in the order this draws; otherwise always the same.</summary>
+    public Random? Order { get; init; }
+
+    /// <summary>Told of each tap.</summary>
+    public Action? AfterTap { get; init; }
+
     public int Taps { get; private set; }
     public int Revives { get; private set; }
 
@@ -112,6 +118,7 @@ public sealed class LevelPlayer(Driver driver)
         driver.TapAt(point);
         Taps++;
         _turnsSinceTap = 0;
+        AfterTap?.Invoke();
         driver.Wait(TapSettle);
     }
 
@@ -149,7 +156,8 @@ public sealed class LevelPlayer(Driver driver)
             .Where(ball => !ball.IsCollected && ball.IsCanClick && ball.knitData.isGetColor)
             .OrderByDescending(ball => ball.Node == target)
             .ThenByDescending(ball => roomy.Contains(ball.colorType) != IsReckless)
-            .ThenBy(ball => ball.knitData.childKnitList.Count == 0);
+            .ThenBy(ball => ball.knitData.childKnitList.Count == 0)
+            .ThenBy(_ => Order?.Next() ?? 0);
         foreach (var ball in order)
         {
             if (target != null && ball.Node != target)

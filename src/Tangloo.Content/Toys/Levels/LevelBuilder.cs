@@ -126,6 +126,7 @@ internal static class LevelBuilder
             var inner = isTutorial
                 ? Ball(model, work.Woven(index, layer), LevelMaterials.Yarn(piece.Colour), key, isFixed: true, isFlat)
                 : Ball(model, work.Woven(index, layer), LevelMaterials.Undealt, LevelItemUnknit_Zelmo.EmptyColorName, isFixed: false, isFlat);
+            inner.fills = PieceSpace.Around(inner.Node, work.Woven(index).Mesh, outer.Node.LocalPosition, outer.Node.LocalRotation);
             host.knitData.childKnitList.Add(inner);
             inner.knitData.parentKnit = host;
             host = inner;

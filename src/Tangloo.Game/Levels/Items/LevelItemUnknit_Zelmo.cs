@@ -26,6 +26,9 @@ public sealed class LevelItemUnknit_Zelmo : BaseLevelItem
 
     public bool isShowNotNeedRotateByY;
 
+    [NotCopied]
+    public ToySettling settling = new();
+
     // Insertion-ordered sets: the props pick from them in order.
     [NotCopied]
     public List<BaseKnitBoll> entityBolls = [];
@@ -87,6 +90,9 @@ public sealed class LevelItemUnknit_Zelmo : BaseLevelItem
         var (rotation, scale, angles) = (node.Rotation, node.LocalScale, node.LocalEulerAngles);
         foreach (var ball in baseKnitBolls)
             ball.Initialized();
+        settling.Begin(baseKnitBolls);
+        if (Model is { } model)
+            settling.Settle(model, isAnimated: false);
         if (!isShowNotNeedRotateByY)
             node.LocalEulerAngles = Vector3.Zero;
         foreach (var ball in baseKnitBolls)
@@ -99,6 +105,16 @@ public sealed class LevelItemUnknit_Zelmo : BaseLevelItem
 
     public override List<GuideUI3D.GuideWorldModel> GetTopNeedClick(int colorType, int count) =>
         Node.Get<LevelItemUnknitGuide>()?.GetGuideWorldModels() ?? [];
+
+    /// <summary>The node that holds the balls.</summary>
+    public Node? Model => Node.Children.Count > 0 ? Node.Children[0] : null;
+
+    /// <summary>Once a piece has unwound, what rested on it comes down.</summary>
+    public void SettleAfterUnwinding()
+    {
+        if (Model is { } model)
+            settling.Settle(model, isAnimated: true);
+    }
 
     public void AddEntityBoll(BaseKnitBoll ball) => AddOnce(entityBolls, ball);
 

@@ -114,7 +114,8 @@ public sealed partial class BaseKnitBoll
     /// <summary>Rebuilds a clone from a saved level, without asking the director.</summary>
     public BaseKnitBoll OnlyClone(int color, int knitIndex, int knitId, int cloneTimes, bool isNeedTweenShow)
     {
-        var clone = BuildClone(color, isNeedTweenShow);
+        // A saved clone stands where its piece stood whole, even when the copy that it was made from is hidden again.
+        var clone = BuildClone(color, isNeedTweenShow, fills);
         (clone.KnitIndex, clone.KnitId, clone.cloneTimes) = (knitIndex, knitId, cloneTimes);
         clone.Node.LocalScale = isNeedTweenShow ? _initScale * _beginScale : _initScale;
         clone.knitData.isCloneActive = isNeedTweenShow ? 0 : 1;
@@ -144,13 +145,14 @@ public sealed partial class BaseKnitBoll
         return clone;
     }
 
-    /// <summary>A new piece where this one sits, with its shape and look.</summary>
-    private BaseKnitBoll BuildClone(int color, bool isNeedTweenShow)
+    /// <summary>A new piece where this one sits, with its shape and look, or in the whole piece's <paramref name="space"/>.</summary>
+    private BaseKnitBoll BuildClone(int color, bool isNeedTweenShow, PieceSpace? space = null)
     {
+        var mesh = space?.Mesh ?? GetMeshRenderer.Mesh;
         var node = new Node(Name + "_clone");
-        node.Add(new MeshRenderer { Mesh = GetMeshRenderer.Mesh, SharedMaterials = [.. GetMeshRenderer.SharedMaterials.Select(m => new Material(m))] });
+        node.Add(new MeshRenderer { Mesh = mesh, SharedMaterials = [.. GetMeshRenderer.SharedMaterials.Select(m => new Material(m))] });
         node.Add<CorrectItem>();
-        node.Add(new MeshCollider { Mesh = GetMeshRenderer.Mesh });
+        node.Add(new MeshCollider { Mesh = mesh });
         var clone = node.Add(new BaseKnitBoll());
         var data = node.Add(new knitData_Zelmo());
         clone._isNeedTweenShow = isNeedTweenShow;
@@ -163,7 +165,7 @@ public sealed partial class BaseKnitBoll
         data.canPropUp = true;
         data.isGetColor = true;
         node.SetParent(Node.Parent, keepWorldPose: false);
-        (node.Position, node.Rotation) = (Node.Position, Node.Rotation);
+        (node.LocalPosition, node.LocalRotation) = space?.PlaceOf(Node) ?? (Node.LocalPosition, Node.LocalRotation);
         return clone;
     }
 
@@ -240,6 +242,7 @@ public sealed partial class BaseKnitBoll
         knitData.ShowAllTween();
         Node.SetActive(false);
         Node.Destroy(0.1f);
+        levelItem?.SettleAfterUnwinding();
         LogicEvent.Trigger("GuideCheck", this);
     }
 }

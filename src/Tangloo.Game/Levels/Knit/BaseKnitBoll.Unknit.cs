@@ -93,5 +93,6 @@ public sealed partial class BaseKnitBoll
         Node.Get<CorrectItem>()?.CallRemove();
         Node.SetActive(false);
         Node.Destroy(0.1f);
+        levelItem?.SettleAfterUnwinding();
     }
 }

@@ -12,6 +12,9 @@ public sealed partial class BaseKnitBoll : Component
 {
     public const float _beginScale = 0.9f;
 
+    /// <summary>How small a revealed copy starts as it grows into its piece's place.</summary>
+    private const float GrowFrom = 0.8f;
+
     [NotCopied]
     public int KnitIndex = -1;
 
@@ -24,6 +27,9 @@ public sealed partial class BaseKnitBoll : Component
     public int cloneNum;
     public string MaterialKey = "";
     public bool isSingleRenderer;
+
+    /// <summary>Set on a copy hidden inside a piece, until it is revealed and fills the piece's place.</summary>
+    public PieceSpace? fills;
 
     [NotCopied]
     public Vector3 _initScale;
@@ -198,6 +204,27 @@ public sealed partial class BaseKnitBoll : Component
 
         _isNeedTweenShow = false;
         Node.TweenScale(_initScale, 0.2f).Eased(Ease.InOutBounce).Then(() => callback?.Invoke());
+    }
+
+    /// <summary>
+    /// A revealed copy takes its piece's mesh and place. Tweened, it starts a little small and grows into the place once
+    /// the piece around it is gone.
+    /// </summary>
+    public void FillPieceSpace(bool isTweened)
+    {
+        if (fills is not { } space)
+            return;
+
+        fills = null;
+        (Node.LocalPosition, Node.LocalRotation) = space.PlaceOf(Node);
+        GetMeshRenderer.Mesh = space.Mesh;
+        if (Node.Get<MeshCollider>() is { } collider)
+            collider.Mesh = space.Mesh;
+        if (!isTweened)
+            return;
+
+        Node.LocalScale = _initScale * GrowFrom;
+        _isNeedTweenShow = true;
     }
 
     protected override void OnCreate()

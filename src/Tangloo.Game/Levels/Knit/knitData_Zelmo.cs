@@ -100,6 +100,7 @@ public sealed class knitData_Zelmo : Component
 
             Director.addKnitIntoClickableKnitList(child);
             child.changeCanClick(true);
+            child.FillPieceSpace(isTweened: true);
         }
     }
 

@@ -104,6 +104,7 @@ public sealed class SnapshotRestore(YarnDataGroup saved)
             if (ball.knitData.parentKnit == null)
             {
                 ball.Node.SetActive(true);
+                ball.FillPieceSpace(isTweened: false);
                 ball.SetColliderEnabled(true);
                 LogicEvent.Trigger("AutoPlay_YarnEnter", ball);
             }
