@@ -36,4 +36,39 @@ public class DamagedFieldTests
         Assert.Contains("Bear", LogSystem.Instance.logEntrys.logEntries.Select(entry => entry.levelName));
         Assert.DoesNotContain(LogSystem.Instance.logEntrys.logEntries, entry => entry == null);
     });
+
+    [Theory]
+    [InlineData(2147483647)]
+    [InlineData(-5)]
+    [InlineData(0)]
+    public void ALevelOutOfRangeStillStarts(int level) => Isolated.Run(() =>
+    {
+        Store($"{{\"Level\":{level},\"recordLevel\":{level},\"PassLevelCount\":{level}}}");
+        using var game = new TestGame();
+
+        game.Until(() => GameState.IsStart && PlayFixture.Ctrl.currentLevelItem != null, "the level to start", 60);
+        Assert.InRange(GlobalData.PlayerData.Level, 1, PlayerRecordRanges.MostLevel);
+        Assert.InRange(GlobalData.PlayerData.PassLevelCount, 0, PlayerRecordRanges.MostLevel);
+    });
+
+    [Fact]
+    public void BalancesBelowZeroStartFromZero_AndBuyingAClawCoinLeavesOne() => Isolated.Run(() =>
+    {
+        Store("{\"CoinNum\":-7,\"RoomCardNum\":-1,\"SuperCardNum\":-2,\"PropNumAddBox\":-4,\"PropNumRevive\":-1,\"CatchDollCoinNum\":-3}");
+        using var game = new TestGame();
+        ClawHand.Start(game, () =>
+        {
+            var record = GlobalData.PlayerData;
+            Assert.Equal((0, 0, 0, 0, 0, 0), (record.CoinNum, record.RoomCardNum, record.SuperCardNum, record.PropNumAddBox, record.PropNumRevive, record.CatchDollCoinNum));
+            GlobalCoinSystem.CoinNum = 20;
+        });
+
+        game.Tap("AddCoinBtn");
+        game.Until("_btnClose");
+        game.Wait(0.5f);
+        game.Tap("GreenBtn");
+        game.Wait(1);
+
+        Assert.Equal((0, 1), (GlobalCoinSystem.CoinNum, GlobalCatchDollCoinSystem.Value));
+    });
 }
