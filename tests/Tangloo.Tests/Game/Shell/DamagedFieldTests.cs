@@ -71,4 +71,19 @@ public class DamagedFieldTests
 
         Assert.Equal((0, 1), (GlobalCoinSystem.CoinNum, GlobalCatchDollCoinSystem.Value));
     });
+
+    [Theory]
+    [InlineData("xyz")]
+    [InlineData("2x1")]
+    [InlineData("22")]
+    public void ABackgroundStringOfOtherCharactersFallsBackToTheFirstBackground(string saved) => Isolated.Run(() =>
+    {
+        Store($"{{\"userSkinData\":{{\"BGData\":\"{saved}\"}}}}");
+        using var game = new TestGame();
+        game.Until(() => GlobalData.IsReady, "the record");
+
+        Assert.Equal(2, SkinData.GetBGSkinState(0));
+        Assert.Equal(SkinData.Default, GlobalData.PlayerData.userSkinData.BGData);
+        Assert.Equal(0, GlobalData.Instance.CurrentBGSkinIndex);
+    });
 }
