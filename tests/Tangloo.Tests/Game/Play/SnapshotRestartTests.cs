@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Tangloo.Drive.Playing;
 using Tangloo.Game.Levels;
 using Tangloo.Game.Play;
@@ -41,6 +42,74 @@ public class SnapshotRestartTests
 
             new LevelPlayer(game).PlayToWin(300);
         });
+    }
+
+    public enum Damage
+    {
+        APieceCoveringItself,
+        TwoPiecesCoveringEachOther,
+        MoreYarnTakenThanPiecesTaken,
+        MoreYarnThanBoxesHold,
+    }
+
+    /// <summary>A stored level whose pieces or counts do not hold together starts afresh, and plays to its end.</summary>
+    [Theory]
+    [InlineData(Damage.APieceCoveringItself)]
+    [InlineData(Damage.TwoPiecesCoveringEachOther)]
+    [InlineData(Damage.MoreYarnTakenThanPiecesTaken)]
+    [InlineData(Damage.MoreYarnThanBoxesHold)]
+    public void AStoredLevelThatDoesNotHoldTogetherStartsAfresh(Damage damage)
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            GlobalSettings.IsEnableLevelProgressSnapshot = true;
+            using var game = PlayFixture.StartLevel(Level, dataDir: path);
+            var player = new LevelPlayer(game);
+            while (player.Taps < 10)
+                player.Act();
+            game.Wait(3);
+        });
+        Spoil(path, damage);
+
+        Isolated.Run(() =>
+        {
+            GlobalSettings.IsEnableLevelProgressSnapshot = true;
+            using var game = new TestGame(dataDir: path);
+            game.Until(() => GameState.IsStart && PlayFixture.Ctrl.currentLevelItem != null, "the level to start", 60);
+            Assert.False(LevelProgressSnapshot.Inst.IsHaveAnyData());
+            Assert.Equal(0, PlayFixture.Ctrl.curObjectCount);
+
+            new LevelPlayer(game).PlayToWin(300);
+            Assert.Equal(0, PlayFixture.YarnLeft);
+        });
+    }
+
+    private static void Spoil(string path, Damage damage)
+    {
+        var prefs = new PrefsFile(path);
+        var values = prefs.Load();
+        var saved = JsonNode.Parse((string)values[LevelProgressSnapshot.dataKey])!.AsObject();
+        var pieces = saved["yarnDataGroup"]!["yarnDataParams"]!.AsArray().Select(piece => piece!.AsObject()).Where(piece => !(bool)piece["isCollected"]!).ToList();
+        switch (damage)
+        {
+            case Damage.APieceCoveringItself:
+                pieces[0]["parentId"] = (int)pieces[0]["id"]!;
+                break;
+            case Damage.TwoPiecesCoveringEachOther:
+                (pieces[0]["parentId"], pieces[1]["parentId"]) = ((int)pieces[1]["id"]!, (int)pieces[0]["id"]!);
+                break;
+            case Damage.MoreYarnTakenThanPiecesTaken:
+                saved["removeYarnCount"] = (int)saved["removeYarnCount"]! + 10;
+                break;
+            case Damage.MoreYarnThanBoxesHold:
+                saved["yarnCount"] = (int)saved["yarnCount"]! + 15;
+                break;
+        }
+
+        values[LevelProgressSnapshot.dataKey] = saved.ToJsonString();
+        prefs.Save(values);
     }
 
     /// <summary>Every piece still on the board: whether it is drawn, can be hit, its size, and whether the level counts it.</summary>
