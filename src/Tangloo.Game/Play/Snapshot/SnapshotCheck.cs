@@ -25,6 +25,12 @@ public static class SnapshotCheck
             return Refused($"{saved.yarnCount} yarns and {saved.removeYarnCount} taken, for {boxes} boxes and {taken} pieces taken");
         if (saved.boxDataGroup.boxDataParams?.Any(box => box.count is < 0 or > 3) == true)
             return Refused("a box holds more than three yarns or fewer than none");
+
+        var spare = saved.checkPointDataGroup.spareKnitColorList;
+        int undealt = pieces.Count(piece => piece.color == -1 && !piece.isCollected);
+        int dealable = spare.Where((_, i) => i % 2 == 1).Sum(count => Math.Max(0, count));
+        if (spare.Count % 2 != 0 || dealable < undealt)
+            return Refused($"{dealable} spare colours for {undealt} pieces still to be dealt");
         return true;
     }
 

@@ -50,6 +50,7 @@ public class SnapshotRestartTests
         TwoPiecesCoveringEachOther,
         MoreYarnTakenThanPiecesTaken,
         MoreYarnThanBoxesHold,
+        NoSpareColoursForThePiecesStillToDeal,
     }
 
     /// <summary>A stored level whose pieces or counts do not hold together starts afresh, and plays to its end.</summary>
@@ -58,6 +59,7 @@ public class SnapshotRestartTests
     [InlineData(Damage.TwoPiecesCoveringEachOther)]
     [InlineData(Damage.MoreYarnTakenThanPiecesTaken)]
     [InlineData(Damage.MoreYarnThanBoxesHold)]
+    [InlineData(Damage.NoSpareColoursForThePiecesStillToDeal)]
     public void AStoredLevelThatDoesNotHoldTogetherStartsAfresh(Damage damage)
     {
         using var folder = new TempFolder();
@@ -105,6 +107,9 @@ public class SnapshotRestartTests
                 break;
             case Damage.MoreYarnThanBoxesHold:
                 saved["yarnCount"] = (int)saved["yarnCount"]! + 15;
+                break;
+            case Damage.NoSpareColoursForThePiecesStillToDeal:
+                saved["checkPointDataGroup"]!["spareKnitColorList"] = new JsonArray();
                 break;
         }
 

@@ -120,7 +120,7 @@ public class SnapshotTests
             boxDataParams = [.. Enumerable.Range(0, 4).Select(id => new BoxDataParam { id = id, type = 1, count = id < 2 ? 2 : 0 })],
             seatId = [0, -1, -1, -1],
         };
-        saved.yarnDataGroup.yarnDataParams = [.. Enumerable.Range(0, 12).Select(id => new YarnDataParam { id = id, isCollected = id < 5 })];
+        saved.yarnDataGroup.yarnDataParams = [.. Enumerable.Range(0, 12).Select(id => new YarnDataParam { id = id, color = 1, isCollected = id < 5 })];
         return saved;
     }
 
