@@ -1,5 +1,6 @@
 using Tangloo.Desktop;
 using Tangloo.Drive.Bench;
+using Tangloo.Drive.Fuzzing;
 using Tangloo.Drive.Gallery;
 using Tangloo.Drive.Measuring;
 using Tangloo.Drive.Monkey;
@@ -27,6 +28,7 @@ internal static class Program
         root.Add(SoakCommand.Create());
         root.Add(MonkeyCommand.Create());
         root.Add(ScreensCommand.Create());
+        root.Add(FuzzCommand.Create());
         return CommandLine.Run(root, args);
     }
 }
