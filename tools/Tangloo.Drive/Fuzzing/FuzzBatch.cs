@@ -58,14 +58,22 @@ public static class FuzzBatch
     private static int Tour(LaunchOptions options, string folder, List<FieldCase> cases)
     {
         var failures = new ConcurrentBag<string>();
+        int done = 0;
         var parallel = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
         Parallel.ForEachAsync(cases, parallel, async (change, _) =>
         {
             var (exitCode, output) = await DriveProcess.RunAsync([.. Common(options), "fuzz", "--from", folder, .. change.Arguments()]);
+            int count = Interlocked.Increment(ref done);
             if (exitCode == 0)
+            {
+                Console.WriteLine($"fuzz {count}/{cases.Count} {change}: ok");
                 return;
-            string cause = output.Split('\n').LastOrDefault(line => line.Contains("failed", StringComparison.Ordinal)) ?? output;
-            Console.WriteLine($"fuzz {change} failed: {cause.Trim()}");
+            }
+
+            string cause = output.Split('\n').LastOrDefault(line => line.Contains(" failed: ", StringComparison.Ordinal)) is { } line
+                ? line[(line.IndexOf(" failed: ", StringComparison.Ordinal) + " failed: ".Length)..]
+                : output;
+            Console.WriteLine($"fuzz {count}/{cases.Count} {change} failed: {cause.Trim()}");
             failures.Add(change.ToString());
         }).GetAwaiter().GetResult();
 

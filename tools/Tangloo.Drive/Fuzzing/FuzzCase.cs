@@ -10,7 +10,8 @@ namespace Tangloo.Drive.Fuzzing;
 /// <summary>One game in this process: a baseline that leaves a played store and its replies behind, or one odd value toured.</summary>
 public static class FuzzCase
 {
-    private const int SnapshotTaps = 5;
+    /// <summary>Yarns left in the level a baseline leaves in play, so that each case's level is soon played to its end.</summary>
+    private const int YarnsLeft = 12;
     private const string CloudFile = "cloud-save.json";
 
     /// <summary>The returning player a baseline starts from: past the levels without a way home, and seen before today.</summary>
@@ -97,14 +98,15 @@ public static class FuzzCase
         }
     }
 
-    /// <summary>A few taps into a level, so that the store keeps its snapshot.</summary>
+    /// <summary>A level played nearly to its end, so that the store keeps its snapshot.</summary>
     private static void LeaveALevelInPlay()
     {
         var driver = new Driver();
         driver.Tap("StartBtn");
         driver.Until(() => GameState.IsStart && GameCtrl.Instance?.currentLevelItem != null, "a level to start");
         var player = new LevelPlayer(driver);
-        while (player.Taps < SnapshotTaps)
+        var ctrl = GameCtrl.Instance;
+        while (ctrl.totalObjectCount - ctrl.curObjectCount > YarnsLeft)
             player.Act();
         driver.Wait(2);
     }

@@ -20,7 +20,7 @@ public sealed class FuzzTour
 
     private const float Patience = 60;
     private const float LevelPatience = 300;
-    private const float LookSeconds = 1.5f;
+    private const float LookSeconds = 1;
     private const string ExpectedError = "Already initialized";
 
     private static readonly string[] WaysBack =
@@ -68,7 +68,7 @@ public sealed class FuzzTour
         {
             if (Labelled(label) is { } button && Driver.TapPoint(button) != null)
                 _driver.TapAt(Driver.TapPoint(button)!.Value);
-            _driver.Wait(3);
+            _driver.Wait(2);
         }
     }
 
