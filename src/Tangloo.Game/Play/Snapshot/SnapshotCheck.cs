@@ -25,6 +25,17 @@ public static class SnapshotCheck
             return Refused($"{saved.yarnCount} yarns and {saved.removeYarnCount} taken, for {boxes} boxes and {taken} pieces taken");
         if (saved.boxDataGroup.boxDataParams?.Any(box => box.count is < 0 or > 3) == true)
             return Refused("a box holds more than three yarns or fewer than none");
+        if (!HasItsBoxesInRange(saved.boxDataGroup, boxes))
+            return Refused($"the box queue stands at {saved.boxDataGroup.boxIndex} or seats a box outside its {boxes}");
+        if (saved.tempAreaGroup.array.Any(slot => slot < TempAreaGroup.NotInUse))
+            return Refused("a slot holds a value below the mark of a slot not in use");
+
+        var colours = (saved.boxDataGroup.boxDataParams ?? []).Select(box => box.type).ToHashSet();
+        if (pieces.FirstOrDefault(piece => piece.color != -1 && !colours.Contains(piece.color)) is { } odd)
+            return Refused($"piece {odd.id} has colour {odd.color}, which no box takes");
+        var sources = saved.yarnDataGroup.yarnDataParams.Select(piece => piece.index).ToHashSet();
+        if (saved.yarnDataGroup.cloneYarnDataParams.FirstOrDefault(clone => !sources.Contains(clone.index)) is { } stray)
+            return Refused($"clone {stray.id} copies piece {stray.index}, which the level does not have");
 
         var spare = saved.checkPointDataGroup.spareKnitColorList;
         int undealt = pieces.Count(piece => piece.color == -1 && !piece.isCollected);
@@ -33,6 +44,10 @@ public static class SnapshotCheck
             return Refused($"{dealable} spare colours for {undealt} pieces still to be dealt");
         return true;
     }
+
+    /// <summary>The queue's cursor is within the queue or just past it, and each seat holds a box of the queue or none.</summary>
+    private static bool HasItsBoxesInRange(BoxDataGroup group, int boxes) =>
+        group.boxIndex >= 0 && group.boxIndex <= boxes && (group.seatId ?? []).All(seat => seat >= -1 && seat < boxes);
 
     /// <summary>Following the covering pieces up from this one never reaches the top.</summary>
     private static bool IsInALoop(int id, Dictionary<int, int> parents)

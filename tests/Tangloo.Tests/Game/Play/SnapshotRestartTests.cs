@@ -51,6 +51,9 @@ public class SnapshotRestartTests
         MoreYarnTakenThanPiecesTaken,
         MoreYarnThanBoxesHold,
         NoSpareColoursForThePiecesStillToDeal,
+        AQueueCursorBeforeItsFirstBox,
+        ASeatHoldingABoxPastTheQueue,
+        APieceOfAColourNoBoxTakes,
     }
 
     /// <summary>A stored level whose pieces or counts do not hold together starts afresh, and plays to its end.</summary>
@@ -60,6 +63,9 @@ public class SnapshotRestartTests
     [InlineData(Damage.MoreYarnTakenThanPiecesTaken)]
     [InlineData(Damage.MoreYarnThanBoxesHold)]
     [InlineData(Damage.NoSpareColoursForThePiecesStillToDeal)]
+    [InlineData(Damage.AQueueCursorBeforeItsFirstBox)]
+    [InlineData(Damage.ASeatHoldingABoxPastTheQueue)]
+    [InlineData(Damage.APieceOfAColourNoBoxTakes)]
     public void AStoredLevelThatDoesNotHoldTogetherStartsAfresh(Damage damage)
     {
         using var folder = new TempFolder();
@@ -110,6 +116,15 @@ public class SnapshotRestartTests
                 break;
             case Damage.NoSpareColoursForThePiecesStillToDeal:
                 saved["checkPointDataGroup"]!["spareKnitColorList"] = new JsonArray();
+                break;
+            case Damage.AQueueCursorBeforeItsFirstBox:
+                saved["boxDataGroup"]!["boxIndex"] = -1;
+                break;
+            case Damage.ASeatHoldingABoxPastTheQueue:
+                saved["boxDataGroup"]!["seatId"]![0] = 999;
+                break;
+            case Damage.APieceOfAColourNoBoxTakes:
+                pieces[0]["color"] = 99;
                 break;
         }
 
