@@ -24,7 +24,10 @@ public static class FuzzBatch
         var folder = Directory.CreateTempSubdirectory("tangloo-fuzz-");
         try
         {
-            if (!new[] { Store, Cloud, Board }.All(kind => MakeBaseline(options, folder.FullName, kind)))
+            // The cloud's baseline pulls what the store's played; the board's stands apart and is made meanwhile.
+            var board = Task.Run(() => MakeBaseline(options, folder.FullName, Board));
+            bool isPlayed = MakeBaseline(options, folder.FullName, Store) && MakeBaseline(options, folder.FullName, Cloud);
+            if (!board.GetAwaiter().GetResult() || !isPlayed)
                 return 1;
 
             var cases = FieldCases.Find(folder.FullName);
