@@ -9,6 +9,9 @@ public static class PlayerRecordRanges
     /// <summary>No player reaches it, and level numbers near it still leave room for the strip's arithmetic.</summary>
     public const int MostLevel = 999_999;
 
+    /// <summary>Far past anything play earns, and far enough below the largest number that a reward added cannot overflow.</summary>
+    public const int MostOwned = 999_999_999;
+
     public static void Apply(PlayerData record)
     {
         record.Level = Math.Clamp(record.Level, 1, MostLevel);
@@ -27,19 +30,21 @@ public static class PlayerRecordRanges
         record.giftDollsData.newGetDolls.RemoveAll(doll => doll < 0);
     }
 
-    /// <summary>Nothing the player owns goes below zero.</summary>
+    /// <summary>Nothing the player owns goes below zero, nor so high that the next reward overflows.</summary>
     private static void ApplyToBalances(PlayerData record)
     {
-        record.CoinNum = Math.Max(0, record.CoinNum);
-        record.SuperCardNum = Math.Max(0, record.SuperCardNum);
-        record.RoomCardNum = Math.Max(0, record.RoomCardNum);
-        record.CatchDollCoinNum = Math.Max(0, record.CatchDollCoinNum);
-        record.PropNumAddBox = Math.Max(0, record.PropNumAddBox);
-        record.PropNumAddGrid = Math.Max(0, record.PropNumAddGrid);
-        record.PropNumCleanAll = Math.Max(0, record.PropNumCleanAll);
-        record.PropNumRevive = Math.Max(0, record.PropNumRevive);
-        record.PropNumMagicBox = Math.Max(0, record.PropNumMagicBox);
+        record.CoinNum = Owned(record.CoinNum);
+        record.SuperCardNum = Math.Clamp(record.SuperCardNum, 0, MostOwned / 1000);
+        record.RoomCardNum = Owned(record.RoomCardNum);
+        record.CatchDollCoinNum = Owned(record.CatchDollCoinNum);
+        record.PropNumAddBox = Owned(record.PropNumAddBox);
+        record.PropNumAddGrid = Owned(record.PropNumAddGrid);
+        record.PropNumCleanAll = Owned(record.PropNumCleanAll);
+        record.PropNumRevive = Owned(record.PropNumRevive);
+        record.PropNumMagicBox = Owned(record.PropNumMagicBox);
     }
+
+    private static int Owned(int count) => Math.Clamp(count, 0, MostOwned);
 
     private static void ApplyToClaw(CatchDollLocalData claw)
     {

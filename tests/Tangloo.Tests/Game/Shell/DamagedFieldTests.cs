@@ -72,6 +72,20 @@ public class DamagedFieldTests
         Assert.Equal((0, 1), (GlobalCoinSystem.CoinNum, GlobalCatchDollCoinSystem.Value));
     });
 
+    [Fact]
+    public void BalancesAtTheLargestNumberLeaveRoomForTheCardsToBeChanged() => Isolated.Run(() =>
+    {
+        Store($"{{\"CoinNum\":{int.MaxValue},\"SuperCardNum\":{int.MaxValue},\"RoomCardNum\":{int.MaxValue}}}");
+        using var game = new TestGame();
+        game.Until(() => Tangloo.Drive.Driving.Driver.TapPoint("OkButton") != null, "the offer to change the cards", 60);
+
+        game.Tap("OkButton");
+        game.Wait(2);
+
+        Assert.InRange(GlobalData.PlayerData.CoinNum, 1, int.MaxValue - 1000);
+        Assert.InRange(GlobalData.PlayerData.RoomCardNum, 0, PlayerRecordRanges.MostOwned);
+    });
+
     [Theory]
     [InlineData("xyz")]
     [InlineData("2x1")]
