@@ -24,7 +24,7 @@ public sealed class FuzzTour
     private const string ExpectedError = "Already initialized";
 
     private static readonly string[] WaysBack =
-        ["AdCloseBtn", "btn_Quit", "BackHomeBtn", "BackBtn", "_btnClose", "CloseBtn", "CloseButton", "closeBtn", "BackButton", "ExitBtn", "ContinueButton", "Close", "Back"];
+        ["AdCloseBtn", "btn_Quit", "BackHomeBtn", "BackBtn", "_btnClose", "CloseBtn", "CloseButton", "closeBtn", "BackButton", "ExitBtn", "ContinueButton", "OkButton", "Close", "Back"];
 
     private static readonly string[] BoardButtons = ["注册用户", "展示排行榜", "更换名称", "上报成绩"];
 
