@@ -1,5 +1,6 @@
 using Tangloo.Desktop;
 using Tangloo.Drive.Bench;
+using Tangloo.Drive.Fuzzing;
 using Tangloo.Drive.Gallery;
 using Tangloo.Drive.Hanging;
 using Tangloo.Drive.Measuring;
@@ -32,6 +33,7 @@ internal static class Program
         root.Add(ScreensCommand.Create());
         root.Add(HangingCommand.Create());
         root.Add(HangingGames.Create());
+        root.Add(FuzzCommand.Create());
         return CommandLine.Run(root, args);
     }
 }

@@ -11,7 +11,8 @@ public sealed class GameSession : IDisposable
     private readonly DataFolderLock _folderLock;
     private readonly LogFile _log;
 
-    public GameSession(LaunchOptions options, bool headless)
+    /// <param name="beforeFirstScene">Runs once the phone stands in, before the first scene starts asking it anything.</param>
+    public GameSession(LaunchOptions options, bool headless, Action? beforeFirstScene = null)
     {
         using var context = MainThread.Enter();
         SetUpDevice(options, headless);
@@ -20,6 +21,7 @@ public sealed class GameSession : IDisposable
         _log = new LogFile(DataFiles.PathOf("game.log"));
         Log.Written += WriteToLog;
         Platform.Phone.Install();
+        beforeFirstScene?.Invoke();
         GameContent.Register();
         LoadFirstScene(options.Scene ?? MainScene);
     }

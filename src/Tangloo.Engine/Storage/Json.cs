@@ -8,7 +8,10 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Tangloo.Engine.Storage;
 
-/// <summary>JSON of a record's public fields, in declaration order. Keys that are missing or null keep their defaults.</summary>
+/// <summary>
+/// JSON of a record's public fields, in declaration order. Keys that are missing or null keep their defaults, and a
+/// null in a list of records is no entry.
+/// </summary>
 public static class Json
 {
     private static readonly JsonSerializerOptions Compact = new()
@@ -91,6 +94,18 @@ public static class Json
     /// <summary>A base record's fields come before those of the records derived from it.</summary>
     private static int Depth(Type? type) => type?.BaseType is { } parent ? 1 + Depth(parent) : 0;
 
+    private static bool IsListOfReferences(Type type) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) && !type.GetGenericArguments()[0].IsValueType;
+
+    private static void DropNulls(System.Collections.IList list)
+    {
+        for (int i = list.Count - 1; i >= 0; i--)
+        {
+            if (list[i] == null)
+                list.RemoveAt(i);
+        }
+    }
+
     private static void KeepNullsOut(JsonPropertyInfo member)
     {
         if (member.Get is { } get && member.PropertyType == typeof(string))
@@ -101,6 +116,8 @@ public static class Json
 
         member.Set = (owner, value) =>
         {
+            if (value is System.Collections.IList list && IsListOfReferences(member.PropertyType))
+                DropNulls(list);
             if (value is not null)
                 set(owner, value);
         };

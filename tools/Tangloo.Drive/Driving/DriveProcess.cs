@@ -5,17 +5,21 @@ namespace Tangloo.Drive.Driving;
 /// <summary>This tool run again in a process and a data folder of its own: game state is static, so a game needs a process.</summary>
 public static class DriveProcess
 {
-    /// <summary>Gives the exit code and what the run wrote to standard output; its errors go to this one's.</summary>
-    public static async Task<(int ExitCode, string Output)> RunAsync(IEnumerable<string> arguments, bool headless = true)
+    /// <summary>
+    /// Gives the exit code and what the run wrote to standard output; its errors go to this one's. A data folder given
+    /// is kept; one made here is removed.
+    /// </summary>
+    public static async Task<(int ExitCode, string Output)> RunAsync(IEnumerable<string> arguments, bool headless = true, string? dataDir = null)
     {
-        var folder = Directory.CreateTempSubdirectory("tangloo-drive-");
+        var folder = dataDir != null ? Directory.CreateDirectory(dataDir) : Directory.CreateTempSubdirectory("tangloo-drive-");
         try
         {
             return await RunAsync(arguments, folder.FullName, headless);
         }
         finally
         {
-            folder.Delete(recursive: true);
+            if (dataDir == null)
+                folder.Delete(recursive: true);
         }
     }
 

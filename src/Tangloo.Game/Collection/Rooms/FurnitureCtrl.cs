@@ -183,8 +183,8 @@ public sealed partial class FurnitureCtrl : Component
     private void OpenCurrentRoom()
     {
         var data = FurnitureData.Data;
-        currentUnLockRoomID = Math.Clamp(data.roomLevel, 0, roomsRes.Count - 1);
-        data.UpdateFurnitureCount(roomsRes[currentUnLockRoomID].count);
+        data.KeepWithin(roomsRes.Count, roomsRes[Math.Clamp(data.roomLevel, 0, roomsRes.Count - 1)].count);
+        currentUnLockRoomID = data.roomLevel;
         if (!data.HaveAnyLockedFurniture() && roomsRes.Count - 1 >= data.roomLevel + 1)
         {
             currentUnLockRoomID++;

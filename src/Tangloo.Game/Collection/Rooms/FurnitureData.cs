@@ -52,7 +52,12 @@ public sealed class FurnitureData
     private static FurnitureData? Read(string text)
     {
         if (Json.TryRead<FurnitureData>(text, out var loaded) && loaded.data != null)
+        {
+            loaded.guideStep = Math.Max(0, loaded.guideStep);
+            loaded.data.BringIntoRange();
             return loaded;
+        }
+
         Log.Error($"The saved decoration progress cannot be read and starts afresh: {text}");
         return null;
     }

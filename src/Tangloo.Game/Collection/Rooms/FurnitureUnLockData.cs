@@ -21,6 +21,23 @@ public sealed class FurnitureUnLockData
 
     public List<int> CanUnlockFurnitureIds => canUnlockFurnitureIds;
 
+    /// <summary>A stored room below the first, or pieces that are no pieces, are taken back into range as they are read.</summary>
+    public void BringIntoRange()
+    {
+        roomLevel = Math.Max(0, roomLevel);
+        furnitureCount = Math.Max(0, furnitureCount);
+        furnitureIds = [.. furnitureIds.Where(id => id >= 1).Distinct()];
+        Refresh();
+    }
+
+    /// <summary>A stored room past the last one is the last one; its pieces are those the room has.</summary>
+    public void KeepWithin(int roomCount, int pieceCount)
+    {
+        roomLevel = Math.Clamp(roomLevel, 0, Math.Max(0, roomCount - 1));
+        furnitureIds.RemoveAll(id => id >= pieceCount);
+        UpdateFurnitureCount(pieceCount);
+    }
+
     /// <summary>Piece 0 is the room's base and is never bought.</summary>
     public bool Refresh()
     {

@@ -18,8 +18,15 @@ public static class SkinData
 
     public static void InitSkinData()
     {
-        string saved = GlobalData.PlayerData.userSkinData.BGData;
-        Prefs.SetString(BGSkinDataKey, string.IsNullOrEmpty(saved) ? Default : saved.PadRight(Slots, '0'));
+        var skins = GlobalData.PlayerData.userSkinData;
+        if (string.IsNullOrEmpty(skins.BGData))
+        {
+            Prefs.SetString(BGSkinDataKey, Default);
+            return;
+        }
+
+        skins.BGData = IsState(skins.BGData) ? skins.BGData.PadRight(Slots, '0') : Default;
+        Prefs.SetString(BGSkinDataKey, skins.BGData);
     }
 
     public static int GetNailSkinState(int i) => StateOf(Read(NailSkinDataKey), i);
@@ -45,7 +52,11 @@ public static class SkinData
 
     private static ICustomPlayerPrefs Prefs => RadaVozoZidavuvu.PlayerPrefs;
 
-    private static string Read(string key) => Prefs.GetString(key, Default) is { Length: > 0 } text ? text : Default;
+    /// <summary>A stored string of other characters, or with more than one skin in use, counts as damaged.</summary>
+    private static string Read(string key) => Prefs.GetString(key, Default) is { } text && IsState(text) ? text : Default;
+
+    private static bool IsState(string? text) =>
+        !string.IsNullOrEmpty(text) && text.Length <= 10 * Slots && text.All(state => state is '0' or '1' or '2') && text.Count(state => state == '2') <= 1;
 
     private static int StateOf(string state, int i) => i < 0 || i >= state.Length ? -1 : state[i] switch
     {

@@ -34,9 +34,9 @@ public sealed class LevelProgressSnapshot
 
     private static readonly string[] Groups = ["checkPointDataGroup", "boxDataGroup", "yarnDataGroup", "tempAreaGroup"];
 
-    /// <summary>None for a text that does not parse, or that lacks one of the groups.</summary>
+    /// <summary>None for a text that does not parse, that lacks one of the groups, or whose pieces and counts disagree.</summary>
     public static LevelProgressSnapshot? FromJson(string? json) =>
-        Json.TryRead<LevelProgressSnapshot>(json, out var read) && HasEveryGroup(json!) ? read : null;
+        Json.TryRead<LevelProgressSnapshot>(json, out var read) && HasEveryGroup(json!) && SnapshotCheck.HoldsTogether(read) ? read : null;
 
     public string ToJson(bool prettyPrint) => Json.Write(this, prettyPrint);
 

@@ -20,7 +20,7 @@ public sealed class SnapshotRestore(YarnDataGroup saved)
         foreach (var entry in saved.cloneYarnDataParams)
             RestoreClone(entry, byIndex, level);
         foreach (var entry in saved.yarnDataParams)
-            RestoreBall(entry, balls);
+            RestoreBall(entry, balls, level);
         Reparent();
         Activate();
     }
@@ -46,14 +46,19 @@ public sealed class SnapshotRestore(YarnDataGroup saved)
             return;
         }
 
-        var clone = source.OnlyClone(entry.color, entry.index, entry.id, entry.cloneTimes, entry.isActive);
+        // A clone already shown stands at its full size; one still waiting inside its piece grows in when revealed.
+        var clone = source.OnlyClone(entry.color, entry.index, entry.id, entry.cloneTimes, isNeedTweenShow: !entry.isActive);
         clone.Node.Name = "Clone_" + source.Name;
         clone.ApplyCollider(true);
+        (clone.knitData.canPropUp, clone.knitData.isFixColor) = (entry.isCanPropUp, entry.isFixColor);
+        level?.AddEntityBoll(clone);
+        if (clone.knitData.canPropUp)
+            level?.AddCanCloneBoll(clone);
         Remember(entry.id, clone, entry.parentId, isCollected: false);
         saved.yarnCloneDict[entry.id] = entry;
     }
 
-    private void RestoreBall(YarnDataParam entry, List<BaseKnitBoll> balls)
+    private void RestoreBall(YarnDataParam entry, List<BaseKnitBoll> balls, LevelItemUnknit_Zelmo? level)
     {
         if (balls.Find(ball => ball.KnitId == entry.id) is not { } ball)
         {
@@ -64,6 +69,10 @@ public sealed class SnapshotRestore(YarnDataGroup saved)
         (ball.colorType, ball.KnitIndex) = (entry.color, entry.index);
         (ball.knitData.canPropUp, ball.knitData.isFixColor) = (entry.isCanPropUp, entry.isFixColor);
         Remember(entry.id, ball, entry.parentId, entry.isCollected);
+        if (entry.isCollected || !entry.isCanPropUp)
+            level?.RemoveCanCloneBoll(ball);
+        if (entry.isCollected)
+            level?.RemoveEntityBoll(ball);
         if (entry.color != -1)
             ball.knitData.SetGetColor();
         ball.knitData.parentKnit = null;
@@ -101,11 +110,13 @@ public sealed class SnapshotRestore(YarnDataGroup saved)
             if (ball == null || isCollected)
                 continue;
 
-            if (ball.knitData.parentKnit == null)
+            // A piece on top is drawn and can be hit; a covered one is neither until it is revealed.
+            bool isOnTop = ball.knitData.parentKnit == null;
+            ball.ShowRendererAndCollider(isOnTop);
+            if (isOnTop)
             {
                 ball.Node.SetActive(true);
                 ball.FillPieceSpace(isTweened: false);
-                ball.SetColliderEnabled(true);
                 LogicEvent.Trigger("AutoPlay_YarnEnter", ball);
             }
 

@@ -127,6 +127,7 @@ public sealed class GlobalData
         isInit = true;
         var now = ServerDateTime.Now;
         playerData = LoadRecord();
+        PlayerRecordRanges.Apply(playerData);
         ApplyLoginRules(playerData, now);
         if (isTodayFirstLogin)
             OnFirstLoginOfDay();

@@ -1,7 +1,9 @@
+using System.Text.Json.Nodes;
 using Tangloo.Game.Collection;
 using Tangloo.Game.Meta;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
+using Tangloo.Tests.Game.Meta;
 
 namespace Tangloo.Tests.Game.Collection;
 
@@ -158,4 +160,46 @@ public class DecorationTests
         game.Until(() => FurnitureData.Instance.guideStep == 5, "the end of the tutorial");
         Assert.False(FurnitureCtrl.IsNeedShowGuide);
     });
+
+    /// <summary>Thirteen pieces owned in a room stored below the first or past the last: the room is the first or the last.</summary>
+    [Theory]
+    [InlineData(-3, 0)]
+    [InlineData(-1, 0)]
+    [InlineData(7, 2)]
+    public void ARoomStoredOutOfRangeIsTheNearestRoom_AndItsLastPieceCanBeBought(int stored, int room)
+    {
+        using var folder = new TempFolder();
+        string path = LobbyTests.AfterAFirstVisit(folder, level: 30);
+        var prefs = new PrefsFile(path);
+        var values = prefs.Load();
+        var record = JsonNode.Parse((string)values[GlobalData.PlayerDataKey])!.AsObject();
+        var progress = new FurnitureData { guideStep = FurnitureDecorationUIPanel.LastGuideStep };
+        progress.data = new FurnitureUnLockData(stored, 15);
+        foreach (int id in Enumerable.Range(1, 13))
+            progress.data.AddFurnitureId(id);
+        record["furnitureData"] = progress.ToJson();
+        record["RoomCardNum"] = 50;
+        values[GlobalData.PlayerDataKey] = record.ToJsonString();
+        prefs.Save(values);
+
+        Isolated.Run(() =>
+        {
+            using var game = LobbyTests.Returning(path);
+            game.Tap("FurnitureDecorationBtn");
+            var panel = Stage.Find<FurnitureDecorationUIPanel>()!;
+            game.Until(() => panel.IsHaveItem, "the pieces on offer");
+            game.Wait(0.6f);
+            Assert.Equal((room, room), (FurnitureData.Data.roomLevel, FurnitureCtrl.Instance!.currentUnLockRoomID));
+            Assert.Equal([14], panel.furnitureUIItems.Select(item => item.furnitureId));
+            var pieces = FurnitureCtrl.Instance.Instances[room].roomRoot!.Children;
+            Assert.All(Enumerable.Range(1, 13), id => Assert.True(pieces[id].ActiveSelf, $"piece {id}"));
+
+            game.Tap("Item14/Button");
+            game.Until(() => FurnitureData.Data.IsUnlocked(14) || FurnitureData.Data.roomLevel > room, "the last piece", 10);
+            game.Wait(4);
+            Assert.All(Enumerable.Range(1, 14), id => Assert.True(pieces[id].ActiveSelf, $"piece {id}"));
+            game.Tap("LeftLayer/BackBtn");
+            game.Until(() => Tangloo.Drive.Driving.Driver.TapPoint("StartBtn") != null, "the lobby", 10);
+        });
+    }
 }

@@ -10,9 +10,9 @@ namespace Tangloo.Tests.Game.Play;
 public static class PlayFixture
 {
     /// <summary>The templates named as missing are taken away before the game first loads them.</summary>
-    public static TestGame StartLevel(int level = 1, Action<PlayerData>? change = null, string[]? missing = null)
+    public static TestGame StartLevel(int level = 1, Action<PlayerData>? change = null, string[]? missing = null, string? dataDir = null)
     {
-        var game = new TestGame();
+        var game = new TestGame(dataDir: dataDir);
         foreach (string address in missing ?? [])
             Assets.Register(address, () => "nothing here");
         game.Until(() => GameCtrl.Instance.Exists() && GameModeCtrl.CurrentGameMode != null && SceneStatePattern.States.Count > 0, "the level controller", 60);

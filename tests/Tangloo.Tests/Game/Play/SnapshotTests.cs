@@ -114,7 +114,13 @@ public class SnapshotTests
     {
         var saved = new LevelProgressSnapshot { levelName = Level, yarnCount = 12, removeYarnCount = 5 };
         saved.tempAreaGroup.array = [-1, 2, -2, -2, -2, -2, -2, -2];
-        saved.boxDataGroup = new BoxDataGroup { boxIndex = 2, boxDataParams = [new BoxDataParam { id = 0, type = 1, count = 2 }], seatId = [0, -1, -1, -1] };
+        saved.boxDataGroup = new BoxDataGroup
+        {
+            boxIndex = 2,
+            boxDataParams = [.. Enumerable.Range(0, 4).Select(id => new BoxDataParam { id = id, type = 1, count = id < 2 ? 2 : 0 })],
+            seatId = [0, -1, -1, -1],
+        };
+        saved.yarnDataGroup.yarnDataParams = [.. Enumerable.Range(0, 12).Select(id => new YarnDataParam { id = id, color = 1, isCollected = id < 5 })];
         return saved;
     }
 
