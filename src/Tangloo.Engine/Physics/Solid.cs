@@ -8,7 +8,8 @@ public sealed class Solid
     private const float Far = 100;
     private static readonly ConditionalWeakTable<Mesh, Solid> OfMeshes = [];
 
-    private static readonly Vector3[] Ways =
+    /// <summary>The six ways along the axes that the inside tests cast along.</summary>
+    public static IReadOnlyList<Vector3> Ways { get; } =
         [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
 
     private readonly TriangleTree _tree;
@@ -46,16 +47,22 @@ public sealed class Solid
         var inside = 0;
         foreach (var way in Ways)
         {
-            var distance = Far;
-            if (!_tree.Cast(point, way, ref distance, out var normal))
+            if (Hit(point, way) is not var (distance, isLeaving))
                 continue;
             if (distance < reach)
                 return true;
-            if (Vector3.Dot(normal, way) * _inward > 0)
+            if (isLeaving)
                 inside++;
         }
 
         return inside >= 4;
+    }
+
+    /// <summary>Where a ray from a point of the solid's own space first meets the surface, and whether it leaves the solid there.</summary>
+    public (float Distance, bool IsLeaving)? Hit(Vector3 point, Vector3 way)
+    {
+        var distance = Far;
+        return _tree.Cast(point, way, ref distance, out var normal) ? (distance, Vector3.Dot(normal, way) * _inward > 0) : null;
     }
 
     /// <summary>How far a ray from a point of the solid's own space goes before it meets the surface, within <paramref name="distance"/>.</summary>
