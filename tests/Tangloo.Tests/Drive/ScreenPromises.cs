@@ -16,7 +16,7 @@ internal static class ScreenPromises
         ["lobby-after-buying"] = LobbyShowsItsCountersAndNoHint,
         ["wheel-after-spin"] = PrizesStandUpright,
         ["hold-step"] = HoldHandLeavesItsPieceInSight,
-        ["knit-hold-hint"] = HoldTipSitsUnderTheKnitButton,
+        ["knit-hold-hint"] = () => PictureShowsWhatItWillKnit() ?? HoldTipSitsUnderTheKnitButton(),
         ["goods"] = GoodsButtonAndTitleAgree,
         ["lobby-settings"] = StartButtonClearsTheBanner,
     };
@@ -51,12 +51,26 @@ internal static class ScreenPromises
         return hand.Contains(centre) ? $"the hold hand {hand} covers the middle of its piece at {centre}" : null;
     }
 
+    /// <summary>Before the first hold the frame holds no tile yet; a faint copy of the picture stands in it.</summary>
+    private static string? PictureShowsWhatItWillKnit()
+    {
+        int faint = Rect("KnitPanel/Picture/MaskImg").Children.Count(tile => tile.Name == "OutlineTile" && tile.ActiveSelf);
+        return faint == 0 ? "the knit picture's frame is empty before the hold" : null;
+    }
+
     private static string? HoldTipSitsUnderTheKnitButton()
     {
         var tip = Rect("LongTapGuide/Tips").WorldRect;
         var button = Rect("KnitPanel/KnitBtn").WorldRect;
         bool isUnder = MathF.Abs(tip.Center.X - button.Center.X) < 2 && tip.Width <= button.Width + 2;
-        return isUnder ? null : $"the hold tip {tip} does not sit under the knit button {button}";
+        if (!isUnder)
+            return $"the hold tip {tip} does not sit under the knit button {button}";
+        var label = Rect("KnitPanel/KnitBtn").GetInChildren<Label>()!;
+        var words = new Bounds(label.LetterArea.Center.WithZ(0), label.LetterArea.Size.WithZ(0)).Transformed(label.Node.WorldMatrix);
+        var hand = Rect("LongTapGuide/Hand").WorldRect;
+        if (hand.Overlaps(new Rect(words.Min.XY, words.Size.XY)))
+            return $"the hold hand {hand} covers the knit button's words {words}";
+        return hand.Overlaps(tip) ? $"the hold hand {hand} covers the hold tip {tip}" : null;
     }
 
     private static string? GoodsButtonAndTitleAgree()
