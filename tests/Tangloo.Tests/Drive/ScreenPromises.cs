@@ -14,7 +14,7 @@ internal static class ScreenPromises
     {
         ["lobby-after-decorating"] = LobbyShowsItsCountersAndNoHint,
         ["lobby-after-buying"] = LobbyShowsItsCountersAndNoHint,
-        ["wheel-after-spin"] = PrizesStandUpright,
+        ["wheel-after-spin"] = () => PrizesStandUpright() ?? NoCounterShowsNothing(),
         ["hold-step"] = HoldHandLeavesItsPieceInSight,
         ["knit-hold-hint"] = () => PictureShowsWhatItWillKnit() ?? HoldTipSitsUnderTheKnitButton(),
         ["goods"] = GoodsButtonAndTitleAgree,
@@ -38,6 +38,12 @@ internal static class ScreenPromises
         var wheel = Stage.Find<UI_WheelFortunePanel>()!.Wheel;
         var tilted = wheel.Children.Where(cell => Quaternion.Angle(cell.Rotation, Quaternion.Identity) > 1).Select(cell => cell.Name).ToList();
         return tilted.Count > 0 ? $"the prizes {string.Join(", ", tilted)} are tilted" : null;
+    }
+
+    private static string? NoCounterShowsNothing()
+    {
+        bool isZeroShown = Rect("btn_Free").Subtree(includeInactive: false).Any(node => node.Name == "txt_SpinCount" && node.Get<Label>()?.Text == "0");
+        return isZeroShown ? "the free button counts 0 spins in red" : null;
     }
 
     /// <summary>The hand's picture may touch the piece's outline as the camera sees it, but not reach into its middle.</summary>
