@@ -18,6 +18,7 @@ internal static class ScreenPromises
         ["hold-step"] = HoldHandLeavesItsPieceInSight,
         ["knit-hold-hint"] = () => PictureShowsWhatItWillKnit() ?? HoldTipSitsUnderTheKnitButton(),
         ["goods"] = GoodsButtonAndTitleAgree,
+        ["pass-panel"] = CollectionButtonStandsOverNextLevel,
         ["lobby-settings"] = StartButtonClearsTheBanner,
     };
 
@@ -77,6 +78,14 @@ internal static class ScreenPromises
         if (hand.Overlaps(new Rect(words.Min.XY, words.Size.XY)))
             return $"the hold hand {hand} covers the knit button's words {words}";
         return hand.Overlaps(tip) ? $"the hold hand {hand} covers the hold tip {tip}" : null;
+    }
+
+    private static string? CollectionButtonStandsOverNextLevel()
+    {
+        var collection = Rect("DisplayBtn").WorldRect;
+        var next = Rect("NextLevelBtn").WorldRect;
+        bool isOver = MathF.Abs(collection.Center.X - next.Center.X) < 2 && collection.Y > next.YMax;
+        return isOver ? null : $"the collection button {collection} does not stand centred over the next-level button {next}";
     }
 
     private static string? GoodsButtonAndTitleAgree()
