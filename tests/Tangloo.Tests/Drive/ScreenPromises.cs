@@ -23,7 +23,7 @@ internal static class ScreenPromises
     };
 
     public static Func<string?>? For(string state) =>
-        ByState.GetValueOrDefault(state) ?? (state == "sign-in" ? SeventhDayGlowStaysOnItsTile : null);
+        ByState.GetValueOrDefault(state) ?? (state == "sign-in" ? () => SeventhDayGlowStaysOnItsTile() ?? TickLeavesTheRewardInSight() : null);
 
     private static RectNode Rect(string path) => (RectNode)(Stage.Find(path) ?? throw new DriveException($"there is no {path}"));
 
@@ -99,6 +99,15 @@ internal static class ScreenPromises
     {
         float bottom = LobbyUI.Instance!.startBtn!.RectNode.WorldRect.Y;
         return bottom < BannerHeight ? $"the banner covers the start button down from {bottom}" : null;
+    }
+
+    private static string? TickLeavesTheRewardInSight()
+    {
+        if (Stage.Find("Day1/tick") is not RectNode { ActiveInHierarchy: true } shown)
+            return null;
+        var tick = shown.WorldRect;
+        var reward = Rect("Day1/Image/Reward").WorldRect.Center;
+        return tick.Contains(reward) ? $"a claimed day's tick {tick} hides its reward at {reward}" : null;
     }
 
     private static string? SeventhDayGlowStaysOnItsTile()
