@@ -54,10 +54,12 @@ public static class DailySignTemplate
         var cell = parent.Group(name, width, height).With(new CanvasGroup()).With(new Grid_DailySigned());
         cell.Well("HighLight", Palette.Gold, width + 24, height + 24, 50);
         cell.Plate("Card", Palette.Sand, width, height, 40);
-        cell.Heading("DText", "", 40, width - 30).AtTop(0, 36);
+        // Below the stitched border, not on it.
+        cell.Heading("DText", "", 40, width - 30).AtTop(0, 58);
         cell.Group("Image", width, height - 70).At(0, -30);
         cell.Well("Mask", Palette.Ink.WithAlpha(0.45f), width, height, 40);
-        cell.Plate("tick", Palette.Green, 100, 100, 50).At(0, -10).Icon("Check", Glyphs.Check, 64).At(0, 4);
+        // A small tick in the corner, so that the reward it marks still reads.
+        cell.Plate("tick", Palette.Green, 72, 72, 36).AtBottomLeft(68, 68).Icon("Check", Glyphs.Check, 46).At(0, 3);
         return cell;
     }
 }

@@ -35,10 +35,12 @@ public static class LevelEndTemplates
         knit.Named("KnitPanel");
         body.Add<FisrtGuideKnit>();
         // The tip sits under the knit button, as wide as it, so that it reads as that button's own.
-        var guide = body.LongTapHand("LongTapGuide", "", Collection.CollectionParts.KnitButtonWidth);
+        // The hand presses the button's right end, below its words, and the tip stands clear under the hand.
+        float width = Collection.CollectionParts.KnitButtonWidth;
+        var guide = body.LongTapHand("LongTapGuide", "", width, new Vector2(width / 2 - 70, -50), tipsBelow: 260);
         guide.Area().At(0, -420);
         var display = body.IconButton("DisplayBtn", Icons.Painting, new Caption("CollectionBtnID", IsWordKey: true), 150)
-            .AtBottomLeft(140, 460);
+            .AtBottom(0, 470);
         display.Node.SetActive(false);
         var group = body.Group("BtnGroup", 900, 330).AtBottom(0, 150);
         group.Button("NextLevelBtn", new Caption("NextLevelID", IsWordKey: true), Palette.Green, 600, 170, Glyphs.Play).AtTop(0, 85);

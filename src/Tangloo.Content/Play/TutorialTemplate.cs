@@ -7,6 +7,7 @@ public static class TutorialTemplate
 {
     public const float HandSize = 150;
     private const float TipsWidth = 700;
+    private const float TipsBelow = 170;
 
     public static GuideUI3D TutorialOverlay(this SceneObject parent)
     {
@@ -46,12 +47,14 @@ public static class TutorialTemplate
         return widget.Add<SwipeHand>();
     }
 
-    public static LongTapGuide LongTapHand(this SceneObject parent, string name, string tips, float tipsWidth = TipsWidth)
+    /// <summary>A hand that presses at <paramref name="pressAt"/> from the widget's middle, its tip <paramref name="tipsBelow"/> under that middle.</summary>
+    public static LongTapGuide LongTapHand(
+        this SceneObject parent, string name, string tips, float tipsWidth = TipsWidth, Vector2 pressAt = default, float tipsBelow = TipsBelow)
     {
         var widget = parent.Group(name, HandSize, HandSize);
-        Ripple(widget);
-        widget.Icon("Hand", Icons.Hand, HandSize).At(35, -60);
-        TipsLabel(widget, tipsWidth).Text = tips;
+        Ripple(widget, pressAt);
+        widget.Icon("Hand", Icons.Hand, HandSize).At(pressAt.X + 35, pressAt.Y - 60);
+        TipsLabel(widget, tipsWidth, tipsBelow).Text = tips;
         return widget.Add<LongTapGuide>();
     }
 
@@ -75,10 +78,10 @@ public static class TutorialTemplate
         return hint;
     }
 
-    private static void Ripple(SceneObject widget) =>
-        widget.Icon("Point", Flourishes.Glow, 110).Tinted(Palette.White.WithAlpha(0.8f)).At(0, 0);
+    private static void Ripple(SceneObject widget, Vector2 at = default) =>
+        widget.Icon("Point", Flourishes.Glow, 110).Tinted(Palette.White.WithAlpha(0.8f)).At(at.X, at.Y);
 
     /// <summary>Dark words on the same cream plate as the level's own hint, readable over any room or toy.</summary>
-    private static Label TipsLabel(SceneObject widget, float width = TipsWidth) =>
-        widget.Plate("Tips", Palette.Cream, width, 104, 40).At(0, -170).Node.Add(new Label { FontSize = 42, Color = Palette.Ink });
+    private static Label TipsLabel(SceneObject widget, float width = TipsWidth, float below = TipsBelow) =>
+        widget.Plate("Tips", Palette.Cream, width, 104, 40).At(0, -below).Node.Add(new Label { FontSize = 42, Color = Palette.Ink });
 }

@@ -17,6 +17,7 @@ public static class WheelTemplate
 
     // The title ribbon sits on the card's top edge.
     private const float CardTop = 120;
+    private const float ButtonShift = 40;
 
     /// <summary>Weights sum to one; the counts match what each prize pays.</summary>
     private static readonly (RewardType Reward, float Weight, Sprite Icon, int Count)[] Prizes =
@@ -86,11 +87,12 @@ public static class WheelTemplate
         var progress = body.ProgressBar("FreeProgress", Palette.Gold, 600).AtBottom(0, 560);
         progress.Heading("txt_FreeProgress", "0 /10", 36, 300);
         body.Heading("ProgressTitle", Word.Of("Wheel_ProgressID"), 38, 600).AtBottom(0, 620);
-        var free = body.Button("btn_Free", Word.Of("Wheel_FreeID"), Palette.Green, 520, 160, Icons.Wheel).AtBottom(0, 400);
+        // The spin buttons stand a little left of the middle, so that the claw keeps clear of the card's border.
+        var free = body.Button("btn_Free", Word.Of("Wheel_FreeID"), Palette.Green, 520, 160, Icons.Wheel).AtBottom(-ButtonShift, 400);
         free.Badge("SpinCount", "1", Palette.Red, 76).Named("txt_SpinCount");
-        var ad = body.AdButton("btn_AD", Word.Of("LuckySpinSpinID"), 520, 150).AtBottom(0, 230);
+        var ad = body.AdButton("btn_AD", Word.Of("LuckySpinSpinID"), 520, 150).AtBottom(-ButtonShift, 230);
         ad.TextLabel().Named("txt_ad");
-        var claw = body.IconButton("btn_DollCatch", Icons.Claw, Word.Of("Lobby_ClawID"), 140).AtBottomRight(150, 400);
+        var claw = body.IconButton("btn_DollCatch", Icons.Claw, Word.Of("Lobby_ClawID"), 140).AtBottomRight(195, 400);
         claw.Icon("RedPoint", Icons.RedDot, 46).AtTopRight(14, 10).With(new RedPointUI { redPointName = RedPointManager.NewDollGet });
     }
 }

@@ -14,15 +14,16 @@ internal static class ScreenPromises
     {
         ["lobby-after-decorating"] = LobbyShowsItsCountersAndNoHint,
         ["lobby-after-buying"] = LobbyShowsItsCountersAndNoHint,
-        ["wheel-after-spin"] = PrizesStandUpright,
+        ["wheel-after-spin"] = () => PrizesStandUpright() ?? NoCounterShowsNothing(),
         ["hold-step"] = HoldHandLeavesItsPieceInSight,
-        ["knit-hold-hint"] = HoldTipSitsUnderTheKnitButton,
+        ["knit-hold-hint"] = () => PictureShowsWhatItWillKnit() ?? HoldTipSitsUnderTheKnitButton(),
         ["goods"] = GoodsButtonAndTitleAgree,
+        ["pass-panel"] = CollectionButtonStandsOverNextLevel,
         ["lobby-settings"] = StartButtonClearsTheBanner,
     };
 
     public static Func<string?>? For(string state) =>
-        ByState.GetValueOrDefault(state) ?? (state == "sign-in" ? SeventhDayGlowStaysOnItsTile : null);
+        ByState.GetValueOrDefault(state) ?? (state == "sign-in" ? () => SeventhDayGlowStaysOnItsTile() ?? TickLeavesTheRewardInSight() : null);
 
     private static RectNode Rect(string path) => (RectNode)(Stage.Find(path) ?? throw new DriveException($"there is no {path}"));
 
@@ -40,6 +41,12 @@ internal static class ScreenPromises
         return tilted.Count > 0 ? $"the prizes {string.Join(", ", tilted)} are tilted" : null;
     }
 
+    private static string? NoCounterShowsNothing()
+    {
+        bool isZeroShown = Rect("btn_Free").Subtree(includeInactive: false).Any(node => node.Name == "txt_SpinCount" && node.Get<Label>()?.Text == "0");
+        return isZeroShown ? "the free button counts 0 spins in red" : null;
+    }
+
     /// <summary>The hand's picture may touch the piece's outline as the camera sees it, but not reach into its middle.</summary>
     private static string? HoldHandLeavesItsPieceInSight()
     {
@@ -51,12 +58,34 @@ internal static class ScreenPromises
         return hand.Contains(centre) ? $"the hold hand {hand} covers the middle of its piece at {centre}" : null;
     }
 
+    /// <summary>Before the first hold the frame holds no tile yet; a faint copy of the picture stands in it.</summary>
+    private static string? PictureShowsWhatItWillKnit()
+    {
+        int faint = Rect("KnitPanel/Picture/MaskImg").Children.Count(tile => tile.Name == "OutlineTile" && tile.ActiveSelf);
+        return faint == 0 ? "the knit picture's frame is empty before the hold" : null;
+    }
+
     private static string? HoldTipSitsUnderTheKnitButton()
     {
         var tip = Rect("LongTapGuide/Tips").WorldRect;
         var button = Rect("KnitPanel/KnitBtn").WorldRect;
         bool isUnder = MathF.Abs(tip.Center.X - button.Center.X) < 2 && tip.Width <= button.Width + 2;
-        return isUnder ? null : $"the hold tip {tip} does not sit under the knit button {button}";
+        if (!isUnder)
+            return $"the hold tip {tip} does not sit under the knit button {button}";
+        var label = Rect("KnitPanel/KnitBtn").GetInChildren<Label>()!;
+        var words = new Bounds(label.LetterArea.Center.WithZ(0), label.LetterArea.Size.WithZ(0)).Transformed(label.Node.WorldMatrix);
+        var hand = Rect("LongTapGuide/Hand").WorldRect;
+        if (hand.Overlaps(new Rect(words.Min.XY, words.Size.XY)))
+            return $"the hold hand {hand} covers the knit button's words {words}";
+        return hand.Overlaps(tip) ? $"the hold hand {hand} covers the hold tip {tip}" : null;
+    }
+
+    private static string? CollectionButtonStandsOverNextLevel()
+    {
+        var collection = Rect("DisplayBtn").WorldRect;
+        var next = Rect("NextLevelBtn").WorldRect;
+        bool isOver = MathF.Abs(collection.Center.X - next.Center.X) < 2 && collection.Y > next.YMax;
+        return isOver ? null : $"the collection button {collection} does not stand centred over the next-level button {next}";
     }
 
     private static string? GoodsButtonAndTitleAgree()
@@ -70,6 +99,15 @@ internal static class ScreenPromises
     {
         float bottom = LobbyUI.Instance!.startBtn!.RectNode.WorldRect.Y;
         return bottom < BannerHeight ? $"the banner covers the start button down from {bottom}" : null;
+    }
+
+    private static string? TickLeavesTheRewardInSight()
+    {
+        if (Stage.Find("Day1/tick") is not RectNode { ActiveInHierarchy: true } shown)
+            return null;
+        var tick = shown.WorldRect;
+        var reward = Rect("Day1/Image/Reward").WorldRect.Center;
+        return tick.Contains(reward) ? $"a claimed day's tick {tick} hides its reward at {reward}" : null;
     }
 
     private static string? SeventhDayGlowStaysOnItsTile()

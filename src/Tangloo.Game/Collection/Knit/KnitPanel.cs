@@ -11,6 +11,7 @@ namespace Tangloo.Game.Collection;
 public sealed class KnitPanel : Component
 {
     private const float EndShare = 0.9f;
+    private const float OutlineAlpha = 0.22f;
 
     public KnitConfig Config = new();
 
@@ -168,6 +169,7 @@ public sealed class KnitPanel : Component
 
         var (picture, earlier) = KnitCredit.LastCredited(Config);
         LoadTiles(picture);
+        DrawOutline();
         for (int i = earlier * Config.Share; i > 0 && tileDatas.Count > 0; i--)
             CreateTileImage();
         (isInit, isEnd) = (true, false);
@@ -212,6 +214,19 @@ public sealed class KnitPanel : Component
         }
 
         tileDatas = TileDataList.Parse(text)?.InKnittingOrder(picture.tileDataToOrder.Order) ?? [];
+    }
+
+    /// <summary>A faint copy of the whole picture, made before any tile so that it lies beneath them all, so that an empty frame shows what the hold will knit.</summary>
+    private void DrawOutline()
+    {
+        foreach (var tile in tileDatas)
+        {
+            var image = CopyTile();
+            image.Node.Name = "OutlineTile";
+            image.RectNode.AnchoredPosition = startPos + Config.TileOffset * new Vector2(tile.X, tile.Y);
+            image.Sprite = Config.ColourOf(tile.Colour)?.Sprite;
+            image.Color = Color.White.WithAlpha(OutlineAlpha);
+        }
     }
 
     private void PrepareImages()

@@ -78,6 +78,8 @@ public sealed partial class UI_WheelFortunePanel : BaseUIMono
         freeProgress.FillAmount = data.GetFreeProgress();
         freeProgressText.Text = data.GetLimitTimesToString();
         spinCountText.Text = data.freeSpinCount <= 0 ? "0" : data.freeSpinCount.ToString(CultureInfo.InvariantCulture);
+        // A red counter reads as something waiting; with no free spin there is nothing to count.
+        (spinCountText.Node.Parent ?? spinCountText.Node).SetActive(data.freeSpinCount > 0);
     }
 
     public void ShowTips()
