@@ -177,7 +177,14 @@ public sealed class CloudDataManager : Component
             return;
         }
 
-        var pulled = reply.StartsWith(GoodReply, StringComparison.Ordinal) ? JsonUtils.ConvertToObject<PullCloudData>(reply) : null;
+        // A good reply whose fields do not read may still hold a copy, so it must not count as none.
+        PullCloudData? pulled = null;
+        if (reply.StartsWith(GoodReply, StringComparison.Ordinal) && !Json.TryRead(reply, out pulled))
+        {
+            Log.Info(Tag + "拉取云端数据错误: " + "the reply's fields do not read");
+            return;
+        }
+
         if (pulled is not { code: 0, data: { } data })
         {
             Log.Info(Tag + "没有云存档数据: " + reply);
@@ -214,13 +221,12 @@ public sealed class CloudDataManager : Component
 
     private void OnPushReply(string reply, string json)
     {
-        if (!reply.StartsWith(GoodReply, StringComparison.Ordinal))
+        if (!reply.StartsWith(GoodReply, StringComparison.Ordinal) || !Json.TryRead<BaseResponseData>(reply, out var answer))
         {
             Log.Info(Tag + "推送云端数据格式错误: " + reply);
             return;
         }
 
-        var answer = JsonUtils.ConvertToObject<BaseResponseData>(reply);
         if (answer is not { code: 0 })
         {
             Log.Info(Tag + "推送云端数据失败: " + answer?.msg);

@@ -161,6 +161,25 @@ public class CloudSaveTests
         Assert.Empty(elsewhere.Requests);
     });
 
+    /// <summary>A good reply whose message is not a text is a failed push, and a pull that reads no fields is not answered.</summary>
+    [Theory]
+    [InlineData("{\"code\":0,\"msg\":5}")]
+    [InlineData("{\"code\":0,\"msg\":[null]}")]
+    public void AGoodReplyWithAFieldOfTheWrongTypeFailsThePullAndPushesNothing(string body) => Isolated.Run(() =>
+    {
+        using var server = Server();
+        (server.Answers, server.FixedStatus, server.FixedBody) = (LoopbackServer.Mode.Fixed, 200, body);
+        using var game = new TestGame();
+
+        game.Until(() => GlobalData.IsReady, "the record", StartPatience);
+        GlobalData.SyncCloudData();
+        game.Wait(1);
+
+        Assert.Contains(game.Log.Messages, line => line.EndsWith("the reply's fields do not read", StringComparison.Ordinal));
+        Assert.False(CloudDataManager.Instance.IsPullDataComplete);
+        Assert.DoesNotContain(server.Requests, request => request.Path.EndsWith("saveData", StringComparison.Ordinal));
+    });
+
     /// <summary>A server for this game's data folder, whose device id and cloud address it sets.</summary>
     private static LoopbackServer Server(string? address = null)
     {
