@@ -22,12 +22,7 @@ public class SnapshotRestartTests
         var path = folder.Path;
         Isolated.Run(() =>
         {
-            GlobalSettings.IsEnableLevelProgressSnapshot = true;
-            using var game = PlayFixture.StartLevel(Level, dataDir: path);
-            var player = new LevelPlayer(game);
-            while (player.Taps < taps)
-                player.Act();
-            game.Wait(3);
+            using var game = PlayInSnapshot(path, taps);
             File.WriteAllLines(Path.Combine(path, Board), Describe());
         });
 
@@ -42,6 +37,18 @@ public class SnapshotRestartTests
 
             new LevelPlayer(game).PlayToWin(300);
         });
+    }
+
+    /// <summary>Starts the level with the snapshot on and taps as the careful player would, leaving time for the snapshot to be saved.</summary>
+    private static TestGame PlayInSnapshot(string path, int taps)
+    {
+        GlobalSettings.IsEnableLevelProgressSnapshot = true;
+        var game = PlayFixture.StartLevel(Level, dataDir: path);
+        var player = new LevelPlayer(game);
+        while (player.Taps < taps)
+            player.Act();
+        game.Wait(3);
+        return game;
     }
 
     public enum Damage
@@ -72,12 +79,7 @@ public class SnapshotRestartTests
         var path = folder.Path;
         Isolated.Run(() =>
         {
-            GlobalSettings.IsEnableLevelProgressSnapshot = true;
-            using var game = PlayFixture.StartLevel(Level, dataDir: path);
-            var player = new LevelPlayer(game);
-            while (player.Taps < 10)
-                player.Act();
-            game.Wait(3);
+            using var game = PlayInSnapshot(path, 10);
         });
         Spoil(path, damage);
 
