@@ -12,11 +12,10 @@ public static class ToyShapes
     public static IEnumerable<string> Thin(Toy toy)
     {
         var work = toy.Work;
-        foreach (var whole in work.Pieces.Select(piece => piece.Whole).Distinct())
+        foreach (var piece in work.Pieces.DistinctBy(piece => piece.Whole).Where(piece => !piece.IsThick(work.Scale)))
         {
-            var thickness = whole.Thickness * work.Scale;
-            if (thickness < Knitwork.Thinnest * 0.999f)
-                yield return $"{toy.Id}: the {Colour(work, whole)} part at {Middle(whole, work):0.0} is {thickness:0.00} thick";
+            var (whole, floor) = (piece.Whole, Knitwork.Floor(piece.Whole, piece.Lies));
+            yield return $"{toy.Id}: the {piece.Colour} part at {Middle(whole, work):0.0} is {whole.Thickness * work.Scale:0.00} thick, less than {floor:0.00}";
         }
     }
 

@@ -5,6 +5,8 @@ public sealed class Form
 {
     private const float Far = 50;
 
+    private static readonly Func<Vector3, Vector3> Straight = point => point;
+
     private readonly Toy _toy;
     private readonly Shape _shape;
     private readonly Paint _paint;
@@ -22,11 +24,14 @@ public sealed class Form
     internal Form(Toy toy, Shape shape, Paint paint, Matrix4x4 placement, Func<Vector3, Vector3>? bend = null, Form? host = null)
     {
         (_toy, _shape, _paint, _placement, Host) = (toy, shape, paint, placement, host);
-        _bend = bend ?? (point => point);
+        _bend = bend ?? Straight;
     }
 
     /// <summary>The form that this one was set on, whose surface it follows or stands out of.</summary>
     internal Form? Host { get; }
+
+    /// <summary>A patch follows its host's surface: it lies on it rather than standing out.</summary>
+    private bool Lies => _bend != Straight;
 
     /// <summary>The form before it is split, as placed in the toy.</summary>
     internal Loft Whole => _whole ??= Place(new Cutter(Sized).Whole());
@@ -82,7 +87,7 @@ public sealed class Form
             for (var gore = 0; gore < _gores; gore++)
             {
                 var loft = cutter.Cut((_cuts[band], _cuts[band + 1]), ((gore + _firstSeam) / _gores, (gore + _firstSeam + 1) / _gores));
-                yield return new Piece(Place(loft), _paint.ColourOf(band, gore)) { Whole = Whole, RestsOn = Host?.Whole };
+                yield return new Piece(Place(loft), _paint.ColourOf(band, gore)) { Whole = Whole, RestsOn = Host?.Whole, Lies = Lies };
             }
         }
     }
@@ -118,13 +123,16 @@ public sealed class Form
 
     private Shape Thickened()
     {
-        if (_toy.Thinnest <= 0)
+        if (_toy.FitScale <= 0)
         {
             return _shape;
         }
 
-        var (across, along) = Place(new Cutter(_shape).Whole()).Girth;
-        float Factor(float size) => size < _toy.Thinnest ? _toy.Thinnest / Math.Max(size, 1e-3f) : 1;
+        // A little to spare, since thicker pieces fit the toy a hair smaller.
+        var whole = Place(new Cutter(_shape).Whole());
+        var thinnest = Knitwork.Floor(whole, Lies) * 1.03f / _toy.FitScale;
+        var (across, along) = whole.Girth;
+        float Factor(float size) => size < thinnest ? thinnest / Math.Max(size, 1e-3f) : 1;
         return Factor(across) == 1 && Factor(along) == 1 ? _shape : _shape.Thickened(Factor(across), Factor(along));
     }
 

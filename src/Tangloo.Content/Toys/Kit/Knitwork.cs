@@ -15,6 +15,9 @@ internal sealed class Knitwork
     /// <summary>A knitted part is at least two layers of stitches with a little stuffing between; thinner, it reads as paper.</summary>
     public const float Thinnest = 0.24f;
 
+    /// <summary>A flat part with air on both sides (a sail, a petal, a star) reads as paper below this.</summary>
+    public const float ThinnestSlab = 0.36f;
+
     private readonly ConcurrentDictionary<(int Piece, int Layer), Lazy<WovenPiece>> _woven = new();
     private readonly ConcurrentDictionary<Trim, Lazy<Mesh>> _trims = new(ReferenceEqualityComparer.Instance);
 
@@ -29,6 +32,12 @@ internal sealed class Knitwork
     }
 
     public IReadOnlyList<Piece> Pieces { get; }
+
+    /// <summary>
+    /// The least that a part may be thick once fitted: a flat part standing out of the toy shows its edge from the side,
+    /// where a patch lies on its host and a round part is round.
+    /// </summary>
+    public static float Floor(Loft whole, bool lies) => whole.Weave == Toys.Weave.Flat && !lies ? ThinnestSlab : Thinnest;
 
     /// <summary>From the space that the toy was described in to its model.</summary>
     public Matrix4x4 Fit { get; }

@@ -11,5 +11,11 @@ internal sealed record Piece(Loft Loft, YarnColour Colour)
     /// <summary>The form that the piece's form was set on, if any.</summary>
     public Loft? RestsOn { get; init; }
 
+    /// <summary>Whether the piece is a patch lying on the surface of the one it rests on.</summary>
+    public bool Lies { get; init; }
+
+    /// <summary>Whether the piece's form is as thick as knitting can be, at the scale the toy is fitted by.</summary>
+    public bool IsThick(float scale) => Whole.Thickness * scale >= Knitwork.Floor(Whole, Lies) * 0.999f;
+
     public List<Trim> Trims { get; } = [];
 }

@@ -23,8 +23,8 @@ public abstract partial class Toy
     /// <summary>The finished pieces, knitted on first use; a worker may knit them ahead while the game runs.</summary>
     internal Knitwork Work => _work.Value;
 
-    /// <summary>The thinnest that a piece may be drawn, once the toy's size is known; nothing is thickened before.</summary>
-    internal float Thinnest { get; private set; }
+    /// <summary>How much the toy is scaled to fit, once its size is known; nothing is thickened before.</summary>
+    internal float FitScale { get; private set; }
 
     /// <summary>From the group being described to the toy.</summary>
     internal Matrix4x4 Scope { get; private set; } = Matrix4x4.Identity;
@@ -119,13 +119,12 @@ public abstract partial class Toy
     private Knitwork Finish()
     {
         var work = Gather();
-        if (work.Pieces.All(piece => piece.Whole.Thickness * work.Scale >= Knitwork.Thinnest))
+        if (work.Pieces.All(piece => piece.IsThick(work.Scale)))
         {
             return work;
         }
 
-        // A little to spare, since thicker pieces fit the toy a hair smaller.
-        Thinnest = Knitwork.Thinnest * 1.03f / work.Scale;
+        FitScale = work.Scale;
         return Gather();
     }
 

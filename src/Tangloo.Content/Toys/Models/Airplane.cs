@@ -35,8 +35,8 @@ public sealed class Airplane : Toy
 
         // The pilot sits in the fuselage behind the top wing, facing the nose, with its goggles pushed up.
         var pilot = Add(Ball(0.42), (-1.15, 1.12, 0), Brown);
-        foreach (var z in new[] { -0.3, 0.3 })
-            Add(Ball(0.15), (-1.15, 1.47, z), Brown);
+        foreach (var z in new[] { -0.33, 0.33 })
+            Add(Ball(0.17), (-1.15, 1.47, z), Brown);
         Add(Band(0.4, 0.12), (-1.15, 1.34, 0), Sky).Turn(0, 0, 10);
         Group((0, 0, 0), (0, -90, 0), () =>
         {

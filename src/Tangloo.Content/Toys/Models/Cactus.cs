@@ -23,7 +23,7 @@ public sealed class Cactus : Toy
         Group((0, 2.95, -0.1), (-38, 0, 0), () =>
         {
             Fan(5, _ => Add(Flat(Petal(0.26, 0.7), 0.2), (0, 0, 0), Pink));
-            Add(Ball(0.2), (0, 0, -0.1), Yellow);
+            Add(Ball(0.2), (0, 0, -0.2), Yellow);
         });
         Add(Flat(Blossom(0.34), 0.22), (1.75, 2.7, -0.05), Pink).Turn(-15, 0, 0);
         Add(Flat(Blossom(0.3), 0.22), (-1.6, 2.0, -0.05), Yellow).Turn(-15, 0, 0);

@@ -30,7 +30,7 @@ public sealed class Frog : Toy
         Around(3, i => Patch(body.Toward(180 + 40 * (i - 1), 10 + 20 * (i % 2)), Disc(0.26), Yellow), start: 0);
 
         var tie = body.Front(0, 0.32);
-        Mirror(() => Patch(tie, Polygon((0.05, 0), (0.5, 0.27), (0.5, -0.27)), Pink, 0.2));
+        Mirror(() => Patch(tie, Polygon((0.05, 0), (0.56, 0.3), (0.56, -0.3)), Pink, 0.2));
         Patch(tie, Disc(0.15), Pink, 0.28);
 
         // The raised arm holds the flower up by its stem, out to the side rather than across the face.
@@ -62,6 +62,6 @@ public sealed class Frog : Toy
     private void Lily()
     {
         Fan(5, _ => Add(Flat(Petal(0.28, 0.8), 0.2), (0, 0, 0), Pink));
-        Add(Ball(0.2), (0, 0, -0.1), Yellow);
+        Add(Ball(0.2), (0, 0, -0.2), Yellow);
     }
 }

@@ -28,7 +28,7 @@ public sealed class JackInTheBox : Toy
         Face(head, 0.05, 0.34);
         Attach(head.Front(0, -0.1), Ball(0.2), Red, 0.12);
         Mirror(() => Add(Flat(Polygon((0.05, 0), (0.68, 0.34), (0.68, -0.34)), 0.26), (0, 1.9, -0.75), Red).Turn(20, 0, 0));
-        Add(Ball(0.2), (0, 1.9, -0.85), Yellow);
+        Add(Ball(0.2), (0, 1.9, -0.95), Yellow);
         Mirror(() => Add(Flat(Blossom(0.42, 5, 0.35), 0.36), (0.85, 2.6, 0.15), Orange).Turn(0, -60, 0));
         Group((0.1, 3.15, 0), (-5, 0, -12), () =>
         {

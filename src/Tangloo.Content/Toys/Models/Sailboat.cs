@@ -39,6 +39,6 @@ public sealed class Sailboat : Toy
         Mirror(() => Around(2, _ => Add(Flat(Blossom(0.32, 3, 0.35), 0.2), (0, -1.2, -1.5), Cream).Turn(-10, 0, 0), start: 30));
 
         // Splashes at bow and stern join the boat to its water.
-        Mirror(() => Add(Flat(Blossom(0.36, 3, 0.35), 0.2), (1.92, -1.3, 0), Cream));
+        Mirror(() => Add(Flat(Blossom(0.36, 3, 0.35), 0.2), (2.02, -1.4, 0), Cream));
     }
 }
