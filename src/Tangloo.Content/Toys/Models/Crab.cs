@@ -33,12 +33,12 @@ public sealed class Crab : Toy
         });
 
         Add(Band(3.0, 0.4), (0, -1.05, 0.3), Cream).Stretch(1, 1, 0.8).Split(1, 8);
-        // The bucket and the spade stand on the sand behind the crab, clear of its shell and legs.
+        // The bucket and the spade stand on the sand behind the crab, the spade between its legs so it crosses none.
         var bucket = Add(Vase((0.5, -0.5), (0.62, 0.0), (0.7, 0.4)), (-1.9, -0.35, 1.75), Yellow).Split(2, 4);
         Add(Ring(0.7, 0.1), (-1.9, 0.05, 1.75), Sky).Split(2);
         Cord(0.06, 0.06, Sky, (-2.6, 0.05, 1.75), (-1.9, 0.75, 1.75), (-1.2, 0.05, 1.75));
         Charm(bucket.Front(0, -0.1), Star(0.18), Pearl);
-        Group((0.9, -0.6, 1.95), (0, 0, -30), () =>
+        Group((-0.5, -0.6, 2.1), (0, 0, -15), () =>
         {
             Limb((0, 0, 0), (0, 1.1, 0), 0.08, Sky);
             Add(Flat(Petal(0.3, 0.6), 0.16), (0, 0, 0), Sky).Turn(0, 0, 180);
