@@ -34,10 +34,10 @@ public sealed class Submarine : Toy
         Add(Box(0.6, 0.12, 2.4, 0.06), (-1.95, 0.15, 0), Red).Split(2);
 
         Add(Band(3.0, 0.4), (0, -1.2, 0), Cream).Split(1, 8);
-        // The weed grows beside the hull, clear of its nose and the face on it.
-        foreach (var (x, z) in new[] { (0.3, 1.85), (-2.45, -1.45), (-1.0, 1.6) })
+        // The weed grows well clear of the hull and below its top, so from the side it never seems to run through it.
+        foreach (var (x, z) in new[] { (0.3, 2.25), (-2.3, -1.75), (-1.1, 2.05) })
         {
-            Cord(0.16, 0.1, Green, (x, -1.0, z), (x - 0.15, -0.3, z), (x + 0.1, 0.4, z), (x - 0.1, 1.0, z)).Split(2);
+            Cord(0.16, 0.1, Green, (x, -1.0, z), (x - 0.15, -0.45, z), (x + 0.1, 0.1, z), (x - 0.1, 0.6, z)).Split(2);
         }
 
         Group((1.2, -1.0, 1.5), (0, 20, 0), () =>
