@@ -31,10 +31,13 @@ public sealed class Carousel : Toy
         Limb((0, 3.0, 0), (0, 3.8, 0), 0.1, Yellow);
         Bead(canopy.Top(), 0.1, 0.1, Gold);
 
-        Around(4, i => Horse(i % 2 == 0 ? 0.1 : -0.45, Coats[i]), start: 45);
+        Around(4, i => Horse(i % 2 == 0 ? -0.85 : -1.05, Coats[i]), start: 45);
     }
 
-    /// <summary>A horse on its pole at the front of the ride, galloping to the left.</summary>
+    /// <summary>
+    /// A horse on its pole at the front of the ride, prancing to the left with its hind hooves on the deck: on a bare pole
+    /// alone it seems to float.
+    /// </summary>
     private void Horse(double y, YarnColour coat)
     {
         Limb((0, -1.75, -1.85), (0, 1.45, -1.85), 0.12, Yellow);
@@ -50,6 +53,6 @@ public sealed class Carousel : Toy
         Bead(body.Right(0, -0.04), 0.09, 0.2, Gold);
         Patch(body.Front(0.08, 0.1), Pane(0.22, 0.16), Red, 0.12);
         Limb((-0.35, y - 0.12, -1.85), (-0.72, y - 0.42, -1.92), 0.13, coat);
-        Limb((0.35, y - 0.12, -1.85), (0.7, y - 0.5, -1.8), 0.13, coat);
+        Limb((0.35, y - 0.12, -1.85), (0.62, -1.68, -1.8), 0.13, coat);
     }
 }
