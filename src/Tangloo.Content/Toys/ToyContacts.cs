@@ -22,14 +22,32 @@ public static class ToyContacts
         var touching = Touching(toy);
         for (var gone = 0; gone < touching.Length; gone++)
         {
-            var unwound = gone;
-            var rest = touching.Select((near, i) => i == unwound ? [] : near.Where(j => j != unwound).ToHashSet()).ToArray();
-            var clumps = Clumps(rest).Where(clump => !clump.Contains(unwound)).ToList();
-            var main = clumps.MaxBy(clump => clump.Count)!;
-            var hanging = clumps.Where(clump => clump != main).SelectMany(clump => clump).Where(i => watched.Contains(toy.Work.Pieces[i].Colour));
-            foreach (var i in hanging)
-                yield return $"{toy.Id}: {Name(toy, i)} hangs in the air once {Name(toy, unwound)} is unwound";
+            foreach (var i in Apart(touching, [gone]).Where(i => watched.Contains(toy.Work.Pieces[i].Colour)))
+                yield return $"{toy.Id}: {Name(toy, i)} hangs in the air once {Name(toy, gone)} is unwound";
         }
+    }
+
+    /// <summary>Pieces held to the toy by nothing but a pole or cord run through them: a horse on a bare pole seems to float.</summary>
+    public static IEnumerable<string> Skewered(Toy toy)
+    {
+        var touching = Touching(toy);
+        var pieces = toy.Work.Pieces;
+        foreach (var (cord, pierced) in ToyShapes.Skewers(toy))
+        {
+            var skewer = Enumerable.Range(0, pieces.Count).Where(i => pieces[i].Whole == cord).ToList();
+            var held = Apart(touching, skewer).Where(i => pieces[i].Whole == pierced);
+            foreach (var i in held)
+                yield return $"{toy.Id}: {Name(toy, i)} is held only by {Name(toy, skewer[0])}, which runs through it";
+        }
+    }
+
+    /// <summary>The pieces that, once these are gone, no longer touch the largest clump of the rest.</summary>
+    private static IEnumerable<int> Apart(HashSet<int>[] touching, IReadOnlyCollection<int> gone)
+    {
+        var rest = touching.Select((near, i) => gone.Contains(i) ? [] : near.Where(j => !gone.Contains(j)).ToHashSet()).ToArray();
+        var clumps = Clumps(rest).Where(clump => !clump.Any(gone.Contains)).ToList();
+        var main = clumps.MaxBy(clump => clump.Count)!;
+        return clumps.Where(clump => clump != main).SelectMany(clump => clump);
     }
 
     private static string Name(Toy toy, int i) => ToyCheck.Name(toy.Work.Pieces[i]);

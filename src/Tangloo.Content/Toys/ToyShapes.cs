@@ -40,6 +40,34 @@ public static class ToyShapes
         }
     }
 
+    /// <summary>Round parts whose spine goes in one side of another part and out the other, as a pole runs through a horse.</summary>
+    internal static IEnumerable<(Loft Cord, Loft Pierced)> Skewers(Toy toy)
+    {
+        var work = toy.Work;
+        var wholes = work.Pieces.DistinctBy(piece => piece.Whole).ToList();
+        var bodies = wholes.ToDictionary(piece => piece.Whole, piece => new PieceBody(piece.Whole.Transformed(work.Fit)));
+        foreach (var cord in wholes.Where(piece => piece.Whole.Weave == Weave.Round))
+        {
+            var loft = cord.Whole.Transformed(work.Fit);
+            var spine = Along([.. loft.Rings.Select(ring => ring.Aggregate(Vector3.Add) / ring.Length)]);
+            var box = Bounds.Around(spine);
+            foreach (var other in wholes.Where(other => other != cord && other.Whole != cord.RestsOn && other.RestsOn != cord.Whole))
+            {
+                var body = bodies[other.Whole];
+                if (body.Box.Overlaps(box) && body.Inside(spine[0]) is null && body.Inside(spine[^1]) is null &&
+                    spine.Any(point => body.Inside(point) is { Depth: > Buried }))
+                    yield return (cord.Whole, other.Whole);
+            }
+        }
+    }
+
+    /// <summary>Points along a spine no further apart than a stitch, since a straight part has rings only at its ends.</summary>
+    private static Vector3[] Along(Vector3[] spine) => [.. spine.Zip(spine.Skip(1)).SelectMany(step =>
+    {
+        var count = (int)MathF.Ceiling(Vector3.Distance(step.First, step.Second) / Buried);
+        return Enumerable.Range(0, count).Select(i => Vector3.Lerp(step.First, step.Second, (float)i / count));
+    }), spine[^1]];
+
     private static Board.YarnColour Colour(Knitwork work, Loft whole) => work.Pieces.First(piece => piece.Whole == whole).Colour;
 
     private static Vector3 Middle(Loft whole, Knitwork work) => Bounds.Around([.. whole.Transformed(work.Fit).Points]).Center;

@@ -12,6 +12,13 @@ public class ToyContactTests
         Assert.True(loose.Count == 0, string.Join('\n', loose));
     });
 
+    [Fact]
+    public void NoPieceOfAnyToyHangsOnlyOnAPoleThroughIt() => Isolated.Run(() =>
+    {
+        var skewered = ToyCatalogue.Slots.AsParallel().AsOrdered().SelectMany(slot => ToyContacts.Skewered(slot.Toy).ToList()).ToList();
+        Assert.True(skewered.Count == 0, string.Join('\n', skewered));
+    });
+
     /// <summary>The place is where the toy's Knit() put the piece, as the tap check names it, not where fitting moved it.</summary>
     [Fact]
     public void ALoosePieceIsNamedWhereItsToyPutsIt() => Isolated.Run(() =>
