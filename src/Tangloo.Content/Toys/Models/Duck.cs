@@ -15,8 +15,8 @@ public sealed class Duck : Toy
     {
         var head = Add(Egg(1.2, 1.08, 1.1), (0, 1.1, 0), Yellow).Split(2, 6);
         Face(head, 0.12, 0.5, smile: false);
-        // A broad, flat bill that stands well out: a duck's, not a chick's beak.
-        Attach(head.Front(0, -0.22), Egg(0.62, 0.16, 0.5), Orange, 0.2).Split(2);
+        // A broad, flat bill that stands well out, wide across and thin from top to bottom: a duck's, not a chick's beak.
+        Attach(head.Front(0, -0.22), Egg(0.62, 0.45, 0.17), Orange, 0.25).Split(2);
         var hat = Add(Dome(1.05, 0.72), (0, 1.75, 0.05), Green).Turn(-8, 0, 0).Split(1, 4);
         Add(Ring(1.2, 0.12, 0.08), (0, 1.78, 0.08), Green).Turn(-12, 0, 0).Split(4);
         Button(hat.Top(0, 0), 0.12, Gold);
@@ -36,7 +36,8 @@ public sealed class Duck : Toy
         var canopy = Add(Dome(1.45, 0.8), (2.0, 2.75, -0.55), Panels(Red, Cream)).Turn(0, 0, -10).Split(2, 8);
         Bead(canopy.Top(), 0.1, 0.12, Gold);
 
-        Mirror(() => Add(Flat(Blossom(0.45, 3, 0.4), 0.22), (0.55, -2.1, -0.6), Orange).Turn(-85, -12, 0));
+        // Big webbed feet splayed out in front of the coat.
+        Mirror(() => Add(Flat(Blossom(0.55, 3, 0.35), 0.22), (0.6, -2.1, -0.9), Orange).Turn(-85, -15, 0));
         Add(Flat(Blob((0, 2.3), (2.2, 1.5), (2.5, -1.0), (0, -2.4), (-2.3, -1.3), (-2.4, 1.3)), 0.22), (0, -2.3, 0), Sky)
             .Turn(-90, 0, 0).Split(1, 8);
     }
