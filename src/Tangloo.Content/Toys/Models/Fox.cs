@@ -16,8 +16,9 @@ public sealed class Fox : Toy
         var head = Add(Egg(1.25, 1.0, 1.05, taper: -0.1), (0, 1.2, 0), Orange).Split(2, 6, seamInFront: true);
         Face(head, 0.2, 0.45, smile: false);
         Mirror(() => Patch(head.Front(0.5, -0.4), Blob((-0.5, 0.3), (0.45, 0.15), (0.3, -0.4), (-0.4, -0.35)), Cream, 0.14));
-        var snout = Attach(head.Front(0, -0.35), Egg(0.36, 0.5, 0.3, taper: 0.4), Cream, 0.15);
-        Bead(snout.Top(), 0.12, 0.1, Ink);
+        // A long snout coming to a point, a fox's and not a cat's short muzzle.
+        var snout = Attach(head.Front(0, -0.32), Egg(0.36, 0.62, 0.3, taper: 0.45), Cream, 0.25);
+        Bead(snout.Front(), 0.12, 0.1, Ink);
         Mirror(() =>
         {
             var ear = Add(Flat(Polygon((0, 0.85), (0.5, -0.2), (-0.5, -0.2)), 0.3), (0.72, 2.0, 0.05), Orange).Turn(0, -10, -20);
@@ -25,9 +26,10 @@ public sealed class Fox : Toy
         });
 
         var body = Add(Egg(1.2, 1.3, 1.05, taper: 0.15), (0, -0.85, 0.1), Orange).SplitAt([0.35, 0.7], 4, seamInFront: true);
-        Patch(body.Front(0, 0.3), Heart(0.6), Cream, 0.16).Split(1, 2, seamInFront: true);
+        Patch(body.Front(0, 0.35), Oval(0.62, 0.8), Cream, 0.16).Split(1, 2, seamInFront: true);
         SittingLegs(Orange, Charcoal);
-        Cord(0.38, 0.5, Stripes(Orange, Orange, Orange, Cream), (0.4, -1.9, 1.0), (1.6, -1.9, 0.8), (2.05, -1.6, -0.4), (1.5, -1.85, -1.3))
+        // A bushy tail, white at the tip, wrapped round to the front where the tip shows.
+        Cord(0.42, 0.6, Stripes(Orange, Orange, Orange, Orange, Cream), (0.4, -1.9, 1.0), (1.6, -1.9, 0.8), (2.05, -1.6, -0.4), (1.45, -1.8, -1.35))
             .Split(5);
 
         Add(Band(2.3, 0.36), (0, -2.35, 0.1), Green).Split(1, 10);
