@@ -5,7 +5,7 @@ using Tangloo.Drive.Driving;
 
 namespace Tangloo.Drive.Fuzzing;
 
-/// <summary>Makes the baselines, finds the fields in them, and tours the cases, each in a process of its own, as many at once as there are cores.</summary>
+/// <summary>Makes the baselines, finds the fields in them, and tours the cases, each in a process of its own, a bounded number at once.</summary>
 public static class FuzzBatch
 {
     public const string Store = "store";
@@ -19,7 +19,7 @@ public static class FuzzBatch
         : FieldCases.Replies(Path.Combine(folder, Board)).ContainsKey(path) ? Board
         : Store;
 
-    public static int Run(LaunchOptions options, FuzzChoice choice, bool list)
+    public static int Run(LaunchOptions options, FuzzChoice choice, bool list, int jobs)
     {
         var folder = Directory.CreateTempSubdirectory("tangloo-fuzz-");
         try
@@ -41,7 +41,7 @@ public static class FuzzBatch
 
             var chosen = choice.Choose(every);
             Console.WriteLine($"fuzz: {choice.Describe(chosen.Count)}");
-            return Tour(options, folder.FullName, chosen);
+            return Tour(options, folder.FullName, chosen, jobs);
         }
         finally
         {
@@ -58,11 +58,11 @@ public static class FuzzBatch
         return exitCode == 0;
     }
 
-    private static int Tour(LaunchOptions options, string folder, List<FieldCase> cases)
+    private static int Tour(LaunchOptions options, string folder, List<FieldCase> cases, int jobs)
     {
         var failures = new ConcurrentBag<string>();
         int done = 0;
-        var parallel = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        var parallel = new ParallelOptions { MaxDegreeOfParallelism = jobs };
         Parallel.ForEachAsync(cases, parallel, async (change, _) =>
         {
             var (exitCode, output) = await DriveProcess.RunAsync([.. Common(options), "fuzz", "--from", folder, .. change.Arguments()]);

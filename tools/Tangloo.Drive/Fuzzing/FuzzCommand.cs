@@ -13,6 +13,13 @@ internal static class FuzzCommand
         var day = new Option<string?>("--day") { Description = "The day that chooses the sample, as yyyy-MM-dd (today by default)", HelpName = "DAY" };
         var list = new Option<bool>("--list") { Description = "Only list the fields and cases" };
         var only = new Option<string?>("--only") { Description = "Tour only the cases whose description holds this text", HelpName = "TEXT" };
+        var jobs = new Option<int>("--jobs")
+        {
+            Description = "Cases toured at once, each in a process of its own (half the cores by default)",
+            HelpName = "N",
+            DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2),
+            CustomParser = CommandLine.Whole<int>("--jobs"),
+        };
         var baseline = new Option<string?>("--baseline") { Hidden = true };
         var from = new Option<string?>("--from") { Hidden = true };
         var reply = new Option<string?>("--reply") { Hidden = true };
@@ -22,7 +29,7 @@ internal static class FuzzCommand
             "Puts null, a wrong type, -1, 0, the largest number, a huge text, an empty list or a list of null into each field the game stores or reads, one at a time, " +
             "then starts, plays a level and opens the lobby's screens; exits 1 on an exception, a negative balance or a screen with no way on.")
         {
-            all, sample, day, list, only, baseline, from, reply, field, value,
+            all, sample, day, list, only, jobs, baseline, from, reply, field, value,
         };
         command.SetAction(parsed =>
         {
@@ -34,7 +41,10 @@ internal static class FuzzCommand
                 return FuzzCase.Tour(options, parsed.GetValue(from)!, FieldCase.Read(parsed.GetValue(reply), path, parsed.GetValue(value)!));
             }
 
-            return FuzzBatch.Run(options, new FuzzChoice(parsed.GetValue(all), parsed.GetValue(sample), Day(parsed.GetValue(day)), parsed.GetValue(only)), parsed.GetValue(list));
+            if (parsed.GetValue(jobs) < 1)
+                throw new LaunchException("--jobs takes a number from 1.");
+            var choice = new FuzzChoice(parsed.GetValue(all), parsed.GetValue(sample), Day(parsed.GetValue(day)), parsed.GetValue(only));
+            return FuzzBatch.Run(options, choice, parsed.GetValue(list), parsed.GetValue(jobs));
         });
         return command;
     }
