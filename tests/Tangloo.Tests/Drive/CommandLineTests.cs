@@ -22,6 +22,8 @@ public class CommandLineTests
     [InlineData("type", "", 1, "line 1: type: type needs the text to type")]
     [InlineData("wait 1\nshot /nowhere-at-all/a.png", "--shots-only", 1, "line 2: shot /nowhere-at-all/a.png: there is no folder /nowhere-at-all")]
     [InlineData("wait 1\nwait 0,5", "", 1, "line 2: wait 0,5")]
+    [InlineData("until CountBtn 0,5", "", 1, "line 1: until CountBtn 0,5: 0,5 is not a finite number from 0")]
+    [InlineData("until Count Btn 3,000", "", 1, "line 1: until Count Btn 3,000: 3,000 is not")]
     [InlineData("", "--seed=many", 2, "--seed")]
     [InlineData("", "--now=tomorrow", 2, "--now")]
     [InlineData("", "--window", 2, "found none. Without a screen, start it under xvfb-run -a, as in xvfb-run -a ./drive")]
@@ -48,6 +50,7 @@ public class CommandLineTests
     [InlineData("soak --claw", "-1", "--claw takes a number from 0")]
     [InlineData("soak --round", "0-0", "--round takes a range within 1-60.")]
     [InlineData("levels --only", "1-1,0", "--only takes a range within 1-60.")]
+    [InlineData("fuzz --jobs", "0", "--jobs takes a number from 1.")]
     [InlineData("play-level --shot", "/nowhere-at-all/a.png", "--shot: there is no folder /nowhere-at-all")]
     public void AnOptionThatCannotBeTakenIsRefusedInOnePlainLine(string command, string value, string text)
     {

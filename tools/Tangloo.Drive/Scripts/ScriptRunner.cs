@@ -58,6 +58,10 @@ internal sealed class ScriptRunner
         ? value
         : throw new DriveException($"{text} is not a finite number from 0");
 
+    /// <summary>A last word written as a number in any way is meant as seconds, and is then held to the one way.</summary>
+    private static bool IsWrittenAsNumber(string text) =>
+        IsNumber(text, out _) || (text.Any(char.IsAsciiDigit) && text.All(c => char.IsAsciiDigit(c) || ".,+-eE".Contains(c, StringComparison.Ordinal)));
+
     private static bool IsNumber(string text, out float value) => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value);
 
     private static float Coordinate(string text, float most) => IsNumber(text, out float value) && value >= 0 && value <= most
@@ -87,7 +91,7 @@ internal sealed class ScriptRunner
             case ["wait", var text]:
                 float wait = Seconds(text);
                 return (driver, _) => driver.Wait(wait);
-            case ["until", .. { Length: > 0 } node, var text] when IsNumber(text, out _):
+            case ["until", .. { Length: > 0 } node, var text] when IsWrittenAsNumber(text):
                 float patience = Seconds(text);
                 return (driver, _) => driver.Until(Joined(node), patience);
             case ["until", .. { Length: > 0 } node]:
