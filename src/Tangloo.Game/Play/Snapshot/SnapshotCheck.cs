@@ -39,10 +39,35 @@ public static class SnapshotCheck
 
         var spare = saved.checkPointDataGroup.spareKnitColorList;
         int undealt = pieces.Count(piece => piece.color == -1 && !piece.isCollected);
-        int dealable = spare.Where((_, i) => i % 2 == 1).Sum(count => Math.Max(0, count));
+        long dealable = spare.Where((_, i) => i % 2 == 1).Sum(count => (long)Math.Max(0, count));
         if (spare.Count % 2 != 0 || dealable < undealt)
             return Refused($"{dealable} spare colours for {undealt} pieces still to be dealt");
+        if (ShortColour(saved, pieces) is var (colour, need, have))
+            return Refused($"the boxes of colour {colour} still take {need} yarns, and only {have} are on the board, in the slots or to be dealt");
         return true;
+    }
+
+    /// <summary>
+    /// A colour whose boxes still take more yarn than its pieces left, its slots and its spare yarn bring: such a box can
+    /// never be filled. Boxes of no colour yet are left out; the director colours them as it deals.
+    /// </summary>
+    private static (int Colour, int Need, long Have)? ShortColour(LevelProgressSnapshot saved, List<YarnDataParam> pieces)
+    {
+        var need = new Dictionary<int, int>();
+        foreach (var box in (saved.boxDataGroup.boxDataParams ?? []).Where(box => box.type != -1))
+            need[box.type] = need.GetValueOrDefault(box.type) + 3 - box.count;
+
+        var have = new Dictionary<int, long>();
+        foreach (int colour in pieces.Where(piece => !piece.isCollected && piece.color != -1).Select(piece => piece.color)
+            .Concat(saved.tempAreaGroup.array.Where(slot => slot >= 0)))
+            have[colour] = have.GetValueOrDefault(colour) + 1;
+        var spare = saved.checkPointDataGroup.spareKnitColorList;
+        for (int i = 0; i + 1 < spare.Count; i += 2)
+            have[spare[i]] = have.GetValueOrDefault(spare[i]) + Math.Max(0, spare[i + 1]);
+
+        return need.Where(entry => have.GetValueOrDefault(entry.Key) < entry.Value)
+            .Select(entry => ((int, int, long)?)(entry.Key, entry.Value, have.GetValueOrDefault(entry.Key)))
+            .FirstOrDefault();
     }
 
     /// <summary>The queue's cursor is within the queue or just past it, and each seat holds a box of the queue or none.</summary>

@@ -39,6 +39,49 @@ public class SnapshotRestartTests
         });
     }
 
+    /// <summary>Whatever the level saves while it is played, props and clones included, is a level that it would take back.</summary>
+    [Theory]
+    [InlineData(3, 1, false)]
+    [InlineData(7, 2, false)]
+    [InlineData(10, 3, false)]
+    [InlineData(16, 4, false)]
+    [InlineData(7, 5, true)]
+    [InlineData(10, 6, true)]
+    public void EverySnapshotSavedDuringPlayHoldsTogether(int level, int order, bool usesProps)
+    {
+        using var folder = new TempFolder();
+        Isolated.Run(() =>
+        {
+            GlobalSettings.IsEnableLevelProgressSnapshot = true;
+            using var game = PlayFixture.StartLevel(level, record => (record.PropNumAddGrid, record.PropNumCleanAll, record.PropNumMagicBox) = (3, 3, 3), dataDir: folder.Path);
+            var log = new LogRecorder();
+            var player = new LevelPlayer(game) { Order = new Random(order) };
+            var props = new Queue<string>(usesProps ? ["AddGridBtn", "MagicBoxBtn", "CleanAllBtn", "MagicBoxBtn", "MagicBoxBtn"] : []);
+            int checks = 0;
+            for (int acts = 0; !LevelPlayer.IsWon(); acts++)
+            {
+                if (player.Taps > 6 * (6 - props.Count) && props.TryPeek(out var prop) && CanUse(game, prop))
+                    game.TapNode(Stage.Find(props.Dequeue())!);
+                else
+                    player.Act();
+                if (Prefs.GetString(LevelProgressSnapshot.dataKey, "") is { Length: > 0 } stored)
+                {
+                    checks++;
+                    Assert.True(LevelProgressSnapshot.FromJson(stored) != null, $"after {player.Taps} taps: {string.Join('\n', log.Messages.TakeLast(1))}\n{stored}");
+                }
+
+                Assert.True(acts < 20000, $"no win after {player.Taps} taps");
+            }
+
+            Assert.True(checks > 20, $"{checks} snapshots checked");
+            Assert.Empty(props);
+        });
+    }
+
+    private static bool CanUse(TestGame game, string prop) =>
+        GameState.IsStart && !GameCtrl.IsColdTime && Stage.Find(prop) is { } button && game.CanTap(button)
+        && (prop != "MagicBoxBtn" || PlayFixture.Ctrl.IsCanUsingMagicBox());
+
     /// <summary>Starts the level with the snapshot on and taps as the careful player would, leaving time for the snapshot to be saved.</summary>
     private static TestGame PlayInSnapshot(string path, int taps)
     {
@@ -61,6 +104,8 @@ public class SnapshotRestartTests
         AQueueCursorBeforeItsFirstBox,
         ASeatHoldingABoxPastTheQueue,
         APieceOfAColourNoBoxTakes,
+        APieceOfAnotherBoxsColour,
+        ACloneOfAnotherBoxsColour,
     }
 
     /// <summary>A stored level whose pieces or counts do not hold together starts afresh, and plays to its end.</summary>
@@ -73,6 +118,8 @@ public class SnapshotRestartTests
     [InlineData(Damage.AQueueCursorBeforeItsFirstBox)]
     [InlineData(Damage.ASeatHoldingABoxPastTheQueue)]
     [InlineData(Damage.APieceOfAColourNoBoxTakes)]
+    [InlineData(Damage.APieceOfAnotherBoxsColour)]
+    [InlineData(Damage.ACloneOfAnotherBoxsColour)]
     public void AStoredLevelThatDoesNotHoldTogetherStartsAfresh(Damage damage)
     {
         using var folder = new TempFolder();
@@ -128,10 +175,27 @@ public class SnapshotRestartTests
             case Damage.APieceOfAColourNoBoxTakes:
                 pieces[0]["color"] = 99;
                 break;
+            case Damage.APieceOfAnotherBoxsColour:
+                Recolour(pieces, saved);
+                break;
+            case Damage.ACloneOfAnotherBoxsColour:
+                Recolour(ClonesLeft(saved), saved);
+                break;
         }
 
         values[LevelProgressSnapshot.dataKey] = saved.ToJsonString();
         prefs.Save(values);
+    }
+
+    private static List<JsonObject> ClonesLeft(JsonObject saved) =>
+        [.. saved["yarnDataGroup"]!["cloneYarnDataParams"]!.AsArray().Select(clone => clone!.AsObject()).Where(clone => !(bool)clone["isCollected"]!)];
+
+    /// <summary>A dealt piece moved to the colour of another box: both colours then still count as taken by a box.</summary>
+    private static void Recolour(List<JsonObject> pieces, JsonObject saved)
+    {
+        var colours = saved["boxDataGroup"]!["boxDataParams"]!.AsArray().Select(box => (int)box!["type"]!).Where(colour => colour != -1).Distinct().ToList();
+        var piece = pieces.First(piece => (int)piece["color"]! != -1);
+        piece["color"] = colours.First(colour => colour != (int)piece["color"]!);
     }
 
     /// <summary>Every piece still on the board: whether it is drawn, can be hit, its size, and whether the level counts it.</summary>

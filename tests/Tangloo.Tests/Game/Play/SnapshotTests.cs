@@ -38,8 +38,8 @@ public class SnapshotTests
         snapshot.InitRemainYarn(ref total, ref removed);
         Assert.Equal((12, 5), (total, removed));
 
-        snapshot.SetTempAreaColorById(1, 4);
-        Assert.Equal(4, LevelProgressSnapshot.FromJson(Prefs.GetString(LevelProgressSnapshot.dataKey))!.tempAreaGroup.array[1]);
+        snapshot.SetTempAreaColorById(0, 1);
+        Assert.Equal(1, LevelProgressSnapshot.FromJson(Prefs.GetString(LevelProgressSnapshot.dataKey))!.tempAreaGroup.array[0]);
         snapshot.CompletedLevel();
         snapshot.SetTempAreaColorById(1, 5);
         Assert.False(Prefs.HasKey(LevelProgressSnapshot.dataKey));
@@ -113,7 +113,7 @@ public class SnapshotTests
     private static LevelProgressSnapshot Saved()
     {
         var saved = new LevelProgressSnapshot { levelName = Level, yarnCount = 12, removeYarnCount = 5 };
-        saved.tempAreaGroup.array = [-1, 2, -2, -2, -2, -2, -2, -2];
+        saved.tempAreaGroup.array = [-1, 1, -2, -2, -2, -2, -2, -2];
         saved.boxDataGroup = new BoxDataGroup
         {
             boxIndex = 2,
