@@ -66,6 +66,7 @@ public sealed class LevelItemUnknit_Zelmo : BaseLevelItem
         materials.Initialized(colorKeys);
 
         var snapshot = LevelProgressSnapshot.Inst;
+        snapshot.CheckAgainst(baseKnitBolls);
         snapshot.InitCheckPointDataGroup(baseKnitBolls);
         int total;
         if (snapshot.IsHaveAnyData())

@@ -56,10 +56,18 @@ public sealed class LevelProgressSnapshot
             return;
         }
 
-        this.levelName = levelName;
-        (boxDataGroup, tempAreaGroup, yarnDataGroup, checkPointDataGroup) = (new(), new(), new(), new());
-        (yarnCount, removeYarnCount) = (0, 0);
+        StartAfresh(levelName);
         Log.Info("No existing data found, initialized new snapshot.");
+    }
+
+    /// <summary>
+    /// Once the level's pieces are known, a record that names a piece the level lacks, or copies one that cannot be copied,
+    /// is dropped before anything is rebuilt from it: that piece's yarn could never be taken.
+    /// </summary>
+    public void CheckAgainst(IReadOnlyList<BaseKnitBoll> balls)
+    {
+        if (IsHaveAnyData() && !SnapshotCheck.FitsPieces(this, balls))
+            StartAfresh(levelName);
     }
 
     public bool IsHaveAnyData() => IsActive && hasAnyData;
@@ -279,6 +287,13 @@ public sealed class LevelProgressSnapshot
         for (int i = 0; i + 1 < flat.Count; i += 2)
             table[flat[i]] = flat[i + 1];
         return table;
+    }
+
+    private void StartAfresh(string levelName)
+    {
+        this.levelName = levelName;
+        (boxDataGroup, tempAreaGroup, yarnDataGroup, checkPointDataGroup) = (new(), new(), new(), new());
+        (yarnCount, removeYarnCount, hasAnyData) = (0, 0, false);
     }
 
     private void Adopt(LevelProgressSnapshot saved)

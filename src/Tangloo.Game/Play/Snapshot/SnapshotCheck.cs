@@ -1,3 +1,5 @@
+using Tangloo.Game.Levels;
+
 namespace Tangloo.Game.Play;
 
 /// <summary>
@@ -68,6 +70,21 @@ public static class SnapshotCheck
         return need.Where(entry => have.GetValueOrDefault(entry.Key) < entry.Value)
             .Select(entry => ((int, int, long)?)(entry.Key, entry.Value, have.GetValueOrDefault(entry.Key)))
             .FirstOrDefault();
+    }
+
+    /// <summary>The record's pieces are the level's, and each clone left copies a piece that the level lets be copied.</summary>
+    public static bool FitsPieces(LevelProgressSnapshot saved, IReadOnlyList<BaseKnitBoll> balls)
+    {
+        var ids = balls.Select(ball => ball.KnitId).ToHashSet();
+        if (saved.yarnDataGroup.yarnDataParams.FirstOrDefault(piece => !ids.Contains(piece.id)) is { } stray)
+            return Refused($"piece {stray.id} is not a piece of the level");
+        if (saved.yarnDataGroup.yarnDataParams.Count != ids.Count)
+            return Refused($"{saved.yarnDataGroup.yarnDataParams.Count} pieces stored for a level of {ids.Count}");
+
+        var copyable = balls.Where(ball => ball.knitData.canPropUp).Select(ball => ball.KnitIndex).ToHashSet();
+        if (saved.yarnDataGroup.cloneYarnDataParams.FirstOrDefault(clone => !clone.isCollected && !copyable.Contains(clone.index)) is { } clone)
+            return Refused($"clone {clone.id} copies piece {clone.index}, which cannot be copied");
+        return true;
     }
 
     /// <summary>The queue's cursor is within the queue or just past it, and each seat holds a box of the queue or none.</summary>

@@ -106,6 +106,8 @@ public class SnapshotRestartTests
         APieceOfAColourNoBoxTakes,
         APieceOfAnotherBoxsColour,
         ACloneOfAnotherBoxsColour,
+        ACloneOfAPieceThatCannotBeCopied,
+        APieceTheLevelLacks,
     }
 
     /// <summary>A stored level whose pieces or counts do not hold together starts afresh, and plays to its end.</summary>
@@ -120,6 +122,8 @@ public class SnapshotRestartTests
     [InlineData(Damage.APieceOfAColourNoBoxTakes)]
     [InlineData(Damage.APieceOfAnotherBoxsColour)]
     [InlineData(Damage.ACloneOfAnotherBoxsColour)]
+    [InlineData(Damage.ACloneOfAPieceThatCannotBeCopied)]
+    [InlineData(Damage.APieceTheLevelLacks)]
     public void AStoredLevelThatDoesNotHoldTogetherStartsAfresh(Damage damage)
     {
         using var folder = new TempFolder();
@@ -180,6 +184,12 @@ public class SnapshotRestartTests
                 break;
             case Damage.ACloneOfAnotherBoxsColour:
                 Recolour(ClonesLeft(saved), saved);
+                break;
+            case Damage.ACloneOfAPieceThatCannotBeCopied:
+                ClonesLeft(saved)[0]["index"] = 0;
+                break;
+            case Damage.APieceTheLevelLacks:
+                pieces[0]["id"] = 9999;
                 break;
         }
 
