@@ -15,6 +15,7 @@ public sealed class LoopScrollView : Component
     public Dictionary<int, LoopScrollViewItemData> DataList = [];
 
     private readonly Dictionary<string, Queue<Node>> pool = [];
+    private readonly HashSet<Node> waiting = [];
     private ScrollView? scrollRect;
     private int showRowX;
     private int showColX;
@@ -54,11 +55,14 @@ public sealed class LoopScrollView : Component
             RecycleItem(child);
     }
 
+    /// <summary>A copy already waiting is not queued again: it would be handed to two requests.</summary>
     public void RecycleItem(Node item)
     {
+        item.SetActive(false);
+        if (!waiting.Add(item))
+            return;
         if (!pool.TryGetValue(item.Name, out var queue))
             pool[item.Name] = queue = new Queue<Node>();
-        item.SetActive(false);
         queue.Enqueue(item);
     }
 
@@ -68,6 +72,7 @@ public sealed class LoopScrollView : Component
             return null;
 
         var item = pool.TryGetValue(template.Name, out var queue) && queue.TryDequeue(out var kept) ? kept : CreatItem(template);
+        waiting.Remove(item);
         item.SetActive(true);
         return item;
     }
@@ -80,7 +85,11 @@ public sealed class LoopScrollView : Component
         return copy;
     }
 
-    public void ClearPool() => pool.Clear();
+    public void ClearPool()
+    {
+        pool.Clear();
+        waiting.Clear();
+    }
 
     public void RefreshByYIndex(int index)
     {

@@ -114,6 +114,40 @@ public class SpareWidgetTests
         Assert.Null(list.GetItem(null));
     });
 
+    /// <summary>A copy put back twice, by hand and then by a refresh that puts back every copy, is still handed out once.</summary>
+    [Theory]
+    [InlineData("by hand twice")]
+    [InlineData("by hand, then a refresh")]
+    [InlineData("two refreshes")]
+    public void ARecyclingListHandsEachCopyToOneRequestHoweverOftenItWasPutBack(string putBack) => Isolated.Run(() =>
+    {
+        var canvas = new RectNode("Canvas").Add(new Canvas());
+        var viewport = canvas.Node.AddChild(new RectNode("List") { Size = new Vector2(600, 1000) });
+        var content = viewport.AddChild(new RectNode("Content") { Size = new Vector2(600, 10) });
+        viewport.Add(new ScrollView { Content = content, Viewport = viewport });
+        var list = viewport.Add(new LoopScrollView { cellX = 280, cellY = 180, spacingX = 20, spacingY = 20 });
+        Stage.Add(canvas.Node);
+        Frames.Step();
+        var card = new RectNode("Card");
+        var out1 = list.GetItem(card)!;
+        var out2 = list.GetItem(card)!;
+
+        if (putBack != "two refreshes")
+            list.RecycleItem(out1);
+        if (putBack == "by hand twice")
+            list.RecycleItem(out1);
+        else
+            list.Refresh();
+        if (putBack == "two refreshes")
+            list.Refresh();
+
+        var handed = Enumerable.Range(0, 4).Select(_ => list.GetItem(card)!).ToList();
+        Assert.Equal(handed.Count, handed.Distinct().Count());
+        Assert.All(handed, item => Assert.True(item.ActiveSelf));
+        Assert.Contains(out1, handed);
+        Assert.Equal(putBack != "by hand twice", handed.Contains(out2));
+    });
+
     public static TheoryData<Language, string?[], string?, string?> Pictures => new()
     {
         { Language.French, ["French:fr", "English:en", "French:fr2"], "start", "fr" },
