@@ -62,11 +62,13 @@ public class BaseScrollViewCtr<T, K> : Component where T : class, IFlushItem<K>
         return item;
     }
 
+    /// <summary>A view already waiting in the pool is not queued again: it would be handed to two requests.</summary>
     public void RemoveItemTran(RectNode target)
     {
         useItems.Remove(target);
         Park(target);
-        _queues.Enqueue(target);
+        if (!_queues.Contains(target))
+            _queues.Enqueue(target);
     }
 
     /// <summary>An index before the first element gives the first placeholder, one past the last the last; none in an empty list.</summary>

@@ -121,6 +121,20 @@ public class GridTests
     });
 
     [Fact]
+    public void AViewPutBackTwiceIsHandedToOneRequestOnly() => Isolated.Run(() =>
+    {
+        var grid = Make();
+        grid.Show(3);
+        var view = grid.List.UseItems[0];
+        grid.List.RemoveItemTran(view);
+        grid.List.RemoveItemTran(view);
+
+        var handed = Enumerable.Range(0, 3).Select(_ => grid.List.GetItemTran(grid.Content)).ToList();
+        Assert.Equal(3, handed.Distinct().Count());
+        Assert.Contains(view, handed);
+    });
+
+    [Fact]
     public void PlaceholdersAreFoundByIndexClampedToTheList_AndAnEmptyListHasNone() => Isolated.Run(() =>
     {
         var grid = Make();
