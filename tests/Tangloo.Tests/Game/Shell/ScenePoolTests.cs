@@ -45,6 +45,22 @@ public class ScenePoolTests
     });
 
     [Fact]
+    public void TwoRequestsBeforeTheFirstCopyIsShownGetTwoCopies_AndARecycledOneComesBackFirst() => Isolated.Run(() =>
+    {
+        var pools = PoolManager.Instance;
+        pools.CreatePool(new Node("Bead"), 2);
+
+        var first = pools.GetObjectFromPool("Bead", true)!;
+        var second = pools.GetObjectFromPool("Bead", true)!;
+        Assert.NotSame(first, second);
+        Assert.False(second.ActiveSelf);
+
+        pools.Recycle(first);
+        Assert.Same(first, pools.GetObjectFromPool("Bead", true));
+        Assert.NotSame(first, pools.GetObjectFromPool("Bead", true));
+    });
+
+    [Fact]
     public void TheScenePoolsVanishWithTheirSceneAndANewOneStartsEmpty() => Isolated.Run(() =>
     {
         Scenes.Register("Empty", () => [new Node("Nothing")]);

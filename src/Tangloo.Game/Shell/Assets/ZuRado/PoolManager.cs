@@ -42,6 +42,7 @@ public sealed class PoolManager : Component
     {
         private readonly Node _template;
         private readonly List<Node> _pool = [];
+        private readonly HashSet<Node> _handedOut = [];
         private readonly Node _poolTrans;
 
         public ObjPool(Node template, int initialSize, bool isUi)
@@ -54,13 +55,23 @@ public sealed class PoolManager : Component
 
         public bool Made(Node pooled) => _pool.Contains(pooled);
 
-        public void TakeBack(Node pooled) => pooled.SetParent(_poolTrans, keepWorldPose: false);
+        public void TakeBack(Node pooled)
+        {
+            _handedOut.Remove(pooled);
+            pooled.SetParent(_poolTrans, keepWorldPose: false);
+        }
 
-        /// <summary>The first hidden one; ones destroyed meanwhile are dropped on the way.</summary>
+        /// <summary>
+        /// The first hidden one not handed out yet: a copy comes hidden, so one that is out but not shown yet must not
+        /// go to a second request. Ones destroyed meanwhile are dropped on the way.
+        /// </summary>
         public Node GetObject()
         {
             _pool.RemoveAll(pooled => !pooled.IsAlive);
-            return _pool.FirstOrDefault(pooled => !pooled.ActiveSelf) ?? Make();
+            _handedOut.RemoveWhere(pooled => !pooled.IsAlive);
+            var free = _pool.FirstOrDefault(pooled => !pooled.ActiveSelf && !_handedOut.Contains(pooled)) ?? Make();
+            _handedOut.Add(free);
+            return free;
         }
 
         public void Clean()
@@ -69,6 +80,7 @@ public sealed class PoolManager : Component
             {
                 if (!_pool[i].ActiveSelf)
                 {
+                    _handedOut.Remove(_pool[i]);
                     _pool[i].Destroy();
                     _pool.RemoveAt(i);
                 }
