@@ -3,6 +3,9 @@ namespace Tangloo.Game.Collection;
 /// <summary>How far the player has furnished: the room being decorated and the pieces bought in it.</summary>
 public sealed class FurnitureUnLockData
 {
+    /// <summary>Far more pieces than any room holds; the room controller sets the true count once it knows the room.</summary>
+    public const int MostPieces = 1000;
+
     public int roomLevel;
     public List<int> furnitureIds = [];
     public int furnitureCount;
@@ -21,11 +24,14 @@ public sealed class FurnitureUnLockData
 
     public List<int> CanUnlockFurnitureIds => canUnlockFurnitureIds;
 
-    /// <summary>A stored room below the first, or pieces that are no pieces, are taken back into range as they are read.</summary>
+    /// <summary>
+    /// A stored room below the first, a piece count past what a room can hold, or pieces that are no pieces, are taken back
+    /// into range as they are read.
+    /// </summary>
     public void BringIntoRange()
     {
         roomLevel = Math.Max(0, roomLevel);
-        furnitureCount = Math.Max(0, furnitureCount);
+        furnitureCount = Math.Clamp(furnitureCount, 0, MostPieces);
         furnitureIds = [.. furnitureIds.Where(id => id >= 1).Distinct()];
         Refresh();
     }

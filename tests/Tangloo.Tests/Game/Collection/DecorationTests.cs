@@ -161,12 +161,17 @@ public class DecorationTests
         Assert.False(FurnitureCtrl.IsNeedShowGuide);
     });
 
-    /// <summary>Thirteen pieces owned in a room stored below the first or past the last: the room is the first or the last.</summary>
+    /// <summary>
+    /// Thirteen pieces owned in a room stored below the first or past the last, or with a piece count out of range: the
+    /// room is the first or the last, with the pieces it has.
+    /// </summary>
     [Theory]
-    [InlineData(-3, 0)]
-    [InlineData(-1, 0)]
-    [InlineData(7, 2)]
-    public void ARoomStoredOutOfRangeIsTheNearestRoom_AndItsLastPieceCanBeBought(int stored, int room)
+    [InlineData(-3, 0, 15)]
+    [InlineData(-1, 0, 15)]
+    [InlineData(7, 2, 15)]
+    [InlineData(0, 0, int.MaxValue)]
+    [InlineData(0, 0, -4)]
+    public void ARoomStoredOutOfRangeIsTheNearestRoom_AndItsLastPieceCanBeBought(int stored, int room, int storedPieces)
     {
         using var folder = new TempFolder();
         string path = LobbyTests.AfterAFirstVisit(folder, level: 30);
@@ -177,6 +182,7 @@ public class DecorationTests
         progress.data = new FurnitureUnLockData(stored, 15);
         foreach (int id in Enumerable.Range(1, 13))
             progress.data.AddFurnitureId(id);
+        progress.data.furnitureCount = storedPieces;
         record["furnitureData"] = progress.ToJson();
         record["RoomCardNum"] = 50;
         values[GlobalData.PlayerDataKey] = record.ToJsonString();
