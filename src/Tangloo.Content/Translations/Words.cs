@@ -3,11 +3,12 @@ namespace Tangloo.Content.Translations;
 /// <summary>
 /// The word table. Each feature adds its own words in English and Chinese from one file of its own under its Content
 /// folder, and every other language has one file of its own under Languages; the table of each language is put
-/// together from all of them on its first use.
+/// together from all of them on its first use, so a start in one language reads no other's file.
 /// </summary>
 public static class Words
 {
     private static readonly Dictionary<Language, Dictionary<string, string>> Tables = [];
+    private static readonly HashSet<Language> Read = [Language.English, Language.ChineseSimplified];
     private static bool _isRegistered;
 
     /// <summary>
@@ -30,8 +31,17 @@ public static class Words
             Add(language, id, text);
     }
 
-    public static IReadOnlyDictionary<string, string> Of(Language language) =>
-        Tables.TryGetValue(language, out var table) ? table : new Dictionary<string, string>();
+    public static IReadOnlyDictionary<string, string> Of(Language language)
+    {
+        // Tests read the tables from several threads at once.
+        lock (Read)
+        {
+            if (Read.Add(language))
+                Add(language, Languages.LanguageTables.RowsOf(language));
+        }
+
+        return Tables.TryGetValue(language, out var table) ? table : new Dictionary<string, string>();
+    }
 
     /// <summary>The English words that have no text yet in the language, in the order they were added.</summary>
     public static IReadOnlyList<string> MissingIn(Language language) =>
@@ -44,8 +54,6 @@ public static class Words
             return;
 
         _isRegistered = true;
-        foreach (var (language, rows) in Languages.LanguageTables.All)
-            Add(language, rows);
         foreach (var language in Enum.GetValues<Language>())
             Assets.Register(Engine.Localisation.Translations.AddressOf(language), () => TableText(language));
     }

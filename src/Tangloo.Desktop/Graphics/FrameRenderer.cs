@@ -7,6 +7,9 @@ internal sealed class FrameRenderer
 {
     private static readonly (byte R, byte G, byte B) Surround = (58, 46, 82);
 
+    /// <summary>Large enough to have mipmaps, as the pictures that the first frame draws have.</summary>
+    private const int WarmUpSize = 8;
+
     private readonly Gpu _gpu = new();
     private readonly List<IDrawPass> _passes = [];
     private readonly CameraView _view = new();
@@ -27,6 +30,28 @@ internal sealed class FrameRenderer
     public (int Meshes, int Textures) GpuCopies => (_gpu.Meshes.Count, _gpu.Textures.Count);
 
     public GpuMemory GpuMemory => GpuMemory.Of(_gpu);
+
+    /// <summary>
+    /// Draws a small picture that the window never shows, so that the driver builds what a frame needs (the flat
+    /// shader's program, the copy out of the smoothing buffer) while the game is still being set up rather than in its
+    /// first frame. It touches no game state; the first frame clears what it leaves.
+    /// </summary>
+    public void WarmUp(Viewport viewport)
+    {
+        _viewport = viewport;
+        var sample = new Texture(WarmUpSize, WarmUpSize, () => new byte[WarmUpSize * WarmUpSize * 4]);
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+        _smoothing?.Fit(viewport);
+        Aim(_smoothing?.Id ?? 0);
+        _batch.Clear();
+        _batch.AddQuad(sample, new Rect(0, 0, WarmUpSize, WarmUpSize), new Rect(0, 0, 1, 1), Color.White);
+        _quads.Draw(_batch, viewport);
+        _smoothing?.CopyToWindow();
+        _batch.Clear();
+        _gpu.Textures.Forget(sample);
+        Rlgl.DisableScissorTest();
+        Rlgl.DisableVertexArray();
+    }
 
     public void Draw(Viewport viewport)
     {
@@ -166,9 +191,11 @@ internal sealed class FrameRenderer
         still.Clear();
     }
 
-    private void AimAtScreen()
+    private void AimAtScreen() => Aim(_lastSmoothed is null ? 0 : _smoothing!.Id);
+
+    private void Aim(uint framebuffer)
     {
-        Rlgl.EnableFramebuffer(_lastSmoothed is null ? 0 : _smoothing!.Id);
+        Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(_viewport.X, _viewport.Y, _viewport.Width, _viewport.Height);
         Rlgl.EnableScissorTest();
         _viewport.Confine(null);

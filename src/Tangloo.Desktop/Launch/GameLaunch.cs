@@ -2,8 +2,9 @@ namespace Tangloo.Desktop;
 
 /// <summary>
 /// Opens the window and starts the game side by side: the game is set up and takes its first step on a worker while the
-/// window, which the graphics driver ties to this thread, opens here; the first picture then waits for whichever is slower
-/// rather than for both. The game moves to this thread when both are done, and nothing of it runs on two at once.
+/// window, which the graphics driver ties to this thread, opens here and has the driver build what the first picture
+/// needs; the first picture then waits for whichever is slower rather than for both. The game moves to this thread when
+/// both are done, and nothing of it runs on two at once.
 /// </summary>
 public static class GameLaunch
 {
@@ -33,6 +34,17 @@ public static class GameLaunch
         {
             // The session holds the data folder until it is let go; the window's failure is the one to tell.
             Settled(session)?.Dispose();
+            throw;
+        }
+
+        try
+        {
+            window.WarmUp();
+        }
+        catch (Exception)
+        {
+            Settled(session)?.Dispose();
+            window.Dispose();
             throw;
         }
 

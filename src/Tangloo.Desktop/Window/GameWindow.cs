@@ -66,6 +66,9 @@ public sealed class GameWindow : IDisposable
         return new GameWindow(display);
     }
 
+    /// <summary>Readies the driver for the first frame without showing anything; it needs no game.</summary>
+    public void WarmUp() => _renderer.WarmUp(Viewport);
+
     public void ReadInput() => _input.Read(Viewport);
 
     public void Draw()

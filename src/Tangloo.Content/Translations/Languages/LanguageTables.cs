@@ -8,15 +8,8 @@ namespace Tangloo.Content.Translations.Languages;
 /// </summary>
 internal static class LanguageTables
 {
-    public static IEnumerable<(Language Language, (string Id, string Text)[] Rows)> All { get; } =
-    [
-        .. Enum.GetValues<Language>()
-            .Where(language => language is not (Language.English or Language.ChineseSimplified))
-            .Select(language => (language, RowsOf(language))),
-    ];
-
     /// <summary>A language without its file has no words yet, and the completeness test lists them all.</summary>
-    private static (string Id, string Text)[] RowsOf(Language language) =>
+    public static (string Id, string Text)[] RowsOf(Language language) =>
         typeof(LanguageTables).Assembly.GetType($"{typeof(LanguageTables).Namespace}.{language}")
             ?.GetField("Rows", BindingFlags.Public | BindingFlags.Static)?.GetValue(null) as (string, string)[] ?? [];
 }
