@@ -11,7 +11,7 @@ public sealed class Footholds
     public const float Reach = 0.06f;
 
     /// <summary>A centre this share of the piece's half width beyond where it is held still stands: knitting gives a little.</summary>
-    private const float Slack = 0.1f;
+    private const float Slack = 0.25f;
 
     private readonly Dictionary<(Mesh, Matrix4x4, Mesh, Matrix4x4), Vector3[]> _contacts = [];
     private readonly Dictionary<Mesh, (Mesh On, Matrix4x4 Place)> _sewn = [];
@@ -80,21 +80,12 @@ public sealed class Footholds
     }
 
     /// <summary>Whether the piece stands where it is on the ground and on <paramref name="supports"/>, which rest.</summary>
-    public bool Stands(PieceRest piece, IEnumerable<PieceRest> supports)
-    {
-        var held = OnGround(piece);
-        foreach (var support in supports)
-            held.AddRange(Contacts(piece, support));
-        return Stands(piece, held);
-    }
+    public bool Stands(PieceRest piece, IEnumerable<PieceRest> supports) => Stands(piece, Held(piece, supports));
 
     /// <summary>The middle of where the ground and <paramref name="supports"/> hold the piece below its centre; none where nothing does.</summary>
     public Vector3? Under(PieceRest piece, IEnumerable<PieceRest> supports)
     {
-        var held = OnGround(piece);
-        foreach (var support in supports)
-            held.AddRange(Contacts(piece, support));
-        var under = held.Where(point => point.Y < piece.Centre.Y).ToList();
+        var under = Held(piece, supports).Where(point => point.Y < piece.Centre.Y).ToList();
         return under.Count == 0 ? null : under.Aggregate((a, b) => a + b) / under.Count;
     }
 
@@ -118,6 +109,14 @@ public sealed class Footholds
         var gap = a - b;
         return new Vector4(gap.M11, gap.M12, gap.M13, gap.M21).LengthSquared() + new Vector4(gap.M22, gap.M23, gap.M31, gap.M32).LengthSquared()
             + new Vector4(gap.M33, gap.M41, gap.M42, gap.M43).LengthSquared() < 1e-6f;
+    }
+
+    private List<Vector3> Held(PieceRest piece, IEnumerable<PieceRest> supports)
+    {
+        var held = OnGround(piece);
+        foreach (var support in supports)
+            held.AddRange(Contacts(piece, support));
+        return held;
     }
 
     private List<Vector3> OnGround(PieceRest piece) => [.. piece.Points.Where(point => point.Y - Ground < Reach)];

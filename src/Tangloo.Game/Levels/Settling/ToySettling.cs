@@ -24,9 +24,13 @@ public sealed class ToySettling
 
     private readonly Footholds _footholds = new();
     private readonly Dictionary<BaseKnitBoll, (Vector3 To, Quaternion Turn, Tween Fall)> _falling = [];
-    private Bounds _made;
-
     /// <summary>Something is on its way down.</summary>
+    /// <summary>The box round the whole toy as it was made, in the model's space.</summary>
+    public Bounds Made { get; private set; }
+
+    /// <summary>The height of the ground under the toy, along the model's y.</summary>
+    public float Ground => _footholds.Ground;
+
     public bool IsSettling => _falling.Keys.Any(ball => ball.IsAlive && ball.Node.ActiveSelf);
 
     /// <summary>The ground lies under the whole toy as it was made; what touches it there but stands on nothing is sewn on.</summary>
@@ -35,7 +39,7 @@ public sealed class ToySettling
         // A copy not yet revealed stands for a piece that is already there.
         var made = balls.Where(ball => ball.fills == null).Select(PieceRest.Of).OfType<PieceRest>().DistinctBy(rest => rest.Mesh).ToDictionary(rest => rest.Mesh);
         _footholds.Ground = made.Count == 0 ? 0 : made.Values.Min(rest => rest.Lowest);
-        _made = made.Count == 0 ? default : made.Values.Select(rest => rest.Box).Aggregate((a, b) => a.Including(b));
+        Made = made.Count == 0 ? default : made.Values.Select(rest => rest.Box).Aggregate((a, b) => a.Including(b));
         _footholds.Sew(made);
     }
 
@@ -50,16 +54,15 @@ public sealed class ToySettling
         {
             var loose = pieces.Keys.Where(ball => !resting.Contains(ball)).ToList();
             var ball = Next(loose, resting, pieces);
-            var (turn, by, isStanding) = Landing(pieces[ball], [.. resting.Select(other => pieces[other])]);
-            var about = pieces[ball].Centre;
+            var (pose, about) = (Target(ball), pieces[ball].Centre);
+
+            // Judged as it will stand, to the last bit, so that the hanging check finds it standing too.
+            PieceRest Posed(Quaternion turn, Vector3 by) => Rest(ball, Moved(pose, about, turn, by));
+            var (turn, by, isStanding) = Landing(pieces[ball], [.. resting.Select(other => pieces[other])], Posed);
             Move(ball, about, turn, by, isAnimated);
-            pieces[ball] = pieces[ball].Turned(turn).Moved(by);
+            pieces[ball] = Posed(turn, by);
             if (!isStanding)
-            {
                 landed.Add(ball);
-                if (Environment.GetEnvironmentVariable("SETTLE_DEBUG") != null)
-                    Console.Error.WriteLine($"DEBUG stuck {ball.Name} at {pieces[ball].Centre} box {pieces[ball].Box.Size} ground {_footholds.Ground} lowest {pieces[ball].Lowest}");
-            }
         }
     }
 
@@ -80,7 +83,17 @@ public sealed class ToySettling
 
     private static PieceRest Rest(BaseKnitBoll ball, (Vector3 Position, Quaternion Rotation) pose) => PieceRest.Of(ball, pose.Position, pose.Rotation)!;
 
-    private (Vector3 Position, Quaternion Rotation) Target(BaseKnitBoll ball) =>
+    /// <summary>Puts a ball on its way down where it comes to rest, at once.</summary>
+    public void Land(BaseKnitBoll ball)
+    {
+        if (!_falling.Remove(ball, out var fall))
+            return;
+        fall.Fall.Kill();
+        (ball.Node.LocalPosition, ball.Node.LocalRotation) = (fall.To, fall.Turn);
+    }
+
+    /// <summary>Where the ball stands, or where it comes to rest when it is on its way down.</summary>
+    public (Vector3 Position, Quaternion Rotation) Target(BaseKnitBoll ball) =>
         _falling.TryGetValue(ball, out var fall) ? (fall.To, fall.Turn) : (ball.Node.LocalPosition, ball.Node.LocalRotation);
 
     /// <summary>The loose piece to come down first: the one with the least way to fall onto what rests, that nothing loose is in the way of.</summary>
@@ -99,41 +112,65 @@ public sealed class ToySettling
 
     /// <summary>
     /// Where the piece comes to stand: laid on its broad side, or as it is, dropped and rocked till its centre is over
-    /// what holds it; else slid outward a width at a time until it stands. Without a place to stand, it drops straight
-    /// down as it is.
+    /// what holds it. Where it cannot stand straight below, it tumbles off to the nearest place beside it, outward
+    /// first; failing that, outward onto the ground beyond the toy. Without a place to stand, it drops straight down as
+    /// it is.
     /// </summary>
-    private (Quaternion Turn, Vector3 By, bool IsStanding) Landing(PieceRest piece, List<PieceRest> resting)
+    private (Quaternion Turn, Vector3 By, bool IsStanding) Landing(PieceRest piece, List<PieceRest> resting, Func<Quaternion, Vector3, PieceRest> posed)
     {
         var touching = resting.Where(other => _footholds.Touch(piece, other)).ToHashSet();
-        var outward = (piece.Centre - _made.Center) with { Y = 0 };
+        var outward = (piece.Centre - Made.Center) with { Y = 0 };
         outward = outward.LengthSquared() < 1e-8f ? Vector3.UnitZ : Vector3.Normalize(outward);
         var width = MathF.Max(piece.Box.Extents.X, piece.Box.Extents.Z);
-        // Far enough out, there is only the ground.
-        var slides = Math.Min(Slides, (int)MathF.Ceiling(2 * MathF.Max(_made.Extents.X, _made.Extents.Z) / width) + 1);
         Quaternion[] turns = [.. new[] { piece.Lying(), Quaternion.Identity }.Distinct()];
-        for (int slide = 0; slide <= slides; slide++)
+        foreach (var aside in Asides(outward, width))
         {
             foreach (var first in turns)
             {
-                var turn = first;
-                for (int rock = 0; rock < 3; rock++)
-                {
-                    var from = piece.Turned(turn).Moved(outward * width * slide);
-                    if (resting.Any(other => !touching.Contains(other) && _footholds.Touch(from, other)))
-                        break;
-                    var by = (outward * width * slide) + (Down * (Drop(from, resting, from.Lowest - _footholds.Ground) + Sink));
-                    var landed = piece.Turned(turn).Moved(by);
-                    if (_footholds.Stands(landed, resting))
-                        return (turn, by, true);
-                    if (_footholds.Under(landed, resting) is not { } under)
-                        break;
-                    turn = Quaternion.FromTo(under - landed.Centre, Down) * turn;
-                }
+                if (Stand(piece, first, aside, resting, touching, posed) is { } stand)
+                    return (stand.Turn, stand.By, true);
             }
         }
 
         var drop = Drop(piece, resting, piece.Lowest - _footholds.Ground);
         return (Quaternion.Identity, drop > 0 ? Down * (drop + Sink) : Vector3.Zero, false);
+    }
+
+    /// <summary>Nearest first: straight down, then up to two widths to each side of outward, then outward beyond the toy.</summary>
+    private IEnumerable<Vector3> Asides(Vector3 outward, float width)
+    {
+        yield return Vector3.Zero;
+        foreach (var far in new[] { 0.5f, 1, 1.5f, 2 })
+        {
+            foreach (var angle in new[] { 0, 45, -45, 90, -90 })
+                yield return Quaternion.AngleAxis(angle, Vector3.UnitY) * outward * (far * width);
+        }
+
+        // Far enough out, there is only the ground.
+        var slides = Math.Min(Slides, (int)MathF.Ceiling(2 * MathF.Max(Made.Extents.X, Made.Extents.Z) / width) + 1);
+        for (int slide = 3; slide <= slides; slide++)
+            yield return outward * (width * slide);
+    }
+
+    /// <summary>The piece turned, moved aside and dropped, rocked a little till it stands; none where it cannot.</summary>
+    private (Quaternion Turn, Vector3 By)? Stand(
+        PieceRest piece, Quaternion turn, Vector3 aside, List<PieceRest> resting, HashSet<PieceRest> touching, Func<Quaternion, Vector3, PieceRest> posed)
+    {
+        for (int rock = 0; rock < 3; rock++)
+        {
+            var from = piece.Turned(turn).Moved(aside);
+            if (resting.Any(other => !touching.Contains(other) && _footholds.Touch(from, other)))
+                return null;
+            var by = aside + (Down * (Drop(from, resting, from.Lowest - _footholds.Ground) + Sink));
+            var landed = posed(turn, by);
+            if (_footholds.Stands(landed, resting))
+                return (turn, by);
+            if (_footholds.Under(landed, resting) is not { } under)
+                return null;
+            turn = Quaternion.FromTo(under - landed.Centre, Down) * turn;
+        }
+
+        return null;
     }
 
     /// <summary>How far the piece falls before it meets one of <paramref name="below"/>, up to <paramref name="limit"/>.</summary>
@@ -149,6 +186,10 @@ public sealed class ToySettling
         return Math.Max(0, drop);
     }
 
+    /// <summary>A pose turned about <paramref name="about"/>, then moved.</summary>
+    private static (Vector3 Position, Quaternion Rotation) Moved((Vector3 Position, Quaternion Rotation) pose, Vector3 about, Quaternion turn, Vector3 by) =>
+        (about + (turn * (pose.Position - about)) + by, turn * pose.Rotation);
+
     /// <summary>The piece and the copies hidden inside it go down together, turned about the piece's centre.</summary>
     private void Move(BaseKnitBoll ball, Vector3 about, Quaternion turn, Vector3 by, bool isAnimated)
     {
@@ -157,7 +198,7 @@ public sealed class ToySettling
             Move(hidden, about, turn, by, isAnimated);
 
         var (position, rotation) = Target(ball);
-        var (to, turned) = (about + (turn * (position - about)) + by, turn * rotation);
+        var (to, turned) = Moved((position, rotation), about, turn, by);
         if (_falling.Remove(ball, out var fall))
             fall.Fall.Kill();
         if (!isAnimated)
@@ -182,6 +223,7 @@ public sealed class ToySettling
         }).Eased(Ease.InQuad);
         tween.Then(() =>
         {
+            (node.LocalPosition, node.LocalRotation) = (to, turned);
             if (_falling.TryGetValue(ball, out var now) && now.Fall == tween)
                 _falling.Remove(ball);
         });
