@@ -14,7 +14,8 @@ public sealed class Footholds
     private const float Slack = 0.25f;
 
     private readonly Dictionary<(Mesh, Matrix4x4, Mesh, Matrix4x4), Vector3[]> _contacts = [];
-    private readonly Dictionary<Mesh, (Mesh On, Matrix4x4 Place)> _sewn = [];
+    /// <summary>Each piece sewn on, to the piece it is sewn to, or to none for the ground, and where it was made.</summary>
+    private readonly Dictionary<Mesh, (Mesh? On, Matrix4x4 Place)> _sewn = [];
 
     /// <summary>The height of the ground under the toy, along the model's y.</summary>
     public float Ground { get; set; } = float.NegativeInfinity;
@@ -26,6 +27,9 @@ public sealed class Footholds
     public void Sew<T>(IReadOnlyDictionary<T, PieceRest> made)
         where T : notnull
     {
+        // What the toy was made standing on the ground with stands there, though its weight may lie aside.
+        foreach (var piece in made.Values.Where(piece => OnGround(piece).Count > 0 && !Stands(piece, OnGround(piece))))
+            _sewn[piece.Mesh] = (null, piece.Place);
         for (var resting = Resting(made, new HashSet<T>()); ; resting = Resting(made, new HashSet<T>()))
         {
             var sewn = 0;
@@ -53,7 +57,7 @@ public sealed class Footholds
         var open = new Stack<T>();
         foreach (var (key, piece) in pieces)
         {
-            if (set.Contains(key) || Stands(piece, held[key]))
+            if (set.Contains(key) || IsSewnOn(piece, null) || Stands(piece, held[key]))
             {
                 resting.Add(key);
                 open.Push(key);
@@ -100,8 +104,8 @@ public sealed class Footholds
         return contacts;
     }
 
-    private bool IsSewnOn(PieceRest piece, PieceRest on) =>
-        _sewn.TryGetValue(piece.Mesh, out var seam) && seam.On == on.Mesh && IsNear(seam.Place, piece.Place);
+    private bool IsSewnOn(PieceRest piece, PieceRest? on) =>
+        _sewn.TryGetValue(piece.Mesh, out var seam) && seam.On == on?.Mesh && IsNear(seam.Place, piece.Place);
 
     /// <summary>A copy grown into its piece's place stands there but for rounding.</summary>
     private static bool IsNear(in Matrix4x4 a, in Matrix4x4 b)

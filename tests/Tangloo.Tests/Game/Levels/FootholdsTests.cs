@@ -58,5 +58,20 @@ public class FootholdsTests
         Assert.DoesNotContain("arm", footholds.Resting(moved, new HashSet<string>()));
     }
 
+    /// <summary>A piece made leaning on the ground, its weight beside where it touches, stands there as made: a wheel under a car.</summary>
+    [Fact]
+    public void APieceMadeLeaningOnTheGroundStandsThereAsMade()
+    {
+        var post = Shapes.RoundedBox(new Vector3(0.4f, 2, 0.4f), 0.1f);
+        var made = new Dictionary<string, PieceRest> { ["wheel"] = new(post, Solid.Of(post), Matrix4x4.CreateRotationZ(MathF.PI / 9)) };
+        var footholds = new Footholds { Ground = made["wheel"].Lowest };
+        Assert.Empty(footholds.Resting(made, new HashSet<string>()));
+
+        footholds.Sew(made);
+        Assert.Contains("wheel", footholds.Resting(made, new HashSet<string>()));
+        var moved = new Dictionary<string, PieceRest> { ["wheel"] = made["wheel"].Moved(new Vector3(1, 0, 0)) };
+        Assert.Empty(footholds.Resting(moved, new HashSet<string>()));
+    }
+
     private static PieceRest Place(Mesh mesh, Vector3 at) => new(mesh, Solid.Of(mesh), Matrix4x4.CreateTranslation(at));
 }
