@@ -9,7 +9,7 @@ public static class ToyShadow
     private const int Rings = 8;
 
     /// <summary>How dark the middle is.</summary>
-    private const float Depth = 0.35f;
+    private const float Depth = 0.16f;
 
     /// <summary>Just above the ground, so that it does not flicker with it.</summary>
     private const float Lift = 0.01f;
@@ -22,7 +22,7 @@ public static class ToyShadow
     {
         if (model.Find(Name) != null)
             return;
-        var radius = 1.3f * MathF.Max(made.Extents.X, made.Extents.Z);
+        var radius = 1.1f * MathF.Max(made.Extents.X, made.Extents.Z);
         var shadow = model.AddChild(new Node(Name) { LocalPosition = new Vector3(made.Center.X, ground + Lift, made.Center.Z) });
         shadow.Add(new MeshRenderer { Mesh = Disc(radius), SharedMaterial = Soft });
     }
