@@ -39,6 +39,18 @@ public sealed class Solid
         return a.HoldsAny(aPlace, b, bPlace, reach) || b.HoldsAny(bPlace, a, aPlace, reach);
     }
 
+    /// <summary>
+    /// Where the two touch: the points of each that lie inside the other or within <paramref name="reach"/> of it, in
+    /// the common space; none when they do not touch.
+    /// </summary>
+    public static Vector3[] Contacts(Solid a, in Matrix4x4 aPlace, Solid b, in Matrix4x4 bPlace, float reach)
+    {
+        var (aBox, bBox) = (a.Box.Transformed(aPlace), b.Box.Transformed(bPlace));
+        if (!(aBox with { Size = aBox.Size + new Vector3(2 * reach) }).Overlaps(bBox))
+            return [];
+        return [.. a.Held(aPlace, b, bPlace, reach), .. b.Held(bPlace, a, aPlace, reach)];
+    }
+
     /// <summary>A point inside the surface, or on it but for <paramref name="reach"/>, all in the solid's own space.</summary>
     public bool Holds(Vector3 point, float reach)
     {
@@ -67,6 +79,22 @@ public sealed class Solid
 
     /// <summary>How far a ray from a point of the solid's own space goes before it meets the surface, within <paramref name="distance"/>.</summary>
     public bool Cast(Vector3 origin, Vector3 direction, ref float distance) => _tree.Cast(origin, direction, ref distance, out _);
+
+    /// <summary>The other's points that this one holds, placed in the common space.</summary>
+    private List<Vector3> Held(in Matrix4x4 place, Solid other, in Matrix4x4 otherPlace, float reach)
+    {
+        Matrix4x4.Invert(place, out var toHere);
+        var otherToHere = otherPlace * toHere;
+        var scale = new Vector3(toHere.M11, toHere.M12, toHere.M13).Length();
+        var held = new List<Vector3>();
+        foreach (var point in other.Points)
+        {
+            if (Holds(Vector3.Transform(point, otherToHere), reach * scale))
+                held.Add(Vector3.Transform(point, otherPlace));
+        }
+
+        return held;
+    }
 
     private bool HoldsAny(in Matrix4x4 place, Solid other, in Matrix4x4 otherPlace, float reach)
     {

@@ -7,8 +7,9 @@ using Tangloo.Drive.Measuring;
 namespace Tangloo.Drive.Hanging;
 
 /// <summary>
-/// <c>drive hanging</c>: plays every level to its end in several orders, each game in a process of its own and as many
-/// at once as the machine has cores, and after each unwinding has settled finds the pieces apart from the toy.
+/// <c>drive hanging</c>: plays every level to its end in several orders, each level's games one after another in a
+/// process of its own and as many at once as the machine has cores, and after each unwinding has settled finds the
+/// pieces apart from the toy.
 /// </summary>
 internal static class HangingCommand
 {
@@ -36,14 +37,19 @@ internal static class HangingCommand
         if (orders < 1)
             throw new LaunchException("--orders takes a number from 1.");
         var all = ToyCatalogue.Slots.ToList();
-        var games = slots.SelectMany(slot => Enumerable.Range(1, orders).Select(order => (Place: all.IndexOf(slot) + 1, Order: order))).ToList();
-        var results = new ConcurrentDictionary<(int Place, int Order), (List<string> Cases, int Moments)>();
+        // Only a main level's win leads on into another level; a challenge's, or the last level's, leads to the lobby,
+        // so each of their games gets a process.
+        int last = all.Where(slot => !slot.IsChallenge).Max(slot => slot.Number);
+        var runs = slots.SelectMany(slot => slot.IsChallenge || slot.Number == last
+            ? Enumerable.Range(1, orders).Select(order => (Place: all.IndexOf(slot) + 1, First: order, Orders: 1))
+            : [(Place: all.IndexOf(slot) + 1, First: 1, Orders: orders)]).ToList();
+        var results = new ConcurrentDictionary<(int Place, int First, int Orders), (List<string> Cases, int Moments)>();
         var parallel = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
-        Parallel.ForEachAsync(games, parallel, async (game, _) => results[game] = await HangingGames.SpawnAsync(game.Place, game.Order))
+        Parallel.ForEachAsync(runs, parallel, async (run, _) => results[run] = await HangingGames.SpawnAsync(run.Place, run.First, run.Orders))
             .GetAwaiter().GetResult();
 
-        foreach (var game in games)
-            results[game].Cases.ForEach(Console.WriteLine);
+        foreach (var run in runs)
+            results[run].Cases.ForEach(Console.WriteLine);
         int moments = results.Values.Sum(result => result.Moments);
         Console.WriteLine($"{moments} moments with a piece in the air");
         return moments == 0 ? 0 : 1;

@@ -7,7 +7,10 @@ using Tangloo.Drive.Playing;
 
 namespace Tangloo.Drive.Hanging;
 
-/// <summary><c>drive hanging-game</c>, which <c>drive hanging</c> runs once a game: game state is static, so each game gets a process of its own.</summary>
+/// <summary>
+/// <c>drive hanging-game</c>, which <c>drive hanging</c> runs: game state is static, so the games get a process of their
+/// own, and a process plays its games one after another, each from where the win before leaves the player.
+/// </summary>
 internal static class HangingGames
 {
     public const string Name = "hanging-game";
@@ -17,36 +20,57 @@ internal static class HangingGames
     public static Command Create()
     {
         var place = new Option<int>("--place") { Description = "Place in the catalogue", Required = true, CustomParser = CommandLine.Whole<int>("--place") };
-        var order = new Option<int>("--order") { Description = "1 for the careful player's order, else the seed of a random one", Required = true, CustomParser = CommandLine.Whole<int>("--order") };
-        var command = new Command(Name, "Plays one game of a level and prints each piece left in the air.") { place, order };
+        var first = new Option<int>("--first") { Description = "The first order: 1 for the careful player's, else the seed of a random one", Required = true, CustomParser = CommandLine.Whole<int>("--first") };
+        var orders = new Option<int>("--orders") { Description = "How many orders to play from the first on", Required = true, CustomParser = CommandLine.Whole<int>("--orders") };
+        var command = new Command(Name, "Plays a level in several orders, one game after another, and prints each piece left in the air.") { place, first, orders };
         command.Hidden = true;
-        command.SetAction(parsed => Run(parsed, parsed.GetValue(place), parsed.GetValue(order)));
+        command.SetAction(parsed => Run(parsed, parsed.GetValue(place), parsed.GetValue(first), parsed.GetValue(orders)));
         return command;
     }
 
-    /// <summary>Runs the game in a child process, in a data folder of its own, and gives its cases and moments.</summary>
-    public static async Task<(List<string> Cases, int Moments)> SpawnAsync(int place, int order)
+    /// <summary>Runs the games in a child process, in a data folder of its own, and gives their cases and moments.</summary>
+    public static async Task<(List<string> Cases, int Moments)> SpawnAsync(int place, int first, int orders)
     {
-        var (exitCode, output) = await DriveProcess.RunAsync([Name, "--place", $"{place}", "--order", $"{order}"]);
+        var (exitCode, output) = await DriveProcess.RunAsync([Name, "--place", $"{place}", "--first", $"{first}", "--orders", $"{orders}"]);
         var lines = output.Split('\n');
         var cases = lines.Where(line => line.StartsWith(CasePrefix, StringComparison.Ordinal)).Select(line => line[CasePrefix.Length..]).ToList();
         var moments = lines.FirstOrDefault(line => line.StartsWith(MomentsPrefix, StringComparison.Ordinal));
         if (exitCode == 0 && moments != null)
             return (cases, int.Parse(moments[MomentsPrefix.Length..], System.Globalization.CultureInfo.InvariantCulture));
 
-        cases.Add($"{ToyCatalogue.Slots[place - 1].LevelName} order {order}: the game ended with code {exitCode}");
+        cases.Add($"{ToyCatalogue.Slots[place - 1].LevelName} orders {first} to {first + orders - 1}: the games ended with code {exitCode}");
         return (cases, cases.Count);
     }
 
-    private static int Run(ParseResult parsed, int place, int order)
+    /// <summary>Each game after the first starts from the lobby that the win before goes back to, as a player's next game does.</summary>
+    private static int Run(ParseResult parsed, int place, int first, int orders)
     {
         var slot = SlotRange.Parse($"{place}-{place}")[0];
         using var session = new GameSession(parsed.Launch(), headless: true);
-        var watch = new HangingWatch($"{slot.LevelName} order {order}");
-        watch.Play(new Driver(watch.AfterFrame), slot, order);
-        foreach (var line in watch.Cases)
-            Console.WriteLine(CasePrefix + line);
-        Console.WriteLine($"{MomentsPrefix}{watch.Moments}");
+        HangingWatch? watch = null;
+        var driver = new Driver(() => watch?.AfterFrame());
+        int moments = 0;
+        for (int order = first; order < first + orders; order++)
+        {
+            var game = new HangingWatch($"{slot.LevelName} order {order}");
+            try
+            {
+                if (watch != null)
+                    new LevelGames(driver).LeaveWin();
+                watch = game;
+                watch.Play(driver, slot, order);
+            }
+            catch (DriveException failure)
+            {
+                game.Fail($"not started after the game before: {failure.Message}");
+            }
+
+            foreach (var line in game.Cases)
+                Console.WriteLine(CasePrefix + line);
+            moments += game.Moments;
+        }
+
+        Console.WriteLine($"{MomentsPrefix}{moments}");
         return 0;
     }
 }

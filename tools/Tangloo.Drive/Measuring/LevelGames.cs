@@ -80,6 +80,16 @@ public sealed class LevelGames(Driver driver)
         AwaitStart(slot, before);
     }
 
+    /// <summary>From a win on into the next level, as the pass panel offers; the next game's level then takes its place.</summary>
+    public void LeaveWin()
+    {
+        Vector2? Next() => LevelFinisher.PassPanel() is { } pass ? Driver.TapPoint(pass.nextLevelBtn.Node) : null;
+        new LevelFinisher(driver).FinishWin(() => Next() != null, "the pass panel's next level", Patience);
+        var before = GameCtrl.Instance.currentLevelItem;
+        driver.TapAt(Next()!.Value);
+        driver.Until(() => GameState.IsStart && GameCtrl.Instance.currentLevelItem != before, "the next level after the win", Patience);
+    }
+
     /// <summary>Closes what the lobby put up on its own, as a player would, until its start button can be reached.</summary>
     public void CloseLobbyPopUps()
     {

@@ -93,7 +93,11 @@ public sealed class LevelItemUnknit_Zelmo : BaseLevelItem
             ball.Initialized();
         settling.Begin(baseKnitBolls);
         if (Model is { } model)
+        {
             settling.Settle(model, isAnimated: false);
+            ToyShadow.Lay(model, settling.Made, settling.Ground);
+        }
+
         if (!isShowNotNeedRotateByY)
             node.LocalEulerAngles = Vector3.Zero;
         foreach (var ball in baseKnitBolls)

@@ -165,7 +165,9 @@ public sealed partial class BaseKnitBoll
         data.canPropUp = true;
         data.isGetColor = true;
         node.SetParent(Node.Parent, keepWorldPose: false);
-        (node.LocalPosition, node.LocalRotation) = space?.PlaceOf(Node) ?? (Node.LocalPosition, Node.LocalRotation);
+        // Where this one is coming down to, when it is on its way.
+        var place = levelItem?.settling.Target(this) ?? (Node.LocalPosition, Node.LocalRotation);
+        (node.LocalPosition, node.LocalRotation) = space?.PlaceOf(place) ?? place;
         return clone;
     }
 

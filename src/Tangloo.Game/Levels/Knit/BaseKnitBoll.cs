@@ -216,7 +216,8 @@ public sealed partial class BaseKnitBoll : Component
             return;
 
         fills = null;
-        (Node.LocalPosition, Node.LocalRotation) = space.PlaceOf(Node);
+        levelItem?.settling.Land(this);
+        (Node.LocalPosition, Node.LocalRotation) = space.PlaceOf((Node.LocalPosition, Node.LocalRotation));
         GetMeshRenderer.Mesh = space.Mesh;
         if (Node.Get<MeshCollider>() is { } collider)
             collider.Mesh = space.Mesh;

@@ -13,7 +13,7 @@ public sealed record PieceSpace(Mesh Mesh, Vector3 Offset, Quaternion Turn)
         return new PieceSpace(mesh, toCopy * (position - inside.LocalPosition), toCopy * rotation);
     }
 
-    /// <summary>The piece's place and turn in the space of the copy's parent.</summary>
-    public (Vector3 Position, Quaternion Rotation) PlaceOf(Node copy) =>
-        (copy.LocalPosition + copy.LocalRotation * Offset, copy.LocalRotation * Turn);
+    /// <summary>The piece's place and turn in the space of the copy's parent, for the copy standing at <paramref name="copy"/>.</summary>
+    public (Vector3 Position, Quaternion Rotation) PlaceOf((Vector3 Position, Quaternion Rotation) copy) =>
+        (copy.Position + (copy.Rotation * Offset), copy.Rotation * Turn);
 }

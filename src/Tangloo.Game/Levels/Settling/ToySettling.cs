@@ -1,63 +1,76 @@
 namespace Tangloo.Game.Levels;
 
 /// <summary>
-/// Keeps a knit toy standing together while it is taken apart. Once a piece has gone, whatever is left resting on
-/// nothing settles along the toy's own down, onto what lies beneath it or onto the ground under the toy. It all happens
-/// in the model's own space, so turning, zooming or seeing through the toy meanwhile changes nothing.
+/// Keeps a knit toy standing together while it is taken apart. Once a piece has gone, whatever no longer rests settles
+/// along the toy's own down, onto what holds it from below or onto the ground under the toy, laid on its broad side;
+/// what cannot stand where it lands slides off outward. It all happens in the model's own space, so turning, zooming or
+/// seeing through the toy meanwhile changes nothing.
 /// </summary>
 public sealed class ToySettling
 {
-    /// <summary>Surfaces this close count as touching.</summary>
-    public const float Reach = 0.06f;
-
     /// <summary>A settled piece sinks this far into what it lands on, so that it plainly touches it.</summary>
-    private const float Sink = Reach / 2;
+    private const float Sink = Footholds.Reach / 2;
 
     /// <summary>In the model's units a second squared: a toy's height takes about half a second to fall.</summary>
     private const float Gravity = 40;
 
+    /// <summary>A piece that lies down turns at this many degrees a second at least.</summary>
+    private const float TurnSpeed = 360;
+
+    /// <summary>A piece slides outward no more than this many of its own widths to find somewhere to stand.</summary>
+    private const int Slides = 40;
+
     private static readonly Vector3 Down = -Vector3.UnitY;
 
-    private readonly Dictionary<(Mesh, Matrix4x4, Mesh, Matrix4x4), bool> _touches = [];
-    private readonly Dictionary<BaseKnitBoll, (Vector3 To, Tween Fall)> _falling = [];
-    private float _ground = float.NegativeInfinity;
-
+    private readonly Footholds _footholds = new();
+    private readonly Dictionary<BaseKnitBoll, (Vector3 To, Quaternion Turn, Tween Fall)> _falling = [];
     /// <summary>Something is on its way down.</summary>
+    /// <summary>The box round the whole toy as it was made, in the model's space.</summary>
+    public Bounds Made { get; private set; }
+
+    /// <summary>The height of the ground under the toy, along the model's y.</summary>
+    public float Ground => _footholds.Ground;
+
     public bool IsSettling => _falling.Keys.Any(ball => ball.IsAlive && ball.Node.ActiveSelf);
 
-    /// <summary>The ground lies under the whole toy as it first stands.</summary>
+    /// <summary>The ground lies under the whole toy as it was made; what touches it there but stands on nothing is sewn on.</summary>
     public void Begin(IEnumerable<BaseKnitBoll> balls)
     {
-        var places = balls.Select(PieceRest.Of).Where(rest => rest != null).ToList();
-        _ground = places.Count == 0 ? 0 : places.Min(rest => rest!.Lowest);
+        // A copy not yet revealed stands for a piece that is already there.
+        var made = balls.Where(ball => ball.fills == null).Select(PieceRest.Of).OfType<PieceRest>().DistinctBy(rest => rest.Mesh).ToDictionary(rest => rest.Mesh);
+        _footholds.Ground = made.Count == 0 ? 0 : made.Values.Min(rest => rest.Lowest);
+        Made = made.Count == 0 ? default : made.Values.Select(rest => rest.Box).Aggregate((a, b) => a.Including(b));
+        _footholds.Sew(made);
     }
 
-    /// <summary>Lets each piece that rests on nothing settle, eased as if by gravity, or at once when not animated.</summary>
+    /// <summary>Lets each piece that no longer rests settle, eased as if by gravity, or at once when not animated.</summary>
     public void Settle(Node model, bool isAnimated)
     {
         foreach (var gone in _falling.Keys.Where(ball => !ball.IsAlive || !ball.Node.ActiveSelf).ToList())
             _falling.Remove(gone);
-        var pieces = Pieces(model).ToDictionary(ball => ball, ball => PieceRest.Of(ball, Target(ball))!);
+        var pieces = Pieces(model).ToDictionary(ball => ball, ball => Rest(ball, Target(ball)));
         var landed = new HashSet<BaseKnitBoll>();
-        for (var resting = Resting(pieces, landed); resting.Count < pieces.Count; resting = Resting(pieces, landed))
+        for (var resting = _footholds.Resting(pieces, landed); resting.Count < pieces.Count; resting = _footholds.Resting(pieces, landed))
         {
             var loose = pieces.Keys.Where(ball => !resting.Contains(ball)).ToList();
-            var (clump, drop) = Clumps(loose, pieces).Select(clump => (clump, Drop(clump, resting, pieces))).MinBy(fall => fall.Item2);
-            foreach (var ball in clump)
-            {
-                var by = Down * (drop + Sink);
-                Move(ball, by, isAnimated);
-                pieces[ball] = pieces[ball].Moved(by);
+            var ball = Next(loose, resting, pieces);
+            var (pose, about) = (Target(ball), pieces[ball].Centre);
+
+            // Judged as it will stand, to the last bit, so that the hanging check finds it standing too.
+            PieceRest Posed(Quaternion turn, Vector3 by) => Rest(ball, Moved(pose, about, turn, by));
+            var (turn, by, isStanding) = Landing(pieces[ball], [.. resting.Select(other => pieces[other])], Posed);
+            Move(ball, about, turn, by, isAnimated);
+            pieces[ball] = Posed(turn, by);
+            if (!isStanding)
                 landed.Add(ball);
-            }
         }
     }
 
-    /// <summary>The pieces that stand apart from the toy as they are now, leaving out those on their way down.</summary>
+    /// <summary>The pieces that do not rest as they are now, leaving out those on their way down.</summary>
     public List<BaseKnitBoll> Hanging(Node model)
     {
-        var pieces = Pieces(model).ToDictionary(ball => ball, ball => PieceRest.Of(ball, ball.Node.LocalPosition, ball.Node.LocalScale)!);
-        var resting = Resting(pieces, []);
+        var pieces = Pieces(model).ToDictionary(ball => ball, ball => PieceRest.Of(ball, ball.Node.LocalPosition, ball.Node.LocalRotation, ball.Node.LocalScale)!);
+        var resting = _footholds.Resting(pieces, new HashSet<BaseKnitBoll>());
         return [.. pieces.Keys.Where(ball => !resting.Contains(ball) && !_falling.ContainsKey(ball))];
     }
 
@@ -68,96 +81,152 @@ public sealed class ToySettling
         .OfType<BaseKnitBoll>()
         .Where(ball => ball.knitData.parentKnit == null && ball.GetMeshRenderer.Mesh != null);
 
-    private Vector3 Target(BaseKnitBoll ball) => _falling.TryGetValue(ball, out var fall) ? fall.To : ball.Node.LocalPosition;
+    private static PieceRest Rest(BaseKnitBoll ball, (Vector3 Position, Quaternion Rotation) pose) => PieceRest.Of(ball, pose.Position, pose.Rotation)!;
 
-    /// <summary>What touches the ground, what was set down, and everything that touches those.</summary>
-    private HashSet<BaseKnitBoll> Resting(Dictionary<BaseKnitBoll, PieceRest> pieces, HashSet<BaseKnitBoll> landed)
+    /// <summary>Puts a ball on its way down where it comes to rest, at once.</summary>
+    public void Land(BaseKnitBoll ball)
     {
-        var resting = pieces.Keys.Where(ball => landed.Contains(ball) || pieces[ball].Lowest - _ground < Reach).ToHashSet();
-        var open = new Stack<BaseKnitBoll>(resting);
-        while (open.TryPop(out var ball))
+        if (!_falling.Remove(ball, out var fall))
+            return;
+        fall.Fall.Kill();
+        (ball.Node.LocalPosition, ball.Node.LocalRotation) = (fall.To, fall.Turn);
+    }
+
+    /// <summary>Where the ball stands, or where it comes to rest when it is on its way down.</summary>
+    public (Vector3 Position, Quaternion Rotation) Target(BaseKnitBoll ball) =>
+        _falling.TryGetValue(ball, out var fall) ? (fall.To, fall.Turn) : (ball.Node.LocalPosition, ball.Node.LocalRotation);
+
+    /// <summary>The loose piece to come down first: the one with the least way to fall onto what rests, that nothing loose is in the way of.</summary>
+    private BaseKnitBoll Next(List<BaseKnitBoll> loose, HashSet<BaseKnitBoll> resting, Dictionary<BaseKnitBoll, PieceRest> pieces)
+    {
+        var drops = loose.Select(ball =>
         {
-            foreach (var other in pieces.Keys.Where(other => !resting.Contains(other) && Touch(pieces[ball], pieces[other])))
+            var piece = pieces[ball];
+            var onResting = Drop(piece, resting.Select(other => pieces[other]), piece.Lowest - _footholds.Ground);
+            var onLoose = Drop(piece, loose.Where(other => other != ball).Select(other => pieces[other]), onResting);
+            return (Ball: ball, Drop: onResting, IsFree: onResting <= onLoose);
+        }).ToList();
+        var free = drops.Where(drop => drop.IsFree).ToList();
+        return (free.Count > 0 ? free : drops).MinBy(drop => drop.Drop).Ball;
+    }
+
+    /// <summary>
+    /// Where the piece comes to stand: laid on its broad side, or as it is, dropped and rocked till its centre is over
+    /// what holds it. Where it cannot stand straight below, it tumbles off to the nearest place beside it, outward
+    /// first; failing that, outward onto the ground beyond the toy. Without a place to stand, it drops straight down as
+    /// it is.
+    /// </summary>
+    private (Quaternion Turn, Vector3 By, bool IsStanding) Landing(PieceRest piece, List<PieceRest> resting, Func<Quaternion, Vector3, PieceRest> posed)
+    {
+        var touching = resting.Where(other => _footholds.Touch(piece, other)).ToHashSet();
+        var outward = (piece.Centre - Made.Center) with { Y = 0 };
+        outward = outward.LengthSquared() < 1e-8f ? Vector3.UnitZ : Vector3.Normalize(outward);
+        var width = MathF.Max(piece.Box.Extents.X, piece.Box.Extents.Z);
+        Quaternion[] turns = [.. new[] { piece.Lying(), Quaternion.Identity }.Distinct()];
+        foreach (var aside in Asides(outward, width))
+        {
+            foreach (var first in turns)
             {
-                resting.Add(other);
-                open.Push(other);
+                if (Stand(piece, first, aside, resting, touching, posed) is { } stand)
+                    return (stand.Turn, stand.By, true);
             }
         }
 
-        return resting;
+        var drop = Drop(piece, resting, piece.Lowest - _footholds.Ground);
+        return (Quaternion.Identity, drop > 0 ? Down * (drop + Sink) : Vector3.Zero, false);
     }
 
-    private List<List<BaseKnitBoll>> Clumps(List<BaseKnitBoll> loose, Dictionary<BaseKnitBoll, PieceRest> pieces)
+    /// <summary>Nearest first: straight down, then up to two widths to each side of outward, then outward beyond the toy.</summary>
+    private IEnumerable<Vector3> Asides(Vector3 outward, float width)
     {
-        var clumps = new List<List<BaseKnitBoll>>();
-        var seen = new HashSet<BaseKnitBoll>();
-        foreach (var start in loose.Where(seen.Add))
+        yield return Vector3.Zero;
+        foreach (var far in new[] { 0.5f, 1, 1.5f, 2 })
         {
-            var clump = new List<BaseKnitBoll>();
-            var open = new Stack<BaseKnitBoll>([start]);
-            while (open.TryPop(out var ball))
-            {
-                clump.Add(ball);
-                foreach (var other in loose.Where(other => !seen.Contains(other) && Touch(pieces[ball], pieces[other])))
-                {
-                    seen.Add(other);
-                    open.Push(other);
-                }
-            }
-
-            clumps.Add(clump);
+            foreach (var angle in new[] { 0, 45, -45, 90, -90 })
+                yield return Quaternion.AngleAxis(angle, Vector3.UnitY) * outward * (far * width);
         }
 
-        return clumps;
+        // Far enough out, there is only the ground.
+        var slides = Math.Min(Slides, (int)MathF.Ceiling(2 * MathF.Max(Made.Extents.X, Made.Extents.Z) / width) + 1);
+        for (int slide = 3; slide <= slides; slide++)
+            yield return outward * (width * slide);
     }
 
-    /// <summary>How far the clump falls before it meets what rests, or the ground.</summary>
-    private float Drop(List<BaseKnitBoll> clump, HashSet<BaseKnitBoll> resting, Dictionary<BaseKnitBoll, PieceRest> pieces)
+    /// <summary>The piece turned, moved aside and dropped, rocked a little till it stands; none where it cannot.</summary>
+    private (Quaternion Turn, Vector3 By)? Stand(
+        PieceRest piece, Quaternion turn, Vector3 aside, List<PieceRest> resting, HashSet<PieceRest> touching, Func<Quaternion, Vector3, PieceRest> posed)
     {
-        var drop = clump.Min(ball => pieces[ball].Lowest) - _ground;
-        foreach (var ball in clump)
+        for (int rock = 0; rock < 3; rock++)
         {
-            foreach (var below in resting)
-            {
-                drop = Math.Min(drop, pieces[ball].Fall(pieces[below], Down, drop));
-                drop = Math.Min(drop, pieces[below].Fall(pieces[ball], -Down, drop));
-            }
+            var from = piece.Turned(turn).Moved(aside);
+            if (resting.Any(other => !touching.Contains(other) && _footholds.Touch(from, other)))
+                return null;
+            var by = aside + (Down * (Drop(from, resting, from.Lowest - _footholds.Ground) + Sink));
+            var landed = posed(turn, by);
+            if (_footholds.Stands(landed, resting))
+                return (turn, by);
+            if (_footholds.Under(landed, resting) is not { } under)
+                return null;
+            turn = Quaternion.FromTo(under - landed.Centre, Down) * turn;
+        }
+
+        return null;
+    }
+
+    /// <summary>How far the piece falls before it meets one of <paramref name="below"/>, up to <paramref name="limit"/>.</summary>
+    private static float Drop(PieceRest piece, IEnumerable<PieceRest> below, float limit)
+    {
+        var drop = limit;
+        foreach (var other in below)
+        {
+            drop = Math.Min(drop, piece.Fall(other, Down, drop));
+            drop = Math.Min(drop, other.Fall(piece, -Down, drop));
         }
 
         return Math.Max(0, drop);
     }
 
-    private bool Touch(PieceRest a, PieceRest b)
-    {
-        var key = (a.Mesh, a.Place, b.Mesh, b.Place);
-        if (!_touches.TryGetValue(key, out var touching))
-            _touches[key] = _touches[(b.Mesh, b.Place, a.Mesh, a.Place)] = touching = Solid.Touch(a.Solid, a.Place, b.Solid, b.Place, Reach);
-        return touching;
-    }
+    /// <summary>A pose turned about <paramref name="about"/>, then moved.</summary>
+    private static (Vector3 Position, Quaternion Rotation) Moved((Vector3 Position, Quaternion Rotation) pose, Vector3 about, Quaternion turn, Vector3 by) =>
+        (about + (turn * (pose.Position - about)) + by, turn * pose.Rotation);
 
-    /// <summary>The piece and the copies hidden inside it go down together.</summary>
-    private void Move(BaseKnitBoll ball, Vector3 by, bool isAnimated)
+    /// <summary>The piece and the copies hidden inside it go down together, turned about the piece's centre.</summary>
+    private void Move(BaseKnitBoll ball, Vector3 about, Quaternion turn, Vector3 by, bool isAnimated)
     {
         // A piece that is still unwinding keeps the list of those it revealed, which stand on their own now.
         foreach (var hidden in ball.knitData.childKnitList.Where(child => child != null && child.IsAlive && child.knitData.parentKnit == ball))
-            Move(hidden, by, isAnimated);
+            Move(hidden, about, turn, by, isAnimated);
 
-        var to = Target(ball) + by;
+        var (position, rotation) = Target(ball);
+        var (to, turned) = Moved((position, rotation), about, turn, by);
         if (_falling.Remove(ball, out var fall))
             fall.Fall.Kill();
         if (!isAnimated)
         {
-            ball.Node.LocalPosition = to;
+            (ball.Node.LocalPosition, ball.Node.LocalRotation) = (to, turned);
             return;
         }
 
-        var seconds = MathF.Sqrt(2 * Vector3.Distance(ball.Node.LocalPosition, to) / Gravity);
-        var tween = ball.Node.TweenLocalMove(to, seconds).Eased(Ease.InQuad);
+        // The centre falls straight while the piece turns about it.
+        var arm = rotation.Inverted * (about - position);
+        var seconds = MathF.Max(MathF.Sqrt(2 * by.Length() / Gravity), Quaternion.Angle(rotation, turned) / TurnSpeed);
+        var node = ball.Node;
+        var tween = Tweens.Progress(node, seconds, () =>
+        {
+            var (fromRotation, fromCentre) = (node.LocalRotation, node.LocalPosition + (node.LocalRotation * arm));
+            var toCentre = to + (turned * arm);
+            return t =>
+            {
+                var now = Quaternion.Slerp(fromRotation, turned, t);
+                (node.LocalPosition, node.LocalRotation) = (Vector3.Lerp(fromCentre, toCentre, t) - (now * arm), now);
+            };
+        }).Eased(Ease.InQuad);
         tween.Then(() =>
         {
+            (node.LocalPosition, node.LocalRotation) = (to, turned);
             if (_falling.TryGetValue(ball, out var now) && now.Fall == tween)
                 _falling.Remove(ball);
         });
-        _falling[ball] = (to, tween);
+        _falling[ball] = (to, turned, tween);
     }
 }

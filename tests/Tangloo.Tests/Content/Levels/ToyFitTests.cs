@@ -1,6 +1,7 @@
 using Tangloo.Content.Toys;
 using Tangloo.Drive.Measuring;
 using Tangloo.Drive;
+using Tangloo.Game.Levels;
 using Tangloo.Game.Play;
 using Tangloo.Game.Shell;
 
@@ -37,7 +38,7 @@ public class ToyFitTests
 
         var pivot = zoom.Node.Position;
         float radius = zoom.Node.GetAllInChildren<MeshRenderer>()
-            .Where(renderer => renderer.Node.ActiveInHierarchy && renderer.Mesh != null)
+            .Where(renderer => renderer.Node.ActiveInHierarchy && renderer.Mesh != null && renderer.Node.Name != ToyShadow.Name)
             .SelectMany(renderer => renderer.Mesh!.Vertices.Select(vertex => renderer.Node.TransformPoint(vertex)))
             .Max(point => Vector3.Distance(point, pivot));
         var shown = zoom.Ctrl!;

@@ -11,7 +11,8 @@ public class SettlingTests
 {
     /// <summary>
     /// The strawberry's crown and arms once hung in the air three taps in, and the cupcake's cherry stem after the cherry;
-    /// a random order of taps finds other supports. On the toadstool a ray run along a face's plane once met it out of
+    /// a random order of taps finds other supports. On the cactus a piece judged to stand where it landed was set
+    /// down a hair away, which no longer stood. On the toadstool a ray run along a face's plane once met it out of
     /// nowhere, and what stood on it stopped falling at once.
     /// </summary>
     [Theory]
@@ -19,6 +20,7 @@ public class SettlingTests
     [InlineData(3, 1)]
     [InlineData(8, 1)]
     [InlineData(8, 2)]
+    [InlineData(22, 2)]
     public void NothingHangsInTheAirOnceAnUnwindingHasSettled(int level, int order) => Isolated.Run(() =>
     {
         var slot = ToyCatalogue.Slots.First(slot => !slot.IsChallenge && slot.Number == level);
@@ -27,6 +29,22 @@ public class SettlingTests
         watch.Play(game, slot, order);
         Assert.True(watch.Moments == 0, string.Join('\n', watch.Cases));
         Assert.True(watch.Step > 10, $"only {watch.Step} taps");
+    });
+
+    /// <summary>The check that the drive runs finds a piece set in the air above the toy, and names it.</summary>
+    [Fact]
+    public void TheHangingCheckFindsAPieceInTheAir() => Isolated.Run(() =>
+    {
+        using var game = PlayFixture.StartLevel(3);
+        var watch = new HangingWatch("Level03");
+        watch.Look();
+        Assert.Equal(0, watch.Moments);
+
+        var top = Level.GetEntityBolls().Where(ball => ball.knitData.parentKnit == null).MaxBy(ball => ball.Node.LocalPosition.Y)!;
+        top.Node.LocalPosition += new Vector3(0, 3, 0);
+        watch.Look();
+        Assert.Equal(1, watch.Moments);
+        Assert.Contains(top.Name, Assert.Single(watch.Cases));
     });
 
     /// <summary>A copy revealed inside a piece takes the piece's whole shape and place, so what rested on the piece still rests on it.</summary>
