@@ -34,10 +34,10 @@ public sealed class Crayons : Toy
         Charm(box.Back(0, 0.2), Star(0.3), Pearl);
 
         // The box stands on a sheet, and the loose crayons lie on it, clear of the box and turned across the view.
-        Add(Box(4.0, 0.24, 2.5, 0.1), (0, -2.22, -0.35), Sky).Split(1, 6);
-        Group((0.95, -1.9, -1.05), (0, 10, 90), () => Crayon((0, 0.9, 0), Purple, 1.4, 2));
-        Group((-1.35, -1.9, -1.2), (0, -20, 90), () => Crayon((0, 0.9, 0), Red, 1.2, 2));
-        Group((1.75, -1.9, -0.1), (0, -75, 90), () => Crayon((0, 0.9, 0), Blue, 1.0, 2));
+        Add(Box(4.0, 0.24, 3.2, 0.1), (0, -2.22, -0.7), Sky).Split(1, 6);
+        Group((0.45, -1.9, -1.6), (0, 10, 90), () => Crayon((0, 0.9, 0), Purple, 1.4, 2));
+        Group((-1.25, -1.9, -1.7), (0, -20, 90), () => Crayon((0, 0.9, 0), Red, 1.2, 2));
+        Group((1.7, -1.9, -1.55), (0, -75, 90), () => Crayon((0, 0.9, 0), Blue, 1.0, 2));
     }
 
     /// <summary>A crayon standing up, its point this high and its stick this long.</summary>
