@@ -18,8 +18,8 @@ public sealed class Dragon : Toy
         var snout = Attach(head.Front(0, -0.3), Egg(0.75, 0.48, 0.55), Purple, -0.1).Split(1, 2, seamInFront: true);
         Mirror(() => Bead(snout.Front(0.25, 0.12), 0.06, 0.08, Ink));
         Smile(snout.Front(0, -0.12), 0.24);
-        // A puff of flame blown out of the mouth's corner, round and pointed away from the face.
-        Add(Egg(0.26, 0.55, 0.26, taper: 0.5), (0.72, 0.92, -1.45), Stripes(Red, Yellow)).Turn(-70, -75, 0).Split(2);
+        // A tongue of flame blown out past the snout's side, long and pointed, so it reads as fire and leaves the smile whole.
+        Add(Egg(0.24, 0.75, 0.24, taper: 0.7), (1.15, 1.0, -1.45), Stripes(Red, Yellow)).Turn(-30, 0, -70).Split(2);
         Mirror(() =>
         {
             Add(Cone(0.2, 0.7, 0.05), (0.48, 2.3, 0.1), Cream).Turn(10, 0, -20);
