@@ -48,7 +48,13 @@ public sealed class Caterpillar : Toy
 
         var leaf = Add(Flat(Leaf(1.7, 6.4), 0.3), (-3.3, -1.45, 0.2), Green).Turn(-90, 0, -90).Split(1, 10);
         Embroider(leaf.Top(0, 0), Color.Hex(0x4E9A28), (-3.0, 0), (3.0, 0));
-        // The leaf narrows to its tips, so the flowers keep to its wide middle.
-        Row(5, (0, 0, 0), i => Add(Flat(Blossom(0.3), 0.2), (-2.1 + 1.05 * i, -1.25, -0.8 - i % 2 * 0.3), i % 2 == 0 ? Yellow : Pink).Turn(-70, 0, 0));
+        // Stubby legs under the middle beads, reaching from the leaf up to each bead however high the wriggle lifts it.
+        Row(5, (0, 0, 0), i =>
+        {
+            var bead = i + 1;
+            var bottom = LeafTop - 0.05 + Wriggle[bead] + 0.2;
+            var half = Math.Max(0.25, (bottom - LeafTop) / 2);
+            Add(Egg(0.2, half, 0.2), (-2.6 + 0.68 * bead, LeafTop + half - 0.05, -0.55), i % 2 == 0 ? Yellow : Pink);
+        });
     }
 }
