@@ -15,12 +15,13 @@ public sealed class Pig : Toy
     {
         var head = Add(Egg(1.35, 1.1, 1.15), (0, 1.05, 0), Pink).Split(2, 5);
         Face(head, 0.18, 0.58);
-        var snout = Attach(head.Front(0, -0.2), Band(0.42, 0.32), Pink, 0.1);
-        Mirror(() => Bead(snout.Front(0.14, 0), 0.06, 0.09, Color.Hex(0xC2577F)));
+        // A broad flat snout standing well out, and pointed ears: a pig, not a bear.
+        var snout = Attach(head.Front(0, -0.22), Band(0.5, 0.7), Pink, 0.1);
+        Mirror(() => Bead(snout.Front(0.18, 0), 0.08, 0.12, Color.Hex(0xC2577F)));
         Mirror(() =>
         {
-            var ear = Add(Flat(Petal(0.36, 0.85), 0.3), (0.85, 1.8, -0.1), Pink).Turn(30, 0, -35);
-            Patch(ear.Front(0, 0.05), Petal(0.2, 0.5), Cream, 0.08);
+            var ear = Add(Flat(Leaf(0.42, 0.95), 0.3), (0.85, 1.85, -0.1), Pink).Turn(15, 0, -35);
+            Patch(ear.Front(0, 0.05), Leaf(0.24, 0.6), Cream, 0.08);
         });
         foreach (var i in Enumerable.Range(0, 5))
         {
