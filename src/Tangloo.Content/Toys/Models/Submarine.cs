@@ -15,8 +15,9 @@ public sealed class Submarine : Toy
 
     protected override void Knit()
     {
-        var hull = Cord(0.95, 0.55, Yellow, (1.8, 0, 0), (0, 0.05, 0), (-1.8, 0.15, 0)).Split(8, 4);
-        Group((0, 0, 0), (0, -90, 0), () => Face(hull, 0.15, 0.35));
+        // The hull thins only a little to its tail and lies level, its whole keel on the sand.
+        var hull = Cord(0.95, 0.75, Yellow, (1.8, -0.05, 0), (0, -0.1, 0), (-1.8, -0.2, 0)).Split(8, 4);
+        Group((0, 0, 0), (0, -90, 0), () => Face(hull, 0.1, 0.45));
         Row(3, (0, 0, 0), i =>
         {
             Patch(hull.Front(-1.0 + 0.9 * i, 0.15), Disc(0.3), Sky, 0.12);
@@ -28,10 +29,10 @@ public sealed class Submarine : Toy
         Cord(0.13, 0.13, Charcoal, (0.35, 1.4, 0), (0.35, 2.2, 0), (0.75, 2.3, 0));
         Charm(tower.Front(0, 0), Star(0.18), Gold);
 
-        Add(Cone(0.36, 0.5, 0.06), (-2.45, 0.15, 0), Red).Turn(0, 0, 90);
-        Row(3, (0, 0, 0), i => Group((-2.7, 0.15, 0), (120 * i, 0, 0), () => Add(Flat(Petal(0.2, 0.6), 0.14), (0, 0, 0), Red).Turn(0, 90, 0)));
-        Add(Flat(Polygon((0, 0), (0.7, 0), (0, 0.8)), 0.2), (-2.05, 0.6, 0), Red).Turn(0, 0, 0);
-        Add(Box(0.6, 0.12, 2.4, 0.06), (-1.95, 0.15, 0), Red).Split(2);
+        Add(Cone(0.36, 0.5, 0.06), (-2.65, -0.2, 0), Red).Turn(0, 0, 90);
+        Row(3, (0, 0, 0), i => Group((-2.9, -0.2, 0), (120 * i, 0, 0), () => Add(Flat(Petal(0.2, 0.6), 0.14), (0, 0, 0), Red).Turn(0, 90, 0)));
+        Add(Flat(Polygon((0, 0), (0.7, 0), (0, 0.8)), 0.2), (-2.05, 0.4, 0), Red).Turn(0, 0, 0);
+        Add(Box(0.6, 0.12, 2.4, 0.06), (-1.95, -0.2, 0), Red).Split(2);
 
         Add(Band(3.0, 0.4), (0, -1.2, 0), Cream).Split(1, 8);
         // The weed grows well clear of the hull and below its top, so from the side it never seems to run through it.
