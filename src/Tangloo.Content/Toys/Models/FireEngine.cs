@@ -27,8 +27,9 @@ public sealed class FireEngine : Toy
             Smile(grille.Front(0, 0.02), 0.2);
             Mirror(() => Patch(cab.Front(0.68, -0.3), Disc(0.19), Yellow, 0.12));
         });
-        Add(Band(0.25, 0.28), (1.25, 1.2, 0), Blue);
-        Add(Band(0.25, 0.28), (1.85, 1.2, 0), Blue);
+        // The lights stand side by side at the front of the cab roof, ahead of where the ladder ends.
+        Add(Band(0.25, 0.28), (2.0, 1.2, -0.45), Blue);
+        Add(Band(0.25, 0.28), (2.0, 1.2, 0.45), Blue);
 
         var back = Add(Box(3.3, 1.05, 1.9, 0.3), (-0.95, 0.15, 0), Red).Split(2, 4, seamInFront: true);
         Row(3, (1.0, 0, 0), i =>
@@ -41,7 +42,7 @@ public sealed class FireEngine : Toy
         // enough to read as a ladder.
         Group((-0.9, 1.2, 0), (0, 0, -1), () =>
         {
-            Mirror(() => Limb((-1.35, 0, 0.5), (2.4, 0, 0.5), 0.14, Yellow).Split(2));
+            Mirror(() => Limb((-1.35, 0, 0.5), (2.15, 0, 0.5), 0.14, Yellow).Split(2));
             Row(5, (0.62, 0, 0), _ => Limb((-1.0, 0, -0.45), (-1.0, 0, 0.45), 0.11, Yellow));
         });
         Add(Cylinder(0.42, 0.5), (-2.5, 0.89, 0), Orange).Split(1, 3);
@@ -54,6 +55,7 @@ public sealed class FireEngine : Toy
         }
 
         Cord(0.13, 0.13, Cream, (2.6, -0.95, -0.85), (2.7, -0.95, 0), (2.6, -0.95, 0.85)).Split(2);
-        Cord(0.13, 0.13, Cream, (-2.6, -0.95, -0.85), (-2.7, -0.95, 0), (-2.6, -0.95, 0.85));
+        // A bumper as broad as the front one, so that it reads as one from behind.
+        Cord(0.13, 0.13, Cream, (-2.6, -0.95, -0.85), (-2.7, -0.95, 0), (-2.6, -0.95, 0.85)).Split(2);
     }
 }
