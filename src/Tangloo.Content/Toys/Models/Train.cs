@@ -26,7 +26,7 @@ public sealed class Train : Toy
         Add(Dome(0.26, 0.3), (1.05, 0.7, 0), Yellow);
         // The smoke blows back from the chimney onto the cab roof in round puffs, each well into the next, so that
         // each is held at both ends.
-        (Xyz At, double Size)[] puffs = [((1.5, 1.9, 0), 0.32), ((0.9, 2.05, 0), 0.4), ((0.12, 1.9, 0), 0.46)];
+        (Xyz At, double Size)[] puffs = [((1.52, 1.78, 0), 0.36), ((0.85, 1.98, 0), 0.44), ((0.0, 1.82, 0), 0.48)];
         foreach (var (at, size) in puffs)
             Add(Egg(size, size * 0.85, size * 0.9), at, Cream);
 
