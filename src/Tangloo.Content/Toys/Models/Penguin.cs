@@ -29,7 +29,8 @@ public sealed class Penguin : Toy
         {
             Add(Egg(0.4, 0.42, 0.28), (1.22, 1.45, 0), Sky).Turn(0, 0, 10);
             Add(Flat(Petal(0.34, 1.25), 0.3), (1.3, 0.3, 0.05), Charcoal).Turn(0, -10, -155).Split(1, 2);
-            Add(Flat(Blossom(0.42, 3, 0.4), 0.2), (0.55, -1.75, -0.65), Orange).Turn(-80, -15, 0);
+            // The webbed feet tuck under the belly and only their toes poke out in front.
+            Add(Flat(Blossom(0.42, 3, 0.4), 0.3), (0.5, -1.6, -0.68), Orange).Turn(-80, -15, 0);
         });
 
         Group((-1.1, -1.47, -1.3), (0, -25, 90), Fish);
