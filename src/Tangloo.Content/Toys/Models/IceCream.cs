@@ -39,7 +39,8 @@ public sealed class IceCream : Toy
 
         Add(Ball(0.34), (0.05, 3.55, 0), Red);
         Cord(0.09, 0.08, Brown, (0.05, 3.8, 0), (0.15, 4.1, 0), (0.4, 4.25, 0));
-        Add(Box(0.24, 1.1, 0.24, 0.1), (-0.75, 2.3, 0.1), Brown).Turn(0, 0, 25);
+        // A wafer stick pushed into the vanilla scoop's front, where it shows whole.
+        Add(Box(0.3, 1.2, 0.3, 0.1), (-0.85, 2.3, -0.45), Brown).Turn(-15, 0, 35);
     }
 
     private Form Scoop(double radius, double height, double y, YarnColour flavour, int drips)
