@@ -39,16 +39,17 @@ public sealed class Owl : Toy
             Bead(board.Top(), 0.1, 0.06, Gold);
         });
 
-        var branch = Cord(0.3, 0.24, Brown, (-2.6, -2.15, 0.2), (0, -2.05, -0.1), (2.6, -2.25, 0.3)).Split(4);
+        var branch = Cord(0.38, 0.3, Brown, (-2.6, -2.2, 0.2), (0, -2.1, -0.1), (2.6, -2.3, 0.3)).Split(4);
         Charm(branch.Front(1.5, 0), Disc(0.12), Color.Hex(0x6B3F22));
         Mirror(() =>
         {
             Group((2.0, -2.0, 0), (0, 0, 0), () => Fan(3, _ => Add(Flat(Leaf(0.3, 0.95), 0.22), (0, 0.1, 0), Green), -40, 40));
-            // Acorns hang under the leaves at the branch's ends, well clear of the owl's feet.
-            Group((-2.1, -2.36, 0.1), (0, 0, 8), () =>
+            // Acorns lie on the branch near its ends, well clear of the owl's feet: fallen on their side, they read as
+            // acorns and not as toadstools.
+            Group((-1.75, -1.62, -0.05), (0, 0, -75), () =>
             {
-                Add(Dome(0.3, 0.22), (0, -0.12, 0), Brown).Turn(180, 0, 0);
-                Add(Egg(0.26, 0.34), (0, -0.46, 0), Cream);
+                Add(Dome(0.28, 0.2), (0, 0.22, 0), Brown);
+                Add(Egg(0.26, 0.4), (0, -0.12, 0), Cream);
             });
         });
         Add(Flat(Leaf(0.3, 0.95), 0.22), (-1.0, -2.05, -0.2), Green).Turn(0, 0, 70);
