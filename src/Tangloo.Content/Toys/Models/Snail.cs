@@ -28,23 +28,26 @@ public sealed class Snail : Toy
         Eye(head.Toward(70, 12), 0.17);
         Blush(head.Toward(25, -25), 0.14);
         Smile(head.Toward(40, -10), 0.16);
-        Button(foot.Front(-0.6, -0.5), 0.15, Rose);
-        Mirror(() => Group((1.85, 1.45, 0), (0, 0, -18), () =>
+        // Both feelers rise from the head, one either side of it.
+        Group((1.85, 1.45, 0), (0, 0, -18), () =>
         {
-            Limb((0, 0, 0.25), (0, 0.75, 0.25), 0.1, Yellow);
-            Add(Ball(0.2), (0, 0.9, 0.25), Pink);
-        }));
+            foreach (var side in new[] { -1, 1 })
+            {
+                Limb((0, 0, 0.25 * side), (0, 0.75, 0.25 * side), 0.1, Yellow);
+                Add(Ball(0.2), (0, 0.9, 0.25 * side), Pink);
+            }
+        });
 
         var leaf = Add(Flat(Leaf(1.6, 5.6), 0.3), (-2.6, -1.4, 0.1), Green).Turn(-90, 0, -90).Split(1, 8);
-        Group((-1.75, -0.45, -0.6), (0, 0, 8), () =>
+        // The flower grows from the leaf beside the snail's foot, clear of it.
+        Group((-1.75, -0.45, -0.65), (0, 0, 8), () =>
         {
-            Limb((0, -0.2, 0), (0.2, 0.75, 0), 0.08, Green);
+            Limb((0, -0.8, 0), (0.2, 0.75, 0), 0.08, Green);
             Group((0.2, 0.95, 0), (-10, 0, 0), () =>
             {
                 Fan(5, _ => Add(Flat(Petal(0.22, 0.55), 0.16), (0, 0, 0), Pink));
                 Add(Ball(0.2), (0, 0, -0.1), Yellow);
             });
         });
-        Charm(leaf.Top(-1, -0.6), Blossom(0.2), Pearl);
     }
 }
