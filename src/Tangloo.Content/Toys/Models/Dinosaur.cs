@@ -50,8 +50,13 @@ public sealed class Dinosaur : Toy
         }
 
         Add(Band(3.4, 0.35), (-0.3, -1.95, 0), Brown).Stretch(1, 1, 0.7).Split(1, 8);
-        Row(2, (0.75, 0, 0.35), i => Add(Egg(0.36, 0.46), (1.9, -1.45, -1.2), Cream).Turn(0, 0, i * 15 - 8).Split(2));
-        Row(3, (1.1, 0, 0), i => Add(Flat(Blossom(0.28), 0.18), (-2.2 + i % 2 * 0.3, -1.62, -1.3), Pink).Turn(-20, 0, 0));
+        Row(2, (0.75, 0, 0.35), i => Add(Egg(0.36, 0.46), (2.15, -1.45, -1.35), Cream).Turn(0, 0, i * 15 - 8).Split(2));
+        // Daisies in the grass along the front, with gold hearts, clear of the feet.
+        foreach (var x in new[] { -2.5, -1.8, 0.0 })
+        {
+            var daisy = Add(Flat(Blossom(0.3), 0.18), (x, -1.62, -1.6), Pink).Turn(-60, 0, 0);
+            Charm(daisy.Front(0, 0), Disc(0.1), Gold, 0.05);
+        }
     }
 
     /// <summary>The top of the back and the tail, where the plates stand.</summary>
