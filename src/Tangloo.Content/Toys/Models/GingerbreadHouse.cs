@@ -22,8 +22,9 @@ public sealed class GingerbreadHouse : Toy
         var gable = Add(Wedge(2.9, 1.1, 2.3), (0, 0.95, 0), Brown);
         Mirror(() => Group((0, 1.74, 0), (0, 0, -129), () =>
         {
-            Add(Box(0.3, 2.4, 2.9, 0.14), (0, 1.2, 0), Cream).Split(4);
-            Row(3, (0, 0, 0), i => Add(Ball(0.2), (-0.22, 0.5 + 0.75 * i, -0.9 + 0.9 * i), Sweets[i]));
+            Add(Box(0.42, 2.4, 2.9, 0.16), (0, 1.2, 0), Cream).Split(4);
+            // The sweets sit on the icing, not in it.
+            Row(3, (0, 0, 0), i => Add(Ball(0.2), (-0.36, 0.5 + 0.75 * i, -0.9 + 0.9 * i), Sweets[i]));
         }));
         Cord(0.18, 0.18, Stripes(Red, Cream), (0, 1.87, -1.5), (0, 1.87, 1.5)).Split(4);
 
@@ -40,7 +41,8 @@ public sealed class GingerbreadHouse : Toy
         });
         Around(4, i => Patch(walls.Toward(0, -30), Disc(0.22), Sweets[i + 2], 0.12), start: 45);
 
-        Mirror(() => Cord(0.16, 0.16, Stripes(Red, Cream), (1.9, -1.6, -1.6), (1.9, -0.4, -1.6), (1.75, -0.15, -1.6), (1.55, -0.35, -1.6)).Split(4));
+        // The candy canes hook away from the house, clear of its walls and windows.
+        Mirror(() => Cord(0.16, 0.16, Stripes(Red, Cream), (1.9, -1.6, -1.6), (1.9, -0.4, -1.6), (2.05, -0.15, -1.6), (2.25, -0.35, -1.6)).Split(4));
         Add(Band(2.7, 0.3), (0, -1.75, 0), Cream).Split(1, 8);
         Around(4, i => Add(Dome(0.28, 0.3), (0, -1.62, -2.3), Sweets[i + 1]), start: 0);
     }
