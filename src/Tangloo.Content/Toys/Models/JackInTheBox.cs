@@ -18,7 +18,7 @@ public sealed class JackInTheBox : Toy
         var box = Add(Box(2.6, 2.3, 2.6, 0.3), (0, -1.35, 0), Panels(Red, Blue, Yellow, Green)).Split(5, 4);
         Around(4, i => Patch(box.Toward(0, 0), i % 2 == 0 ? Star(0.48) : Heart(0.5), Cream, 0.14));
         // The lid stands open on its hinge at the back, clear of the box.
-        Group((0, -0.3, 1.15), (118, 0, 0), () => Add(Box(2.7, 0.22, 2.7, 0.1), (0, 0, -1.35), Purple).Split(1, 2));
+        Group((0, -0.3, 1.15), (118, 0, 0), () => Add(Box(2.7, 0.36, 2.7, 0.14), (0, 0, -1.35), Purple).Split(1, 2));
 
         Xyz[] coil = [.. Enumerable.Range(0, 25).Select(i => (Xyz)(0.45 * Math.Sin(i * Math.PI / 4), -0.2 + 0.07 * i, 0.45 * Math.Cos(i * Math.PI / 4)))];
         Cord(0.13, 0.13, Sky, coil).Split(8);
@@ -37,8 +37,9 @@ public sealed class JackInTheBox : Toy
             Charm(hat.Front(0, -0.1), Star(0.1), Gold);
         });
 
-        Cord(0.15, 0.15, Yellow, (1.25, -1.2, 0), (1.9, -1.2, 0), (1.95, -0.6, -0.3));
-        Add(Ball(0.22), (1.8, -0.5, -0.35), Red);
+        // The crank turns behind the side's picture, not through it.
+        Cord(0.15, 0.15, Yellow, (1.25, -1.35, 0.85), (1.9, -1.35, 0.85), (1.95, -0.75, 0.55));
+        Add(Ball(0.22), (1.8, -0.65, 0.5), Red);
         Row(5, (0, 0, 0), i => Add(Box(0.6, 0.6, 0.6, 0.12), (-1.3 + 0.68 * i, -2.2, -1.28 - BlockReach(15 * i)), (i % 3) switch { 0 => Orange, 1 => Pink, _ => Sky })
             .Turn(0, 15 * i, 0));
         Mirror(() =>
