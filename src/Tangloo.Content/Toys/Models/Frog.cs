@@ -23,11 +23,12 @@ public sealed class Frog : Toy
             Eye(white.Front(0, 0), 0.17);
         });
 
-        Group((0, 2.0, 0.3), (-10, 0, 0), Crown);
+        Group((0, 2.12, 0.3), (-10, 0, 0), Crown);
 
         var body = Add(Egg(1.3, 1.2, 1.1, taper: 0.15), (0, -0.6, 0.05), Green).Split(3, 2, seamInFront: true);
         Patch(body.Front(0, -0.5), Oval(0.78, 0.66), Cream, 0.16).Split(1, 3);
-        Around(3, i => Patch(body.Toward(180 + 40 * (i - 1), 10 + 20 * (i % 2)), Disc(0.26), Yellow), start: 0);
+        // The spots keep to the middle of the back, where they cannot peek out past the torso.
+        Row(3, default, i => Patch(body.Toward(180 + 35 * (i - 1), 10 + 20 * (i % 2)), Disc(0.26), Yellow));
 
         var tie = body.Front(0, 0.32);
         Mirror(() => Patch(tie, Polygon((0.05, 0), (0.56, 0.3), (0.56, -0.3)), Pink, 0.2));
