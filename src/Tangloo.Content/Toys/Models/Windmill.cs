@@ -32,9 +32,10 @@ public sealed class Windmill : Toy
         }));
 
         Add(Band(2.8, 0.35), (0, -2.15, 0), Green).Split(1, 8);
+        // The tulips leave the door between them.
         Around(10, i =>
         {
             Add(Egg(0.26, 0.32, taper: -0.2), (0, -1.72, -2.3), (i % 3) switch { 0 => Red, 1 => Pink, _ => Yellow });
-        }, start: -60);
+        }, start: 18);
     }
 }
