@@ -19,7 +19,8 @@ public sealed class Bunny : Toy
         Embroider(head.Front(0, -0.38), Ink, (-0.2, 0.02), (-0.1, -0.06), (0, 0), (0.1, -0.06), (0.2, 0.02));
         Ear((0.48, 1.85, 0.1), (0, 0, -8));
         Ear((-0.5, 1.8, 0.1), (-20, 0, 62));
-        Add(Flat(Blossom(0.3), 0.2), (0.05, 1.95, -0.55), Yellow).Turn(-30, 0, 0);
+        var daisy = Add(Flat(Blossom(0.34), 0.2), (0.05, 1.95, -0.55), Yellow).Turn(-30, 0, 0);
+        Charm(daisy.Front(0, 0), Disc(0.11), Color.Hex(0xF08A3C), 0.05);
 
         var body = Add(Egg(1.25, 1.3, 1.05, taper: 0.15), (0, -0.85, 0), Stripes(Purple, Purple, Cream)).Split(3, 4, seamInFront: true);
         var bib = Patch(body.Front(0, 0.3), Pane(0.55, 0.42), Purple, 0.16);
@@ -33,7 +34,8 @@ public sealed class Bunny : Toy
 
         Limb((0.95, -0.35, -0.2), (1.6, 0.05, -0.75), 0.27, Cream, 0.3).Split(3);
         Limb((-0.95, -0.4, -0.2), (-0.55, -0.95, -1.1), 0.27, Cream, 0.3).Split(3);
-        Group((1.8, 0.1, -1.0), (0, 0, -12), Carrot);
+        // The carrot leans out, so its leaves stay clear of the head.
+        Group((1.8, 0.1, -1.0), (0, 0, -30), Carrot);
 
         Mirror(() =>
         {
