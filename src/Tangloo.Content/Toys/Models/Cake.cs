@@ -25,8 +25,8 @@ public sealed class Cake : Toy
         Add(Ring(1.42, 0.16), (0, 0.5, 0), Cream).Split(6);
         Around(4, _ =>
         {
-            Add(Egg(0.24, 0.3, taper: -0.3), (0, 0.72, -1.2), Red);
-            Add(Flat(Blossom(0.25, 5, 0.4), 0.14), (0, 1.02, -1.2), Green).Turn(-75, 0, 0);
+            Add(Egg(0.24, 0.3, taper: -0.3), (0, 0.72, -1.3), Red);
+            Add(Flat(Blossom(0.25, 5, 0.4), 0.14), (0, 1.02, -1.3), Green).Turn(-75, 0, 0);
         }, start: 45);
 
         Add(Cylinder(1.0, 0.8), (0, 0.95, 0), Purple).Split(1, 6);
@@ -35,8 +35,8 @@ public sealed class Cake : Toy
 
         Around(5, _ =>
         {
-            Add(Cylinder(0.17, 0.75), (0, 1.75, -0.55), Yellow);
-            Add(Egg(0.17, 0.3, taper: 0.5), (0, 2.45, -0.55), Orange);
+            Add(Cylinder(0.17, 0.75), (0, 1.75, -0.68), Yellow);
+            Add(Egg(0.17, 0.3, taper: 0.5), (0, 2.45, -0.68), Orange);
         }, start: 36);
 
         Add(Band(2.35, 0.22), (0, -1.85, 0), Yellow).Split(1, 8);
