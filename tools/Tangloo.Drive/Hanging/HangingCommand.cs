@@ -43,7 +43,7 @@ internal static class HangingCommand
         var runs = slots.SelectMany(slot => slot.IsChallenge || slot.Number == last
             ? Enumerable.Range(1, orders).Select(order => (Place: all.IndexOf(slot) + 1, First: order, Orders: 1))
             : [(Place: all.IndexOf(slot) + 1, First: 1, Orders: orders)]).ToList();
-        var results = new ConcurrentDictionary<(int Place, int First, int Orders), (List<string> Cases, int Moments)>();
+        var results = new ConcurrentDictionary<(int Place, int First, int Orders), (List<string> Cases, int Moments, int Unseen)>();
         var parallel = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
         Parallel.ForEachAsync(runs, parallel, async (run, _) => results[run] = await HangingGames.SpawnAsync(run.Place, run.First, run.Orders))
             .GetAwaiter().GetResult();
@@ -51,6 +51,8 @@ internal static class HangingCommand
         foreach (var run in runs)
             results[run].Cases.ForEach(Console.WriteLine);
         int moments = results.Values.Sum(result => result.Moments);
+        int unseen = results.Values.Sum(result => result.Unseen);
+        Console.WriteLine($"{unseen} moments with a piece out of sight");
         Console.WriteLine($"{moments} moments with a piece in the air");
         return moments == 0 ? 0 : 1;
     }

@@ -16,6 +16,7 @@ internal static class HangingGames
     public const string Name = "hanging-game";
     public const string CasePrefix = "case ";
     public const string MomentsPrefix = "moments ";
+    public const string UnseenPrefix = "unseen ";
 
     public static Command Create()
     {
@@ -29,18 +30,24 @@ internal static class HangingGames
     }
 
     /// <summary>Runs the games in a child process, in a data folder of its own, and gives their cases and moments.</summary>
-    public static async Task<(List<string> Cases, int Moments)> SpawnAsync(int place, int first, int orders)
+    public static async Task<(List<string> Cases, int Moments, int Unseen)> SpawnAsync(int place, int first, int orders)
     {
         var (exitCode, output) = await DriveProcess.RunAsync([Name, "--place", $"{place}", "--first", $"{first}", "--orders", $"{orders}"]);
         var lines = output.Split('\n');
         var cases = lines.Where(line => line.StartsWith(CasePrefix, StringComparison.Ordinal)).Select(line => line[CasePrefix.Length..]).ToList();
-        var moments = lines.FirstOrDefault(line => line.StartsWith(MomentsPrefix, StringComparison.Ordinal));
-        if (exitCode == 0 && moments != null)
-            return (cases, int.Parse(moments[MomentsPrefix.Length..], System.Globalization.CultureInfo.InvariantCulture));
+        var moments = Count(lines, MomentsPrefix);
+        var unseen = Count(lines, UnseenPrefix);
+        if (exitCode == 0 && moments != null && unseen != null)
+            return (cases, moments.Value, unseen.Value);
 
         cases.Add($"{ToyCatalogue.Slots[place - 1].LevelName} orders {first} to {first + orders - 1}: the games ended with code {exitCode}");
-        return (cases, cases.Count);
+        return (cases, cases.Count, 0);
     }
+
+    private static int? Count(string[] lines, string prefix) =>
+        lines.FirstOrDefault(line => line.StartsWith(prefix, StringComparison.Ordinal)) is { } line
+            ? int.Parse(line[prefix.Length..], System.Globalization.CultureInfo.InvariantCulture)
+            : null;
 
     /// <summary>Each game after the first starts from the lobby that the win before goes back to, as a player's next game does.</summary>
     private static int Run(ParseResult parsed, int place, int first, int orders)
@@ -49,7 +56,7 @@ internal static class HangingGames
         using var session = new GameSession(parsed.Launch(), headless: true);
         HangingWatch? watch = null;
         var driver = new Driver(() => watch?.AfterFrame());
-        int moments = 0;
+        var (moments, unseen) = (0, 0);
         for (int order = first; order < first + orders; order++)
         {
             var game = new HangingWatch($"{slot.LevelName} order {order}");
@@ -68,9 +75,11 @@ internal static class HangingGames
             foreach (var line in game.Cases)
                 Console.WriteLine(CasePrefix + line);
             moments += game.Moments;
+            unseen += game.Unseen;
         }
 
         Console.WriteLine($"{MomentsPrefix}{moments}");
+        Console.WriteLine($"{UnseenPrefix}{unseen}");
         return 0;
     }
 }

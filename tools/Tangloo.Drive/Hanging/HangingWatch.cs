@@ -27,6 +27,9 @@ public sealed class HangingWatch(string game)
     /// <summary>The moments that had a piece in the air.</summary>
     public int Moments { get; private set; }
 
+    /// <summary>The moments that had a piece where the player cannot see it whole.</summary>
+    public int Unseen { get; private set; }
+
     /// <summary>How many taps the player has made, to name the moment by.</summary>
     public int Step { get; set; }
 
@@ -80,6 +83,11 @@ public sealed class HangingWatch(string game)
             _cases.Add($"{game} step {Step}: {ball.Name} hangs in the air");
         if (hanging.Count > 0)
             Moments++;
+        var unseen = PieceSight.OutOfSight(model);
+        foreach (var ball in unseen)
+            _cases.Add($"{game} step {Step}: {ball.Name} lies out of sight");
+        if (unseen.Count > 0)
+            Unseen++;
     }
 
     private static LevelItemUnknit_Zelmo? Level() => GameCtrl.Instance.Exists() ? GameCtrl.Instance.currentLevelItem as LevelItemUnknit_Zelmo : null;
