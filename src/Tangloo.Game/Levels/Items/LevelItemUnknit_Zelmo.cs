@@ -91,9 +91,10 @@ public sealed class LevelItemUnknit_Zelmo : BaseLevelItem
         var (rotation, scale, angles) = (node.Rotation, node.LocalScale, node.LocalEulerAngles);
         foreach (var ball in baseKnitBolls)
             ball.Initialized();
-        settling.Begin(baseKnitBolls);
         if (Model is { } model)
         {
+            // The toy turns about this node, so its room is round it.
+            settling.Begin(baseKnitBolls, model.InverseTransformPoint(node.Position));
             settling.Settle(model, isAnimated: false);
             ToyShadow.Lay(model, settling.Made, settling.Ground);
         }

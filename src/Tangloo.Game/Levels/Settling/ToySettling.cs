@@ -31,15 +31,22 @@ public sealed class ToySettling
     /// <summary>The height of the ground under the toy, along the model's y.</summary>
     public float Ground => _footholds.Ground;
 
+    /// <summary>
+    /// The ball round the toy's turning point that holds the toy as made, in the model's space. The toy is framed so that
+    /// this ball stays in sight, turned any way and at every zoom step, so a piece that lands inside it can be seen and tapped.
+    /// </summary>
+    public (Vector3 Centre, float Radius) Room { get; private set; }
+
     public bool IsSettling => _falling.Keys.Any(ball => ball.IsAlive && ball.Node.ActiveSelf);
 
     /// <summary>The ground lies under the whole toy as it was made; what touches it there but stands on nothing is sewn on.</summary>
-    public void Begin(IEnumerable<BaseKnitBoll> balls)
+    public void Begin(IEnumerable<BaseKnitBoll> balls, Vector3 pivot)
     {
         // A copy not yet revealed stands for a piece that is already there.
         var made = balls.Where(ball => ball.fills == null).Select(PieceRest.Of).OfType<PieceRest>().DistinctBy(rest => rest.Mesh).ToDictionary(rest => rest.Mesh);
         _footholds.Ground = made.Count == 0 ? 0 : made.Values.Min(rest => rest.Lowest);
         Made = made.Count == 0 ? default : made.Values.Select(rest => rest.Box).Aggregate((a, b) => a.Including(b));
+        Room = (pivot, made.Count == 0 ? 0 : made.Values.SelectMany(rest => rest.Points).Max(point => Vector3.Distance(point, pivot)));
         _footholds.Sew(made);
     }
 
@@ -123,6 +130,22 @@ public sealed class ToySettling
         outward = outward.LengthSquared() < 1e-8f ? Vector3.UnitZ : Vector3.Normalize(outward);
         var width = MathF.Max(piece.Box.Extents.X, piece.Box.Extents.Z);
         Quaternion[] turns = [.. new[] { piece.Lying(), Quaternion.Identity }.Distinct()];
+
+        // Somewhere the player can see it, nearest first; where there is nowhere, the place that leaves the toy's room least.
+        var stands = Around(outward, width).SelectMany(aside => turns.Select(first => Stand(piece, first, aside, resting, touching, posed)))
+            .OfType<(Quaternion Turn, Vector3 By)>()
+            .Select(stand => (Stand: stand, Beyond: Beyond(posed(stand.Turn, stand.By))));
+        (Quaternion Turn, Vector3 By, float Beyond)? best = null;
+        foreach (var (stand, beyond) in stands)
+        {
+            if (beyond <= 0)
+                return (stand.Turn, stand.By, true);
+            if (best is not { } was || beyond < was.Beyond)
+                best = (stand.Turn, stand.By, beyond);
+        }
+
+        if (best is { } least)
+            return (least.Turn, least.By, true);
         foreach (var aside in Asides(outward, width))
         {
             foreach (var first in turns)
@@ -151,6 +174,22 @@ public sealed class ToySettling
         for (int slide = 3; slide <= slides; slide++)
             yield return outward * (width * slide);
     }
+
+    /// <summary>As <see cref="Asides"/>, but beyond two widths all round the toy, outward first, as far as its room reaches.</summary>
+    private IEnumerable<Vector3> Around(Vector3 outward, float width)
+    {
+        foreach (var aside in Asides(outward, width).Take(21))
+            yield return aside;
+        int slides = Math.Min(Slides, (int)MathF.Ceiling(2 * Room.Radius / width) + 1);
+        for (int slide = 3; slide <= slides; slide++)
+        {
+            foreach (var angle in new[] { 0, 45, -45, 90, -90, 135, -135, 180 })
+                yield return Quaternion.AngleAxis(angle, Vector3.UnitY) * outward * (width * slide);
+        }
+    }
+
+    /// <summary>How far the piece reaches out of the toy's room; none or less when it lies inside.</summary>
+    private float Beyond(PieceRest piece) => piece.Points.Max(point => Vector3.Distance(point, Room.Centre)) - Room.Radius;
 
     /// <summary>The piece turned, moved aside and dropped, rocked a little till it stands; none where it cannot.</summary>
     private (Quaternion Turn, Vector3 By)? Stand(

@@ -23,13 +23,33 @@ public class SettlingTests
     [InlineData(22, 2)]
     public void NothingHangsInTheAirOnceAnUnwindingHasSettled(int level, int order) => Isolated.Run(() =>
     {
+        var watch = Played(level, order);
+        Assert.True(watch.Moments == 0, string.Join('\n', watch.Cases));
+        Assert.True(watch.Step > 10, $"only {watch.Step} taps");
+    });
+
+    /// <summary>
+    /// A piece with nowhere to stand near where it fell once slid outward along the ground beyond the toy, off the
+    /// screen's side (the balloon) or under the prop buttons (the cupcake in a random order, the ship).
+    /// </summary>
+    [Theory]
+    [InlineData(12, 1)]
+    [InlineData(38, 2)]
+    public void EveryPieceLandsWhereThePlayerSeesIt(int level, int order) => Isolated.Run(() =>
+    {
+        var watch = Played(level, order);
+        Assert.True(watch.Unseen == 0 && watch.Moments == 0, string.Join('\n', watch.Cases));
+    });
+
+    /// <summary>The main level played to its end in the order, watched.</summary>
+    private static HangingWatch Played(int level, int order)
+    {
         var slot = ToyCatalogue.Slots.First(slot => !slot.IsChallenge && slot.Number == level);
         var watch = new HangingWatch(slot.LevelName);
         using var game = new TestGame(seed: order, afterFrame: watch.AfterFrame);
         watch.Play(game, slot, order);
-        Assert.True(watch.Moments == 0, string.Join('\n', watch.Cases));
-        Assert.True(watch.Step > 10, $"only {watch.Step} taps");
-    });
+        return watch;
+    }
 
     /// <summary>The check that the drive runs finds a piece set in the air above the toy, and names it.</summary>
     [Fact]
