@@ -3,8 +3,11 @@ namespace Tangloo.Desktop.Graphics;
 /// <summary>What the painters share: the copies of assets, the shader in use and the frame's counters.</summary>
 internal sealed class Gpu
 {
-    /// <summary>A large painted picture not drawn for this many frames leaves the card, and is painted again if it shows again.</summary>
-    private const int IdleFrames = 600;
+    /// <summary>
+    /// A large painted picture not drawn for this many frames leaves the card, and is painted again if it shows again:
+    /// soon enough that the lobby's pictures are gone early in a level, when its own are added.
+    /// </summary>
+    private const int IdleFrames = 120;
 
     private const int LeastIdleBytes = 256 * 256 * 4;
 

@@ -11,6 +11,7 @@ public static class GameLaunch
     /// <param name="paced">As for <see cref="GameWindow.Open"/>.</param>
     public static (GameWindow Window, GameSession Session) Open(LaunchOptions options, bool paced = true)
     {
+        NativeHeap.KeepLargeBlocksApart();
         var session = Task.Run(() =>
         {
             var started = new GameSession(options, headless: false);

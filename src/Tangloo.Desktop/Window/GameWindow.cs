@@ -44,6 +44,7 @@ public sealed class GameWindow : IDisposable
     /// <param name="paced">Whether to hold 60 frames a second and fit the monitor, as for a player.</param>
     public static GameWindow Open(bool paced = true)
     {
+        NativeHeap.KeepLargeBlocksApart();
         var display = OperatingSystem.IsLinux() ? XDisplay.Open() : null;
         if (OperatingSystem.IsLinux() && display is null)
             throw new LaunchException(NoDisplay);
