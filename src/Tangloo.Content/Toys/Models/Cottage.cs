@@ -17,11 +17,12 @@ public sealed class Cottage : Toy
     {
         var walls = Add(Box(3.2, 2.3, 2.6, 0.3), (0, -0.45, 0), Cream).Split(3, 4, seamInFront: true);
         var gable = Add(Wedge(3.1, 1.2, 2.5), (0, 1.3, 0), Cream);
-        Mirror(() => Group((0, 2.0, 0), (0, 0, -125), () => Add(Box(0.3, 2.5, 3.1, 0.14), (0, 1.25, 0), Red).Split(5)));
+        Mirror(() => Group((0, 2.0, 0), (0, 0, -125), () => Add(Box(0.45, 2.5, 3.1, 0.18), (0, 1.25, 0), Red).Split(5)));
         Cord(0.2, 0.2, Brown, (0, 2.02, -1.62), (0, 2.02, 1.62)).Split(3);
         Add(Box(0.55, 1.2, 0.55), (-0.95, 2.05, 0.5), Brown).Split(2);
         Add(Band(0.4, 0.2), (-0.95, 2.68, 0.5), Red);
-        Row(3, (0.2, 0.35, 0), i => Add(Ball(0.2 + 0.05 * i), (-0.9, 3.05, 0.5), Cream));
+        // The first puff sits in the pot's rim and each next one well into the last, so none floats.
+        Row(3, (0.2, 0.32, 0), i => Add(Ball(0.22 + 0.05 * i), (-0.9, 2.92, 0.5), Cream));
 
         var door = Patch(walls.Front(0, -0.35), Pane(0.42, 0.72), Brown, 0.16).Split(1, 2);
         Button(door.Front(0.22, 0), 0.08, Gold);

@@ -221,6 +221,10 @@ public sealed partial class CheckpointManager : Component
         changeDictionaty(spareKnitColorList, color, 3);
         boxColorList[index] = color;
         boxGroup?.chanegBoxData(index, color);
+        // The box's colour and the yarn it took from the undecided spare are stored together: a record holding one
+        // without the other is a level whose box can never be filled.
+        LevelProgressSnapshot.Inst.SetBoxColour(index, color);
+        saveSnapShot();
         return true;
     }
 

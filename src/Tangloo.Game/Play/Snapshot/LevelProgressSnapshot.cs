@@ -153,6 +153,12 @@ public sealed class LevelProgressSnapshot
             seats[seatIndex] = boxId;
     }
 
+    public void SetBoxColour(int index, int color)
+    {
+        if (IsActive && boxDataGroup.boxDataParams is { } boxes && index >= 0 && index < boxes.Length)
+            boxes[index].type = color;
+    }
+
     public void SnapshotBoxData(int boxIndex, List<BoxData> boxDatas)
     {
         if (!IsActive)

@@ -47,6 +47,9 @@ public class SnapshotRestartTests
     [InlineData(16, 4, false)]
     [InlineData(7, 5, true)]
     [InlineData(10, 6, true)]
+    [InlineData(10, 110, false)]
+    [InlineData(25, 125, false)]
+    [InlineData(40, 140, true)]
     public void EverySnapshotSavedDuringPlayHoldsTogether(int level, int order, bool usesProps)
     {
         using var folder = new TempFolder();
